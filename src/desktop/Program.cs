@@ -1,0 +1,3 @@
+using System.CommandLine;
+
+return new RootCommand("Zanth, a word puzzle.").Parse(args).Invoke();

@@ -1,0 +1,105 @@
+namespace Moxlen.Engine;
+
+public sealed partial class Runtime
+{
+    /// <summary>Set by whatever changes the picture. The host clears it by drawing.</summary>
+    public bool NeedsDraw { get; set; } = true;
+
+    /// <summary>The host's drawing. It runs in every frame that changed the picture.</summary>
+    public Action? Present { get; set; }
+
+    /// <summary>The frames a second that the host should aim for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool IsPaused { get; private set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Set by the game to ask the host to end the program.</summary>
+    public bool WantsToQuit { get; set; }
+
+    public bool HasQuit { get; private set; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal Routines Routines { get; } = new();
+
+    /// <summary>Runs one frame, as long as the time that has passed since the last. A paused runtime runs none.</summary>
+    public void Tick()
+    {
+        if (IsPaused)
+            return;
+        MakeCurrent();
+        Time.BeginFrame();
+        Single<Scenes>().LoadPending();
+
+        Lifecycle.ShowNewcomers();
+        while (Time.TakeFixedStep())
+            Lifecycle.FixedUpdate();
+        Lifecycle.Update();
+        MainThread.RunPosted();
+        Routines.Step();
+        Lifecycle.LateUpdate();
+        Lifecycle.ShowNewcomers();
+        Draw();
+        Routines.StepEndOfFrame();
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>The app goes to the background: it loses the focus, then pauses.</summary>
+    public void Pause()
+    {
+        if (IsPaused)
+            return;
+        SetFocus(false);
+        IsPaused = true;
+        TellActive(component => component.OnPause(true));
+    }
+
+    public void Resume()
+    {
+        if (!IsPaused || HasQuit)
+            return;
+        IsPaused = false;
+        NeedsDraw = true;
+        Time.SkipTimeAway();
+        TellActive(component => component.OnPause(false));
+        SetFocus(true);
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus || IsPaused)
+            return;
+        HasFocus = hasFocus;
+        TellActive(component => component.OnFocus(hasFocus));
+    }
+
+    /// <summary>The orderly end: a pause, unless already paused, then the quit hooks.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+            return;
+        Pause();
+        HasQuit = true;
+        TellActive(component => component.OnQuit());
+    }
+
+    void Draw()
+    {
+        if (!NeedsDraw)
+            return;
+        NeedsDraw = false;
+        Present?.Invoke();
+    }
+
+    void TellActive(Action<Component> hook)
+    {
+        MakeCurrent();
+        foreach (var component in Stage.AllBelow<Component>())
+        {
+            if (component.IsLive)
+                component.Guarded(hook);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Moxlen.Engine;
+
+/// <summary>Registers a static builder, <c>static Node Build()</c>, under a resource name such as "Templates/Dialogs/HelpDialog".</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class TemplateAttribute(string name) : Attribute
+{
+    public string Name => name;
+}
+
+/// <summary>The recipe of a view. Each instance is built afresh, so a builder may wire handlers as it likes.</summary>
+public sealed record Template(string Name, Func<Node> Build)
+{
+    /// <summary>The last step of the resource name.</summary>
+    public string ShortName => Name[(Name.LastIndexOf('/') + 1)..];
+
+    /// <summary>The instance stands outside the tree unless it is given a parent, and is named "… (Clone)".</summary>
+    public Node Instantiate(Node? parent = null)
+    {
+        var node = Build();
+        node.Name = $"{ShortName} (Clone)";
+        parent?.Attach(node);
+        return node;
+    }
+}
+
+/// <summary>The templates that a runtime knows, by resource name.</summary>
+public sealed class Templates
+{
+    static readonly ConcurrentDictionary<Assembly, Template[]> declared = new();
+
+    readonly Dictionary<string, Template> byName = [];
+
+    public static Templates Current => Runtime.Current.Single<Templates>();
+
+    public IEnumerable<Template> All => byName.Values;
+
+    public Template? Find(string name) => byName.GetValueOrDefault(name);
+
+    public void Add(string name, Func<Node> build) => byName[name] = new Template(name, build);
+
+    public void Remove(string name) => byName.Remove(name);
+
+    /// <summary>Adds every builder of the assembly that carries a <see cref="TemplateAttribute"/>.</summary>
+    public void AddFrom(Assembly assembly)
+    {
+        foreach (var template in declared.GetOrAdd(assembly, Scan))
+            byName[template.Name] = template;
+    }
+
+    static Template[] Scan(Assembly assembly) =>
+    [
+        .. from type in assembly.GetTypes()
+           from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+           where method.ReturnType == typeof(Node)
+           let attribute = method.GetCustomAttribute<TemplateAttribute>()
+           where attribute != null
+           select new Template(attribute.Name, method.CreateDelegate<Func<Node>>()),
+    ];
+}

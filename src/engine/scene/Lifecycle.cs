@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Moxlen.Engine;
+
+/// <summary>Calls the hooks that belong to the frame: first shown, the three updates, and destruction.</summary>
+sealed class Lifecycle
+{
+    readonly Queue<Component> newcomers = [];
+    readonly Queue<object> doomed = [];
+    readonly HookList fixedUpdates = new(nameof(Component.OnFixedUpdate), component => component.OnFixedUpdate());
+    readonly HookList updates = new(nameof(Component.OnUpdate), component => component.OnUpdate());
+    readonly HookList lateUpdates = new(nameof(Component.OnLateUpdate), component => component.OnLateUpdate());
+
+    public void Enlist(Component component)
+    {
+        if (!component.IsShown)
+            newcomers.Enqueue(component);
+        fixedUpdates.Offer(component);
+        updates.Offer(component);
+        lateUpdates.Offer(component);
+    }
+
+    public void ShowNewcomers()
+    {
+        while (newcomers.TryDequeue(out var component))
+        {
+            if (!component.IsLive || component.IsShown)
+                continue;
+            component.IsShown = true;
+            component.Guarded(static component => component.OnFirstShown());
+        }
+    }
+
+    public void FixedUpdate() => fixedUpdates.Run();
+
+    public void Update() => updates.Run();
+
+    public void LateUpdate() => lateUpdates.Run();
+
+    public void Doom(object nodeOrComponent) => doomed.Enqueue(nodeOrComponent);
+
+    public void DestroyDoomed()
+    {
+        while (doomed.TryDequeue(out object? next))
+        {
+            if (next is Component component)
+                component.Node.Remove(component);
+            else
+                ((Node)next).DestroyNow();
+        }
+    }
+
+    /// <summary>The live components that override one hook; the many that don't cost a frame nothing.</summary>
+    sealed class HookList(string name, Action<Component> hook)
+    {
+        static readonly ConcurrentDictionary<(Type Type, string Hook), bool> overrides = new();
+
+        readonly List<Component> members = [];
+        readonly HashSet<Component> listed = [];
+
+        public void Offer(Component component)
+        {
+            if (overrides.GetOrAdd((component.GetType(), name), IsOverridden) && listed.Add(component))
+                members.Add(component);
+        }
+
+        public void Run()
+        {
+            int kept = 0;
+            for (int i = 0; i < members.Count; i++)
+            {
+                var member = members[i];
+                if (member.IsLive && member.IsShown)
+                    member.Guarded(hook);
+                if (member.IsLive)
+                    members[kept++] = member;
+                else
+                    listed.Remove(member);
+            }
+            members.RemoveRange(kept, members.Count - kept);
+        }
+
+        static bool IsOverridden((Type Type, string Hook) key) =>
+            key.Type.GetMethod(key.Hook, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+    }
+}

@@ -1,0 +1,171 @@
+namespace Moxlen.Engine;
+
+/// <summary>
+/// A rectangle in the tree, carrying components. A new node stands outside the tree and none of its hooks run,
+/// so a builder can set everything up before it is attached.
+/// </summary>
+public sealed partial class Node(string name = "")
+{
+    readonly List<Node> children = [];
+
+    public Runtime Runtime { get; } = Runtime.Current;
+
+    public string Name { get; set; } = name;
+
+    /// <summary>A free label by which a node can be found.</summary>
+    public string Tag { get; set; } = "";
+
+    public Node? Parent { get; private set; }
+
+    /// <summary>From back to front.</summary>
+    public IReadOnlyList<Node> Children => children;
+
+    /// <summary>The node's own switch.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            SyncActivity();
+            Parent?.ChildrenChanged();
+        }
+    } = true;
+
+    /// <summary>Active, with only active nodes above it, all the way up to the stage.</summary>
+    public bool IsActiveInTree { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The place among the siblings. An index beyond either end means that end.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent == null)
+                return;
+            Parent.children.Remove(this);
+            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.ChildrenChanged();
+        }
+    }
+
+    internal bool IsPersistent { get; private set; }
+
+    internal List<Node> ChildList => children;
+
+    /// <summary>A new, empty node at the top of the current scene.</summary>
+    public static Node Spawn(string name) => Runtime.Current.Stage.Attach(new Node(name));
+
+    public void MoveToFront() => SiblingIndex = int.MaxValue;
+
+    public void MoveToBack() => SiblingIndex = 0;
+
+    /// <summary>Appends this node to <paramref name="parent"/>, keeping either its local values or its pose on the screen.</summary>
+    public void SetParent(Node parent, bool keepWorldPose = false)
+    {
+        if (IsDestroyed)
+            return;
+        if (parent.IsDestroyed || parent.IsWithin(this))
+            throw new InvalidOperationException($"{this} cannot be put under {parent}.");
+
+        var pose = keepWorldPose ? CurrentPose() : default;
+        Unlink();
+        Parent = parent;
+        parent.children.Add(this);
+        if (keepWorldPose)
+            Restore(pose);
+        Resize();
+        SyncActivity();
+        parent.ChildrenChanged();
+    }
+
+    /// <summary>Appends <paramref name="child"/> with its local values, and returns the child.</summary>
+    public Node Attach(Node child)
+    {
+        child.SetParent(this);
+        return child;
+    }
+
+    /// <summary>Moves this node to the top of the tree, where it survives scene changes.</summary>
+    public Node KeepAcrossScenes()
+    {
+        IsPersistent = true;
+        if (Parent != Runtime.Stage)
+            SetParent(Runtime.Stage);
+        return this;
+    }
+
+    /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
+    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    /// <summary>Destroys the subtree at the frame's end.</summary>
+    public void Destroy() => Runtime.Lifecycle.Doom(this);
+
+    public void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        Active = false;
+        DestroySubtree();
+        Unlink();
+    }
+
+    /// <summary>Destroys every child at the frame's end.</summary>
+    public void DestroyChildren() => children.ForEach(child => child.Destroy());
+
+    /// <summary>Asks for a new picture, if this node can be seen.</summary>
+    public void Redraw()
+    {
+        if (IsActiveInTree)
+            Runtime.NeedsDraw = true;
+    }
+
+    public override string ToString() => Parent?.Parent == null ? Name : $"{Parent}/{Name}";
+
+    internal static Node MakeStage() => new("Stage") { SizeDelta = Screen.Size, IsActiveInTree = true };
+
+    void Unlink()
+    {
+        Parent?.children.Remove(this);
+        Parent?.ChildrenChanged();
+        Parent = null;
+    }
+
+    void ChildrenChanged() => Redraw();
+
+    void DestroySubtree()
+    {
+        IsDestroyed = true;
+        foreach (var child in children.ToArray())
+            child.DestroySubtree();
+        foreach (var component in components.ToArray())
+            component.DestroyComponentNow();
+    }
+
+    // Every flag is settled before any hook runs, so that a hook sees the whole subtree as it will be.
+    void SyncActivity()
+    {
+        if (IsActiveInTree == ShouldBeActive)
+            return;
+        var affected = new List<Component>();
+        SettleFlags(affected);
+        foreach (var component in affected)
+            component.SyncWithNode();
+    }
+
+    bool ShouldBeActive => Active && !IsDestroyed && Parent is { IsActiveInTree: true };
+
+    void SettleFlags(List<Component> affected)
+    {
+        if (IsActiveInTree == ShouldBeActive)
+            return;
+        IsActiveInTree = ShouldBeActive;
+        foreach (var child in children)
+            child.SettleFlags(affected);
+        affected.AddRange(components);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Zanth;
+
+/// <summary>Where a host, with or without a window, meets the game.</summary>
+public static class ZanthGame
+{
+    /// <summary>Makes the game's templates and scenes known to the current runtime.</summary>
+    public static void Install()
+    {
+        Templates.Current.AddFrom(typeof(ZanthGame).Assembly);
+    }
+}

@@ -1,0 +1,2 @@
+global using Moxlen.Engine;
+global using Zanth.Tests.Support;

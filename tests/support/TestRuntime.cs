@@ -1,0 +1,136 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+using Zanth.Desktop;
+
+namespace Zanth.Tests.Support;
+
+/// <summary>
+/// A headless runtime on a manual clock and a temporary save folder, with no scene loaded.
+/// Disposing it fails the test if an error was logged that the test did not take with <see cref="ExpectError"/>.
+/// </summary>
+public partial class TestRuntime : IDisposable
+{
+    /// <summary>A hair over a sixtieth of a second, so that sixty frames make a whole second.</summary>
+    public const double FrameSeconds = 0.0166667;
+
+    readonly ConcurrentQueue<string> lines = [];
+    readonly List<string> errors = [];
+    readonly Random seeds;
+    readonly Action<Runtime>? arrange;
+
+    /// <param name="arrange">Runs on every new runtime: the place to replace resources, settings and stand-ins.</param>
+    public TestRuntime(DateTime? now = null, int seed = 1, Action<Runtime>? arrange = null)
+    {
+        this.arrange = arrange;
+        seeds = new Random(seed);
+        Time = new FakeTimeProvider(new DateTimeOffset(now ?? new DateTime(2026, 12, 26, 12, 0, 0), TimeSpan.Zero));
+        Runtime = NewRuntime();
+    }
+
+    public Runtime Runtime { get; private set; }
+
+    public FakeTimeProvider Time { get; }
+
+    public string SaveFolder { get; } = Directory.CreateTempSubdirectory("zanth-").FullName;
+
+    public Node Stage => Runtime.Stage;
+
+    /// <summary>Everything logged so far, at every level.</summary>
+    public IEnumerable<string> LogLines => lines;
+
+    public string SavePath(string file) => Path.Join(SaveFolder, file);
+
+    /// <summary>Runs frames of the given length. Worker tasks end between frames, so a run is repeatable.</summary>
+    public void Step(int frames = 1, double seconds = FrameSeconds)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Runtime.MainThread.WaitForWorkers();
+            Time.Advance(TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond)));
+            Runtime.Tick();
+        }
+    }
+
+    /// <summary>Runs frames for that many seconds.</summary>
+    public void Play(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
+
+    /// <summary>Runs frames until the condition holds, and returns the game time that this took.</summary>
+    public double PlayUntil(Func<bool> condition, double limit = 30, string what = "the condition")
+    {
+        int frames = 0;
+        for (; !condition(); frames++)
+        {
+            if (frames * FrameSeconds > limit)
+                throw new TestFailure($"Waited {limit} s in vain for {what}.{Unexpected()}");
+            Step();
+        }
+        return frames * FrameSeconds;
+    }
+
+    /// <summary>Minimises the app, lets wall-clock time pass, and restores it.</summary>
+    public void GoAway(TimeSpan time)
+    {
+        Runtime.Pause();
+        Time.Advance(time);
+        Runtime.Resume();
+    }
+
+    /// <summary>Takes the logged errors that contain <paramref name="text"/> and returns their number. There must be one.</summary>
+    public int ExpectError(string text) => IgnoreErrors(text) is > 0 and var count
+        ? count
+        : throw new TestFailure($"No error containing \"{text}\" was logged.{Unexpected()}");
+
+    /// <summary>Takes the logged errors that contain <paramref name="text"/>, if there are any.</summary>
+    public int IgnoreErrors(string text = "")
+    {
+        lock (errors)
+            return errors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal));
+    }
+
+    public void ExpectNoErrors()
+    {
+        if (Unexpected() is { Length: > 0 } unexpected)
+            throw new TestFailure(unexpected.TrimStart());
+    }
+
+    /// <summary>Ends the process as a kill would, and starts a new runtime on the same folder and clock.</summary>
+    public void ReplaceRuntime()
+    {
+        Runtime.Dispose();
+        Runtime = NewRuntime();
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Directory.Delete(SaveFolder, recursive: true);
+        GC.SuppressFinalize(this);
+        ExpectNoErrors();
+    }
+
+    Runtime NewRuntime()
+    {
+        var runtime = new Runtime(new RuntimeOptions { SaveFolder = SaveFolder, Time = Time, Seed = seeds.Next(), Log = Record });
+        ZanthGame.Install();
+        StandIns.Install(runtime);
+        arrange?.Invoke(runtime);
+        return runtime;
+    }
+
+    void Record(LogLevel level, string text)
+    {
+        lines.Enqueue(text);
+        if (level != LogLevel.Error)
+            return;
+        lock (errors)
+            errors.Add(text);
+    }
+
+    string Unexpected()
+    {
+        lock (errors)
+            return errors.Count == 0 ? "" : $"\nUnexpected errors were logged:\n{string.Join('\n', errors.Distinct().Take(5))}";
+    }
+}
+
+public sealed class TestFailure(string message) : Exception(message);

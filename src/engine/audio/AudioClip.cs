@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Moxlen.Engine;
+
+/// <summary>An Ogg Vorbis sound. It stays packed until a device asks for its samples.</summary>
+public sealed class AudioClip
+{
+    // Damage can come to light on a thread that belongs to no runtime.
+    readonly Action<LogLevel, string> log = Runtime.Current.Options.Log;
+    readonly List<float> decoded = [];
+    OggDecoder? decoder;
+    bool isGarbled;
+
+    AudioClip(string resource, byte[] bytes)
+    {
+        Name = Path.GetFileName(resource);
+        Bytes = bytes;
+        decoder = new OggDecoder(this);
+
+        // Reading nothing checks the headers.
+        decoder.Read([]);
+    }
+
+    /// <summary>The last part of the resource's name: "hint" for "Audios/hint".</summary>
+    public string Name { get; }
+
+    internal byte[] Bytes { get; }
+
+    internal bool IsGarbled => isGarbled;
+
+    /// <summary>The clip of a resource, loaded once. Null when it is missing, or garbled, which is logged once.</summary>
+    public static AudioClip? Load(string resource)
+    {
+        var loaded = Runtime.Current.Single<Cache>();
+        if (!loaded.TryGetValue(resource, out var clip) && Resources.Bytes(resource) is { } bytes)
+            loaded[resource] = clip = new AudioClip(resource, bytes);
+        return clip is { IsGarbled: false } ? clip : null;
+    }
+
+    /// <summary>
+    /// Samples for the device's thread, fewer than asked at the clip's end. They are decoded as the first playing
+    /// reaches them, so that no buffer waits for a whole clip, and kept for the next.
+    /// </summary>
+    internal ReadOnlySpan<float> Decoded(int start, int count)
+    {
+        int known = decoded.Count;
+        if (decoder != null && start + count > known)
+        {
+            CollectionsMarshal.SetCount(decoded, start + count);
+            CollectionsMarshal.SetCount(decoded, known + decoder.Read(CollectionsMarshal.AsSpan(decoded)[known..]));
+            if (decoded.Count < start + count)
+            {
+                decoder = null;
+                decoded.TrimExcess();
+            }
+        }
+        return CollectionsMarshal.AsSpan(decoded).Slice(start, Math.Min(count, decoded.Count - start));
+    }
+
+    internal void ReportGarbled(string reason)
+    {
+        if (!Interlocked.Exchange(ref isGarbled, true))
+            log(LogLevel.Error, $"The sound \"{Name}\" cannot be played: {reason}");
+    }
+
+    sealed class Cache : Dictionary<string, AudioClip>;
+}

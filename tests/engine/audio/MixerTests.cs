@@ -1,0 +1,140 @@
+using Moxlen.Engine;
+using NVorbis;
+
+namespace Zanth.Tests;
+
+public sealed class MixerTests : IDisposable
+{
+    const int Second = Mixer.SampleRate * Mixer.Channels;
+
+    readonly List<string> logged = [];
+    readonly Runtime runtime;
+
+    public MixerTests() =>
+        runtime = new Runtime(new RuntimeOptions { SaveFolder = Path.GetTempPath(), Log = (_, text) => logged.Add(text) });
+
+    static AudioChannel Music => Mixer.Current.Music;
+
+    static AudioChannel Effects => Mixer.Current.Effects;
+
+    public void Dispose() => runtime.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_loop_repeats_sample_for_sample_until_it_is_let_go(bool streamed)
+    {
+        var channel = streamed ? Music : Effects;
+        float[] once = Decode("combo1");
+        channel.Loop = true;
+        Play(channel, "combo1");
+        AssertSame([.. once, .. once, .. once[..100]], Hear(2 * once.Length + 100));
+
+        channel.Loop = false;
+        AssertSame([.. once[100..], .. new float[500]], Hear(once.Length + 400));
+        Assert.False(channel.IsPlaying);
+    }
+
+    [Fact]
+    public void One_shots_overlap_at_the_channels_volume_and_twins_sound_once()
+    {
+        float[] hint = Decode("hint");
+        Effects.Volume = 0.5f;
+        Effects.PlayOneShot(Clip("hint"));
+        Effects.PlayOneShot(Clip("hint"));
+        Hear(1000);
+        Effects.PlayOneShot(Clip("hint"));
+
+        AssertSame([.. Enumerable.Range(0, 5000).Select(i => (hint[1000 + i] + hint[i]) / 2)], Hear(5000));
+        Assert.False(Effects.IsPlaying);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_place_a_mute_plays_on_and_a_new_clip_stops_the_channel()
+    {
+        float[] clip = Decode("guoguan");
+        Play(Music, "guoguan");
+        Hear(2000);
+
+        Music.Pause();
+        AssertSame(new float[2000], Hear(2000));
+        Music.Resume();
+        AssertSame(clip[2000..4000], Hear(2000));
+
+        Music.Mute = true;
+        AssertSame([.. clip[4000..4500].Select((sample, i) => sample * (1 - i / 500f)), .. new float[500]], [.. Hear(500), .. Hear(500)]);
+        Music.Mute = false;
+        Hear(500);
+        AssertSame(clip[5500..6000], Hear(500));
+
+        Music.Clip = Clip("hint");
+        Assert.False(Music.IsPlaying);
+        AssertSame(new float[500], Hear(500));
+    }
+
+    [Fact]
+    public void A_heap_of_sounds_stays_within_full_scale()
+    {
+        foreach (string name in Resources.In("Audios"))
+            Effects.PlayOneShot(AudioClip.Load(name)!);
+        Assert.InRange(Hear(Second / 2).Max(Math.Abs), 0.9f, 1);
+    }
+
+    [Fact]
+    public void Without_a_device_the_state_is_kept_and_nothing_piles_up()
+    {
+        var played = new List<string>();
+        Effects.Played += clip => played.Add(clip.Name);
+        Play(Music, "guoguan");
+        for (int i = 0; i < 1000; i++)
+            Effects.PlayOneShot(Clip("jinbi"));
+
+        Assert.True(Music.IsPlaying);
+        Assert.Equal(Enumerable.Repeat("jinbi", 1000), played);
+        Music.Stop();
+        float[] coin = Decode("jinbi");
+        AssertSame(coin, Hear(coin.Length));
+    }
+
+    [Fact]
+    public void A_garbled_sound_logs_one_error_and_a_missing_one_none()
+    {
+        byte[] good = Resources.Bytes("Audios/hint")!;
+        Assert.Null(AudioClip.Load("Audios/add_move"));
+        foreach (byte[] bad in new[] { [], "not a sound"u8.ToArray(), good[..40], good[..2000] })
+        {
+            Resources.Replace($"Audios/bad{bad.Length}", bad);
+            Assert.Null(AudioClip.Load($"Audios/bad{bad.Length}"));
+            Assert.Null(AudioClip.Load($"Audios/bad{bad.Length}"));
+        }
+        Assert.Equal(4, logged.Count);
+    }
+
+    static AudioClip Clip(string name) => AudioClip.Load($"Audios/{name}")!;
+
+    static void Play(AudioChannel channel, string name)
+    {
+        channel.Clip = Clip(name);
+        channel.Play();
+    }
+
+    /// <summary>Reads as a device does, in buffers that line up with nothing in the clip.</summary>
+    static float[] Hear(int count)
+    {
+        const int Buffer = 734;
+        var samples = new float[count];
+        for (int start = 0; start < count; start += Buffer)
+            Mixer.Current.Read(samples.AsSpan(start, Math.Min(Buffer, count - start)));
+        return samples;
+    }
+
+    static float[] Decode(string name)
+    {
+        using var reader = new VorbisReader(new MemoryStream(Resources.Bytes($"Audios/{name}")!));
+        var samples = new float[reader.TotalSamples * reader.Channels];
+        Assert.Equal(samples.Length, reader.ReadSamples(samples));
+        return samples;
+    }
+
+    static void AssertSame(float[] expected, float[] heard) => Assert.Equal(expected, heard, (a, b) => Math.Abs(a - b) < 1e-5);
+}

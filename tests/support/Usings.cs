@@ -1,1 +1,4 @@
 global using Moxlen.Engine;
+global using Moxlen.Word;
+global using Moxlen.Word.DB;
+global using Moxlen.Word.Plovana;

@@ -1,0 +1,9 @@
+namespace Moxlen.Word;
+
+public enum Direction
+{
+    Up,
+    Down,
+    Left,
+    Right,
+}

@@ -1,0 +1,82 @@
+using CsCheck;
+using static Zanth.Tests.Support.Boards;
+
+namespace Zanth.Tests;
+
+public sealed class ShuffleTests : IDisposable
+{
+    readonly TestRuntime runtime = new();
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void A_shuffle_gives_a_settled_winnable_board_of_the_words_left() => RandomLevels.Laid().Sample(level =>
+    {
+        level.UseKey(level.Hint()[0].ToTiles());
+
+        // No layout has a death rate of 2, so every retry is made.
+        level.Shuffle(doAnalyze: true, 2, 2, shuffleCount: 2);
+
+        RandomLevels.AssertSettled(level);
+        Assert.Single(level.Keys, key => key.State == KeyState.Used);
+        Assert.Equal(
+            level.UnusedKeys.SelectMany(key => key.UnitIds.Select((letter, i) => (PlovanaTools.GetContentId(key.Index, i), letter))),
+            level.Maps.Select(cell => (cell.id, cell.UnitId)).Order());
+        while (level.SuperHint() is [var placement, ..])
+            Assert.True(level.UseKey(placement.ToTiles()));
+        Assert.Empty(level.Maps);
+    });
+
+    [Fact]
+    public void A_shuffle_takes_the_first_layout_in_range_or_else_the_last_of_the_closest() => Gen.Int.Sample(seed =>
+    {
+        const string Words = "TEA TEAR EAR EAST SEA";
+        var (level, twin) = (RandomLevels.Empty(Words, 7, new(seed)), RandomLevels.Empty(Words, 7, new(seed)));
+        List<(string Picture, float Rate)> layouts = [];
+        for (int i = 0; i < 3; i++)
+        {
+            twin.Shuffle(doAnalyze: false, 0, 0, 1);
+            layouts.Add((twin.Picture(), new MapInfoAnalyticsTool(twin.gameController.CurrentMapInfo).GetResult().DeathRate));
+        }
+
+        level.Shuffle(doAnalyze: true, 0, 0.2f, shuffleCount: 2);
+
+        var closest = layouts.Last(layout => layout.Rate == layouts.Min(other => other.Rate));
+        Assert.Equal(layouts.FirstOrDefault(layout => layout.Rate <= 0.2f, closest).Picture, level.Picture());
+    });
+
+    [Fact]
+    public void A_word_without_room_is_hidden_and_the_others_are_laid()
+    {
+        var level = Level("CAT CROCODILE", ".......");
+
+        level.Shuffle(doAnalyze: true, 0, 0.2f, 2);
+
+        Assert.Equal([KeyState.Unused, KeyState.Hidden], level.Keys.Select(key => key.State));
+        Assert.Equal("CAT", Assert.Single(level.Hint()).Text());
+        Assert.Contains("over 50 times remove CROCODILE", runtime.LogLines);
+    }
+
+    [Theory]
+    [InlineData(false, "...C... ...O... ...M... ...P... ...U... ...T... ...E... ...R...")]
+    [InlineData(true, "...R... ...E... ...T... ...U... ...P... ...M... ...O... ...C...")]
+    public void A_word_wider_than_the_board_stands_in_the_centre_column(bool reversed, string picture)
+    {
+        var level = Level("COMPUTER", ".......");
+        level.Keys[0].IsReverse = reversed;
+        level.Shuffle(doAnalyze: true, 0, 0.2f, 2);
+        Assert.Equal(picture, level.Picture());
+    }
+
+    [Theory]
+    [InlineData("CAT RABBIT DOG HORSE MOUSE BEAR HEN OWL", "RABBIT HORSE")]
+    [InlineData("CAT GIRAFFE DOG HORSE MOUSE BEAR HEN OWL", "BEAR HORSE")]
+    public void A_crowded_board_begins_with_its_longest_words_unless_they_are_too_wide(string words, string firstTwo)
+    {
+        var keys = Words(words);
+        int[] order = ((PlovanaService)Level(words, "......").gameController).GetReseasonableOrder(keys, isTemplate: false);
+
+        Assert.Equal(firstTwo, $"{keys[order[0]].Text} {keys[order[1]].Text}");
+        Assert.Equal(Enumerable.Range(0, 8), order.Order());
+    }
+}

@@ -24,6 +24,8 @@ public sealed partial class Runtime
 
     internal Routines Routines { get; } = new();
 
+    internal Tweens Tweens { get; } = new();
+
     /// <summary>Runs one frame, as long as the time that has passed since the last. A paused runtime runs none.</summary>
     public void Tick()
     {
@@ -39,6 +41,7 @@ public sealed partial class Runtime
         Lifecycle.Update();
         MainThread.RunPosted();
         Routines.Step();
+        Tweens.Step(Time);
         Lifecycle.LateUpdate();
         Lifecycle.ShowNewcomers();
         Draw();

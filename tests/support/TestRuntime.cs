@@ -67,6 +67,20 @@ public partial class TestRuntime : IDisposable
         return frames * FrameSeconds;
     }
 
+    /// <summary>Runs frames and returns the bytes that they allocated on the main thread.</summary>
+    public long BytesAllocatedIn(int frames)
+    {
+        long bytes = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Runtime.Tick();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        return bytes;
+    }
+
     /// <summary>Minimises the app, lets wall-clock time pass, and restores it.</summary>
     public void GoAway(TimeSpan time)
     {

@@ -26,6 +26,9 @@ public readonly record struct Wait
     /// <summary>The end of a sequence that runs by itself.</summary>
     public static Wait For(Routine other) => new(WaitKind.Routine, subject: other);
 
+    /// <summary>The frame after a tween has ended or died.</summary>
+    public static Wait For(Tween tween) => Until(() => !tween.IsRunning);
+
     /// <summary>Runs <paramref name="steps"/> as a part of this sequence.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 

@@ -25,7 +25,8 @@ sealed class BackgroundArt : IArtKind
     }
 
     static SKRect ThumbnailCrop(SvgDrawing drawing) =>
-        drawing.Attribute("data-thumbnail")?.Split(' ').Select(Number).ToArray() is [>= 0 and var x, >= 0 and var y, > 0 and var side]
+        drawing.Attribute("data-thumbnail")?.Split(' ').Select(Number).ToArray()
+            is [>= 0 and var x, >= 0 and var y, > 0 and var side]
             ? SKRect.Create(x, y, side, side)
             : throw new InvalidDataException("Its svg element needs data-thumbnail=\"left top side\".");
 

@@ -44,6 +44,6 @@ static class ContactSheet
         using var font = new SKFont(ArtFonts.Nunito, LabelSize);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         font.Size *= Math.Min(1, cell.Width / font.MeasureText(label));
-        canvas.DrawText(label, cell.MidX, cell.Bottom + LabelSize + (LabelHeight - LabelSize) / 2, SKTextAlign.Center, font, paint);
+        canvas.DrawText(label, cell.MidX, cell.Bottom + (LabelHeight + LabelSize) / 2, SKTextAlign.Center, font, paint);
     }
 }

@@ -2,12 +2,13 @@ using SkiaSharp;
 
 namespace Zanth.Tools;
 
-/// <summary>A magnet's drawing becomes a sticker, with a white edge and a shadow, and the silhouette shown until it is won.</summary>
+/// <summary>A magnet becomes a sticker with a white edge and a shadow, and the silhouette shown until it is won.</summary>
 sealed class MagnetArt : IArtKind
 {
     const float Scale = SpriteArt.PixelsPerUnit;
     const float Side = 160 * Scale;
     const float EdgeWidth = 6.5f * Scale;
+    const float GapRadius = 2.5f * Scale;
     const float ShadowDrop = 3.5f * Scale;
     const float ShadowBlur = 1.5f * Scale;
     const int EdgeStamps = 48;
@@ -35,12 +36,24 @@ sealed class MagnetArt : IArtKind
 
     static void DrawSticker(SKCanvas canvas, SKImage body)
     {
-        // Stamping the shape around a circle keeps the edge round, where a dilate filter would square it.
-        using var edge = Picture.Render(Size, layer => DrawFlat(layer, body, SKColors.White, [.. Ring(EdgeWidth), .. Ring(EdgeWidth / 2)]));
+        using var edge = Picture.Render(Size, layer => DrawEdge(layer, body));
         using var shadow = SKImageFilter.CreateDropShadow(0, ShadowDrop, ShadowBlur, ShadowBlur, ShadowColor);
         using var paint = new SKPaint { ImageFilter = shadow };
         canvas.DrawImage(edge, 0, 0, SKSamplingOptions.Default, paint);
         canvas.DrawImage(body, 0, 0, SKSamplingOptions.Default);
+    }
+
+    // Stamping the shape around a circle keeps the edge round, where a dilate filter would square it.
+    // It grows too far and shrinks back, which closes the pinholes between neighbouring limbs.
+    static void DrawEdge(SKCanvas canvas, SKImage body)
+    {
+        SKPoint[] stamps = [.. Ring(EdgeWidth + GapRadius), .. Ring(EdgeWidth / 2)];
+        using var grown = Picture.Render(Size, layer => DrawFlat(layer, body, SKColors.White, stamps));
+        using var keepOverlap = new SKPaint { BlendMode = SKBlendMode.DstIn };
+        canvas.Clear(SKColors.White);
+        canvas.DrawImage(grown, 0, 0, SKSamplingOptions.Default, keepOverlap);
+        foreach (var offset in Ring(GapRadius))
+            canvas.DrawImage(grown, offset.X, offset.Y, new SKSamplingOptions(SKFilterMode.Linear), keepOverlap);
     }
 
     static void DrawFlat(SKCanvas canvas, SKImage shape, SKColor color, SKPoint[] offsets)

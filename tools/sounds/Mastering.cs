@@ -6,16 +6,17 @@ namespace Zanth.Tools;
 static class Mastering
 {
     const double EffectLoudness = -16;
-    const double MusicLoudness = -19;
+    const double MusicLoudness = -23.5;
 
-    /// <summary>Half a decibel and more below the promised -3 dBFS, since encoding moves the peaks.</summary>
-    const double PeakCeiling = -3.8;
+    /// <summary>A decibel below the promised -3 dBFS, since encoding moves the peaks.</summary>
+    const double PeakCeiling = -4;
 
     /// <summary>An effect is as loud as its loudest stretch of this many seconds; music is judged as a whole.</summary>
     const double EffectWindow = 0.15;
 
     const double OnsetBelowPeak = -46;
     const double EndBelowPeak = -60;
+    const double SeamSearchSeconds = 0.03;
     const double FadeInSeconds = 0.001;
     const double FadeOutShare = 0.45;
 
@@ -37,7 +38,12 @@ static class Mastering
         var loop = new float[length];
         for (int i = 0; i < raw.Length; i++)
             loop[i % length] += raw[i];
-        return loop;
+
+        // The very first playing begins from silence, so the file begins where the wave is nearest to zero.
+        int search = Samples(SeamSearchSeconds);
+        int start = Enumerable.Range(length - search, search).Select(WholeFrames)
+            .MinBy(i => Math.Abs(loop[i]) + Math.Abs(loop[i + 1]));
+        return [.. loop[start..], .. loop[..start]];
     }
 
     static float[] Trim(float[] raw, int maxLength)

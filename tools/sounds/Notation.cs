@@ -23,8 +23,8 @@ static partial class Notation
         ["music-box"] = 10,
         ["vibraphone"] = 11,
         ["marimba"] = 12,
+        ["guitar"] = 24,
         ["bass"] = 32,
-        ["pizzicato"] = 45,
         ["harp"] = 46,
         ["strings"] = 49,
         ["drums"] = null,
@@ -32,8 +32,6 @@ static partial class Notation
 
     static readonly Dictionary<string, int> Drums = new()
     {
-        ["kick"] = 36,
-        ["bongo"] = 61,
         ["conga"] = 64,
         ["cabasa"] = 69,
         ["block"] = 76,

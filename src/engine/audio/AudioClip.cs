@@ -16,9 +16,7 @@ public sealed class AudioClip
         Name = Path.GetFileName(resource);
         Bytes = bytes;
         decoder = new OggDecoder(this);
-
-        // Reading nothing checks the headers.
-        decoder.Read([]);
+        OggDecoder.Check(this);
     }
 
     /// <summary>The last part of the resource's name: "hint" for "Audios/hint".</summary>

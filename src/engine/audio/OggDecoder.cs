@@ -7,6 +7,24 @@ sealed class OggDecoder(AudioClip clip)
 {
     VorbisReader? reader;
 
+    /// <summary>Reads the headers and the checksum of every page, but decodes no sound.</summary>
+    public static void Check(AudioClip clip)
+    {
+        try
+        {
+            using var reader = Open(clip);
+            if (reader.SampleRate != Mixer.SampleRate || reader.Channels > Mixer.Channels)
+                clip.ReportGarbled($"It must be mono or stereo at {Mixer.SampleRate} Hz.");
+            else if (reader.TotalSamples == 0 || reader.ContainerWasteBits > 0)
+                clip.ReportGarbled("The file is damaged.");
+        }
+        catch (Exception error)
+        {
+            // The decoder answers bad data with all kinds of exceptions.
+            clip.ReportGarbled(error.Message);
+        }
+    }
+
     /// <summary>Fills <paramref name="stereo"/>, or as much of it as the clip has left, and answers how much that was.</summary>
     public int Read(Span<float> stereo)
     {
@@ -14,18 +32,18 @@ sealed class OggDecoder(AudioClip clip)
             return 0;
         try
         {
-            reader ??= new VorbisReader(new MemoryStream(clip.Bytes));
-            if (reader.SampleRate != Mixer.SampleRate || reader.Channels > Mixer.Channels)
-                throw new InvalidDataException($"It must be mono or stereo at {Mixer.SampleRate} Hz.");
+            reader ??= Open(clip);
             return reader.Channels == 1 ? ReadMono(reader, stereo) : reader.ReadSamples(stereo);
         }
         catch (Exception error)
         {
-            // The decoder answers bad data with all kinds of exceptions, and none may reach the device's thread.
+            // On the device's thread an exception would end the process.
             clip.ReportGarbled(error.Message);
             return 0;
         }
     }
+
+    static VorbisReader Open(AudioClip clip) => new(new MemoryStream(clip.Bytes));
 
     static int ReadMono(VorbisReader reader, Span<float> stereo)
     {

@@ -62,7 +62,8 @@ public sealed class MixerTests : IDisposable
         AssertSame(clip[2000..4000], Hear(2000));
 
         Music.Mute = true;
-        AssertSame([.. clip[4000..4500].Select((sample, i) => sample * (1 - i / 500f)), .. new float[500]], [.. Hear(500), .. Hear(500)]);
+        AssertSame([.. clip[4000..4500].Select((sample, i) => sample * (1 - i / 500f))], Hear(500));
+        AssertSame(new float[500], Hear(500));
         Music.Mute = false;
         Hear(500);
         AssertSame(clip[5500..6000], Hear(500));
@@ -100,14 +101,18 @@ public sealed class MixerTests : IDisposable
     public void A_garbled_sound_logs_one_error_and_a_missing_one_none()
     {
         byte[] good = Resources.Bytes("Audios/hint")!;
+        byte[] flipped = [.. good];
+        flipped[^6000] ^= 1;
+        byte[][] garbled = [[], [.. "not a sound"u8], good[..40], good[..2000], good[..^100], flipped];
+
         Assert.Null(AudioClip.Load("Audios/add_move"));
-        foreach (byte[] bad in new[] { [], "not a sound"u8.ToArray(), good[..40], good[..2000] })
+        foreach (byte[] bad in garbled)
         {
             Resources.Replace($"Audios/bad{bad.Length}", bad);
             Assert.Null(AudioClip.Load($"Audios/bad{bad.Length}"));
             Assert.Null(AudioClip.Load($"Audios/bad{bad.Length}"));
         }
-        Assert.Equal(4, logged.Count);
+        Assert.Equal(garbled.Length, logged.Count);
     }
 
     static AudioClip Clip(string name) => AudioClip.Load($"Audios/{name}")!;

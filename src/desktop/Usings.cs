@@ -1,1 +1,2 @@
 global using Moxlen.Engine;
+global using Moxlen.Utils;

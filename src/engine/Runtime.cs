@@ -9,6 +9,8 @@ public sealed record RuntimeOptions
     /// <summary>Where the packed resources lie.</summary>
     public string DataFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
 
+    public Disk Disk { get; init; } = new();
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; } = Random.Shared.Next();

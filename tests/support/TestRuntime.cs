@@ -31,6 +31,9 @@ public partial class TestRuntime : IDisposable
 
     public FakeTimeProvider Time { get; }
 
+    /// <summary>Outlives the runtime, as the save folder does.</summary>
+    public TestDisk Disk { get; } = new() { Flushes = false };
+
     public string SaveFolder { get; } = Directory.CreateTempSubdirectory("zanth-").FullName;
 
     public Node Stage => Runtime.Stage;
@@ -124,7 +127,8 @@ public partial class TestRuntime : IDisposable
 
     Runtime NewRuntime()
     {
-        var runtime = new Runtime(new RuntimeOptions { SaveFolder = SaveFolder, Time = Time, Seed = seeds.Next(), Log = Record });
+        var options = new RuntimeOptions { SaveFolder = SaveFolder, Disk = Disk, Time = Time, Seed = seeds.Next(), Log = Record };
+        var runtime = new Runtime(options);
         ZanthGame.Install();
         StandIns.Install(runtime);
         arrange?.Invoke(runtime);

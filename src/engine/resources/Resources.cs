@@ -17,7 +17,7 @@ public static class Resources
         {
             return FileOf(name) is { } file ? File.ReadAllBytes(file) : null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Disk.IsFailure(exception))
         {
             Log.Error($"The resource \"{name}\" cannot be read: {exception.Message}");
             return null;

@@ -1,5 +1,4 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
+using System.Text;
 
 namespace Moxlen.Engine;
 
@@ -12,7 +11,7 @@ public sealed class Settings
     {
         Overlay("The shipped settings", () => Resources.Text("settings"));
         string file = Path.Join(Runtime.Current.Options.SaveFolder, "settings.json");
-        Overlay(file, () => File.Exists(file) ? File.ReadAllText(file) : null);
+        Overlay(file, () => SafeFile.Read(file) is { } bytes ? Encoding.UTF8.GetString(bytes) : null);
     }
 
     static Settings Current => Runtime.Current.Single(static () => new Settings());
@@ -23,17 +22,24 @@ public sealed class Settings
     /// <summary>Changes a setting for this run only.</summary>
     public static void Set(string key, string value) => Current.values[key] = value;
 
-    void Overlay(string source, Func<string?> read)
+    static string? TryRead(Func<string?> read)
     {
         try
         {
-            foreach (var (key, value) in JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(read() ?? "{}") ?? [])
-                values[key] = value?.ToString() ?? "";
+            return read() ?? "{}";
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Disk.IsFailure(exception))
         {
-            // The parser's message may quote a key, so it stays out of the log.
-            Log.Error($"{source}: not a readable JSON object, so it is ignored.");
+            return null;
         }
+    }
+
+    void Overlay(string source, Func<string?> read)
+    {
+        var overrides = Json.ParseObject(TryRead(read));
+        if (overrides == null)
+            Log.Error($"{source}: not a readable JSON object, so it is ignored.");
+        foreach (var (key, value) in overrides ?? [])
+            values[key] = value.Text() ?? "";
     }
 }

@@ -8,8 +8,13 @@ namespace Zanth.Tools;
 /// <summary>The two outside programs: fluidsynth plays a score on sampled instruments, and oggenc encodes it.</summary>
 sealed class Studio(string soundFont) : IDisposable
 {
-    static readonly string[] Hall =
-        ["synth.reverb.room-size=0.72", "synth.reverb.damp=0.45", "synth.reverb.width=0.9", "synth.reverb.level=0.8"];
+    static readonly string[] Settings =
+    [
+        "synth.reverb.room-size=0.72", "synth.reverb.damp=0.45", "synth.reverb.width=0.9", "synth.reverb.level=0.8",
+        "synth.dynamic-sample-loading=1",
+        // Otherwise another soundfont quietly stands in for one that does not load.
+        "synth.default-soundfont=",
+    ];
 
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("zanth-sounds-");
 
@@ -21,7 +26,7 @@ sealed class Studio(string soundFont) : IDisposable
         Run("fluidsynth", "fluidsynth",
         [
             "-niq", "--chorus=0", "--gain=0.5", $"--sample-rate={Mixer.SampleRate}", "--audio-file-type=raw",
-            "--audio-file-format=float", "-o", "synth.dynamic-sample-loading=1", .. Hall.SelectMany(setting => new[] { "-o", setting }),
+            "--audio-file-format=float", .. Settings.SelectMany(setting => new[] { "-o", setting }),
             "--fast-render", raw, soundFont, midi,
         ]);
         return MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(raw)).ToArray();

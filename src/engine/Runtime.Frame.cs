@@ -20,6 +20,10 @@ public sealed partial class Runtime
 
     public bool HasQuit { get; private set; }
 
+    internal Input Input { get; } = new();
+
+    internal Layouts Layouts { get; } = new();
+
     internal Lifecycle Lifecycle { get; } = new();
 
     internal Routines Routines { get; } = new();
@@ -35,6 +39,7 @@ public sealed partial class Runtime
         Time.BeginFrame();
         Single<Scenes>().LoadPending();
 
+        Input.Deliver();
         Lifecycle.ShowNewcomers();
         while (Time.TakeFixedStep())
             Lifecycle.FixedUpdate();
@@ -44,6 +49,7 @@ public sealed partial class Runtime
         Tweens.Step(Time);
         Lifecycle.LateUpdate();
         Lifecycle.ShowNewcomers();
+        Layouts.Run();
         Draw();
         Routines.StepEndOfFrame();
         Lifecycle.DestroyDoomed();
@@ -54,6 +60,7 @@ public sealed partial class Runtime
     {
         if (IsPaused)
             return;
+        Input.Cancel();
         SetFocus(false);
         IsPaused = true;
         TellActive(component => component.OnPause(true));

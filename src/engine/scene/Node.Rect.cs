@@ -3,13 +3,11 @@ namespace Moxlen.Engine;
 // The rectangle. Anchors and pivot are fractions, with (0, 0) at the bottom left; everything else is in canvas units.
 public sealed partial class Node
 {
-    static readonly Vector2 Middle = new(0.5f);
+    public Vector2 AnchorMin { get; set => SetShape(ref field, value); } = Anchor.Centre;
 
-    public Vector2 AnchorMin { get; set => SetShape(ref field, value); } = Middle;
+    public Vector2 AnchorMax { get; set => SetShape(ref field, value); } = Anchor.Centre;
 
-    public Vector2 AnchorMax { get; set => SetShape(ref field, value); } = Middle;
-
-    public Vector2 Pivot { get; set => SetShape(ref field, value); } = Middle;
+    public Vector2 Pivot { get; set => SetShape(ref field, value); } = Anchor.Centre;
 
     /// <summary>How much larger the rectangle is than the span between its anchors.</summary>
     public Vector2 SizeDelta { get; set => SetShape(ref field, value); }
@@ -80,6 +78,7 @@ public sealed partial class Node
         if (next == size)
             return;
         size = next;
+        Parent?.Get<Layout>()?.MarkDirty();
         for (int i = 0; i < children.Count; i++)
             children[i].Resize();
         for (int i = 0; i < components.Count; i++)

@@ -124,6 +124,9 @@ public sealed partial class Node(string name = "")
             Runtime.NeedsDraw = true;
     }
 
+    /// <summary>Lays out this subtree at once, for code that needs sizes or places before the frame's own layout.</summary>
+    public void LayOutNow() => Layouts.RunBelow(this);
+
     public override string ToString() => Parent?.Parent == null ? Name : $"{Parent}/{Name}";
 
     internal static Node MakeStage() => new("Stage") { SizeDelta = Screen.Size, IsActiveInTree = true };
@@ -135,7 +138,11 @@ public sealed partial class Node(string name = "")
         Parent = null;
     }
 
-    void ChildrenChanged() => Redraw();
+    void ChildrenChanged()
+    {
+        Redraw();
+        Get<Layout>()?.MarkDirty();
+    }
 
     void DestroySubtree()
     {

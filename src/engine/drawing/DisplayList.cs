@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+
+namespace Moxlen.Engine;
+
+/// <summary>The live graphics of a tree from back to front, each with what it inherits. Drawing and the pointer both read it.</summary>
+sealed class DisplayList
+{
+    public const int NoClip = -1;
+
+    readonly List<Entry> entries = [];
+    readonly List<Clip> clips = [];
+    Node? skipped;
+    bool isOutOfOrder;
+
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+
+    public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
+
+    public void Gather(Node root, Node? without = null)
+    {
+        entries.Clear();
+        clips.Clear();
+        (skipped, isOutOfOrder) = (without, false);
+        Visit(root, new State(root.Parent?.ToCanvas ?? Matrix3x2.Identity, Opacity: 1, TakesPointer: true, Order: 0, NoClip));
+        if (isOutOfOrder)
+            entries.Sort(static (a, b) => (a.State.Order, a.Index).CompareTo((b.State.Order, b.Index)));
+    }
+
+    /// <summary>The front graphic that takes the pointer at a point of the canvas.</summary>
+    public Graphic? HitTest(Vector2 point)
+    {
+        for (int i = entries.Count - 1; i >= 0; i--)
+        {
+            var (graphic, state, _) = entries[i];
+            if (graphic.TakesPointer && state.TakesPointer && ToLocal(state.ToCanvas, point) is { } local
+                && graphic.Contains(local) && PassesClips(state.Clip, point))
+                return graphic;
+        }
+        return null;
+    }
+
+    static Vector2? ToLocal(Matrix3x2 toCanvas, Vector2 point) =>
+        Matrix3x2.Invert(toCanvas, out var inverse) ? Vector2.Transform(point, inverse) : null;
+
+    bool PassesClips(int index, Vector2 point)
+    {
+        if (index == NoClip)
+            return true;
+        var (mask, toCanvas, outer) = clips[index];
+        bool isInside = ToLocal(toCanvas, point) is { } local && mask.Node.Rect.Contains(local);
+        return isInside != mask.Inverted && PassesClips(outer, point);
+    }
+
+    void Visit(Node node, State state)
+    {
+        if (!node.Active || node == skipped)
+            return;
+        state.ToCanvas = node.ToParent * state.ToCanvas;
+
+        Mask? mask = null;
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Group { IsLive: true } group)
+            {
+                state.Opacity = group.Alpha * (group.IgnoresParents ? 1 : state.Opacity);
+                state.TakesPointer = group.TakesPointer && (group.IgnoresParents || state.TakesPointer);
+            }
+            else if (component is Sorting { IsLive: true } sorting)
+            {
+                state.Order = sorting.Order;
+            }
+            else if (component is Mask { IsLive: true } found)
+            {
+                mask = found;
+            }
+        }
+        AddGraphics(node, state);
+
+        if (mask != null)
+        {
+            clips.Add(new Clip(mask, state.ToCanvas, state.Clip));
+            state.Clip = clips.Count - 1;
+        }
+        foreach (var child in node.ChildList)
+            Visit(child, state);
+    }
+
+    void AddGraphics(Node node, in State state)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is not Graphic { IsLive: true } graphic)
+                continue;
+            isOutOfOrder |= entries.Count > 0 && Entries[^1].State.Order > state.Order;
+            entries.Add(new Entry(graphic, state, entries.Count));
+        }
+    }
+
+    public record struct State(Matrix3x2 ToCanvas, float Opacity, bool TakesPointer, int Order, int Clip);
+
+    public readonly record struct Entry(Graphic Graphic, State State, int Index);
+
+    public readonly record struct Clip(Mask Mask, Matrix3x2 ToCanvas, int Outer);
+}

@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Moxlen.Engine;
+
+/// <summary>A rectangle whose colours run evenly from top to bottom, or from left to right.</summary>
+public class Gradient : Graphic
+{
+    [NotCloned] SKShader? shader;
+    [NotCloned] SKRect shaderRect;
+
+    /// <summary>Assign a new array to change them. <see cref="Graphic.Color"/> tints them all.</summary>
+    public Color[] Stops { get; set => Restyle(ref field, value); } = [Color.White, Color.White];
+
+    public bool Horizontal { get; set => Restyle(ref field, value); }
+
+    public float CornerRadius { get; set => SetLook(ref field, value); }
+
+    protected internal override void Draw(Painter painter)
+    {
+        var rect = painter.Rect;
+        if (shader == null || shaderRect != rect)
+        {
+            shader?.Dispose();
+            SKPoint end = Horizontal ? new(rect.Right, rect.Top) : new(rect.Left, rect.Bottom);
+            shader = SKShader.CreateLinearGradient(rect.Location, end, [.. Stops.Select(stop => (SKColor)stop)], SKShaderTileMode.Clamp);
+            shaderRect = rect;
+        }
+        var paint = painter.Tint(Color);
+        paint.Shader = shader;
+        painter.Canvas.DrawRoundRect(rect, CornerRadius, CornerRadius, paint);
+        paint.Shader = null;
+    }
+
+    protected override void OnDestroyed() => shader?.Dispose();
+
+    void Restyle<T>(ref T field, T value)
+    {
+        SetLook(ref field, value);
+        shaderRect = default;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Moxlen.Engine;
+
+/// <summary>A component that draws within its node's rectangle, behind the node's children.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set => SetLook(ref field, value); } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>Whether the pointer stops here, however transparent the graphic is, or falls through.</summary>
+    public bool TakesPointer { get; set; }
+
+    /// <summary>Runs only when <see cref="Painter.Opacity"/> is above 0.</summary>
+    protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Whether a point of the node's own space is on the graphic.</summary>
+    protected internal virtual bool Contains(Vector2 point) => Node.Rect.Contains(point);
+
+    /// <summary>Stores a value that shows in the picture, and says whether it changed.</summary>
+    protected bool SetLook<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+        field = value;
+        Node?.Redraw();
+        return true;
+    }
+}

@@ -1,0 +1,151 @@
+using SkiaSharp;
+
+namespace Moxlen.Engine;
+
+/// <summary>
+/// What a graphic draws with. The canvas's origin is the node's pivot and, as Skia has it, y points down here.
+/// The paints are shared: use one before asking for the next.
+/// </summary>
+public sealed class Painter : IDisposable
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>A picture at least this wide is put on whole pixels, which lets Skia copy it without filtering.</summary>
+    const int SnapWidth = 256;
+    const int MostTints = 1024;
+    const float ShadowBlur = 3;
+
+    readonly SKPaint fill = new() { IsAntialias = true };
+    readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint picture = new() { IsAntialias = true };
+    readonly SKPaint shadow = new() { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur) };
+    readonly SKRoundRect clip = new();
+    readonly Dictionary<uint, SKColorFilter> tints = [];
+    Matrix3x2 toPixels;
+    uint currentTint = uint.MaxValue;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The node's rectangle.</summary>
+    public SKRect Rect { get; private set; }
+
+    /// <summary>What the groups above leave of the graphic's opacity. Every paint from here includes it.</summary>
+    public float Opacity { get; private set; }
+
+    /// <summary>Window pixels to a canvas unit.</summary>
+    public Vector2 WindowScale { get; private set; }
+
+    /// <summary>A rectangle of a node's space, with y turned down.</summary>
+    public static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    public SKPaint Fill(Color color) => Coloured(fill, color);
+
+    /// <summary>A line with round caps.</summary>
+    public SKPaint Stroke(Color color, float width)
+    {
+        stroke.StrokeWidth = width;
+        return Coloured(stroke, color);
+    }
+
+    /// <summary>A fill with a soft edge.</summary>
+    public SKPaint Shadow(Color color) => Coloured(shadow, color);
+
+    /// <summary>The paint for pictures: it multiplies them by the colour.</summary>
+    public SKPaint Tint(Color color)
+    {
+        uint tint = (uint)(SKColor)color.WithAlpha(1);
+        if (tint != currentTint)
+            picture.ColorFilter = tint == uint.MaxValue ? null : TintFilter(tint);
+        currentTint = tint;
+        return Coloured(picture, Color.White.WithAlpha(color.A));
+    }
+
+    public void RoundRect(SKRect rect, float radius, Color color, float outline = 0)
+    {
+        rect.Inflate(-outline / 2, -outline / 2);
+        radius = FittedRadius(rect, radius - outline / 2);
+        Canvas.DrawRoundRect(rect, radius, radius, outline > 0 ? Stroke(color, outline) : Fill(color));
+    }
+
+    public void Sprite(Sprite sprite, SKRect rect, Color tint)
+    {
+        var size = new Vector2(rect.Width, rect.Height) * PixelsPerUnit;
+        var zoom = size / (sprite.Size * WindowScale);
+        if (sprite.Pixels(WindowScale, Math.Max(zoom.X, zoom.Y)) is not { } pixels)
+            return;
+
+        bool isUpright = toPixels is { M11: > 0, M22: > 0, M12: 0, M21: 0 };
+        if (isUpright && size.X >= SnapWidth && Vector2.Distance(size, new(pixels.Width, pixels.Height)) < 1)
+        {
+            var corner = Vector2.Round(Vector2.Transform(new(rect.Left, rect.Top), toPixels));
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(pixels, corner.X, corner.Y, SKSamplingOptions.Default, Tint(tint));
+            SetMatrix(toPixels);
+        }
+        else
+        {
+            Canvas.DrawImage(pixels, rect, Smooth, Tint(tint));
+        }
+    }
+
+    /// <summary>Draws a sprite whose <paramref name="margin"/> keeps its size while the middle stretches.</summary>
+    public void SlicedSprite(Sprite sprite, SKRect rect, float margin, Color tint)
+    {
+        if (sprite.Pixels(WindowScale) is not { } pixels)
+            return;
+        float density = pixels.Width / sprite.Size.X;
+        int edge = (int)MathF.Round(margin * density);
+        var middle = new SKRectI(edge, edge, pixels.Width - edge, pixels.Height - edge);
+        Canvas.Save();
+        Canvas.Scale(1 / density);
+        Canvas.DrawImageNinePatch(pixels, middle, SKMatrix.CreateScale(density, density).MapRect(rect), SKFilterMode.Linear, Tint(tint));
+        Canvas.Restore();
+    }
+
+    /// <summary>Narrows the canvas's clip, to be undone by its <c>Restore</c>.</summary>
+    public void Clip(SKRect rect, float radius = 0, bool inverted = false)
+    {
+        radius = FittedRadius(rect, radius);
+        clip.SetRect(rect, radius, radius);
+        Canvas.ClipRoundRect(clip, inverted ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: radius > 0);
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in new IDisposable[] { fill, stroke, picture, shadow, clip }.Concat(tints.Values))
+            owned.Dispose();
+    }
+
+    internal void Begin(SKCanvas canvas, Vector2 windowScale) => (Canvas, WindowScale) = (canvas, windowScale);
+
+    internal void Enter(Rect rect, Matrix3x2 matrix, float opacity)
+    {
+        (Rect, toPixels, Opacity) = (Flipped(rect), matrix, opacity);
+        SetMatrix(matrix);
+    }
+
+    Vector2 PixelsPerUnit => new(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
+
+    static float FittedRadius(SKRect rect, float radius) => Math.Max(Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2), 0);
+
+    void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    SKPaint Coloured(SKPaint paint, Color color)
+    {
+        paint.Color = color.Faded(Opacity);
+        return paint;
+    }
+
+    SKColorFilter TintFilter(uint tint)
+    {
+        if (tints.TryGetValue(tint, out var filter))
+            return filter;
+        if (tints.Count == MostTints)
+        {
+            foreach (var old in tints.Values)
+                old.Dispose();
+            tints.Clear();
+        }
+        return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+}

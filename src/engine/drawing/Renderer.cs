@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Moxlen.Engine;
+
+/// <summary>Draws the tree to any Skia canvas: the window's, or one in memory.</summary>
+public sealed class Renderer : IDisposable
+{
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    readonly DisplayList list = new();
+    readonly Painter painter = new();
+    Matrix3x2 canvasToPixels;
+    Vector2 windowScale;
+
+    public static Renderer Current => Runtime.Current.Single<Renderer>();
+
+    /// <summary>Draws the virtual screen into <paramref name="viewport"/>, over what the canvas holds.</summary>
+    public void Draw(SKCanvas canvas, SKRectI viewport)
+    {
+        windowScale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
+        Draw(canvas, viewport, Runtime.Current.Stage, null);
+    }
+
+    /// <summary>The screen as it stands, on black.</summary>
+    public SKImage Screenshot(int width = Screen.Width / 2, int height = Screen.Height / 2)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(SKColors.Black);
+        Draw(surface.Canvas, SKRectI.Create(width, height));
+        return surface.Snapshot();
+    }
+
+    /// <summary>A sprite of the screen's size that shows the tree, or a part of it. The caller disposes it.</summary>
+    /// <param name="blur">The blur's standard deviation, in canvas units.</param>
+    public Sprite Capture(int width, int height, Vector2 blur = default, Node? only = null, Node? without = null)
+    {
+        var scale = new Vector2(width, height) / Screen.Size;
+        if (windowScale == default)
+            windowScale = scale;
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, SKRectI.Create(width, height), only ?? Runtime.Current.Stage, without);
+        if (blur != default)
+            Blur(surface, blur * scale);
+        return new Sprite("capture", surface.Snapshot(), Screen.Size);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    static void Blur(SKSurface surface, Vector2 sigma)
+    {
+        using var sharp = surface.Snapshot();
+        using var filter = SKImageFilter.CreateBlur(sigma.X, sigma.Y, SKShaderTileMode.Clamp, null, sharp.Info.Rect);
+        using var paint = new SKPaint { ImageFilter = filter, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
+    }
+
+    void Draw(SKCanvas canvas, SKRectI viewport, Node root, Node? without)
+    {
+        var size = new Vector2(viewport.Width, viewport.Height);
+        canvasToPixels = FlipY * Matrix3x2.CreateScale(size / Screen.Size)
+            * Matrix3x2.CreateTranslation(new Vector2(viewport.Left, viewport.Top) + size / 2);
+        list.Gather(root, without);
+        painter.Begin(canvas, windowScale);
+
+        int outside = canvas.Save();
+        canvas.ClipRect(viewport);
+        int unclipped = canvas.Save();
+        int clip = DisplayList.NoClip;
+        foreach (ref readonly var entry in list.Entries)
+        {
+            var (graphic, state, _) = entry;
+            if (state.Opacity * graphic.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0)
+                continue;
+            if (state.Clip != clip)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClips(clip = state.Clip);
+            }
+            Enter(graphic.Node, state.ToCanvas, state.Opacity);
+            DrawGuarded(graphic);
+        }
+        canvas.RestoreToCount(outside);
+    }
+
+    void DrawGuarded(Graphic graphic)
+    {
+        try
+        {
+            graphic.Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    void ApplyClips(int index)
+    {
+        if (index == DisplayList.NoClip)
+            return;
+        var (mask, toCanvas, outer) = list.Clips[index];
+        ApplyClips(outer);
+        Enter(mask.Node, toCanvas, 1);
+        painter.Clip(painter.Rect, mask.CornerRadius, mask.Inverted);
+    }
+
+    void Enter(Node node, Matrix3x2 toCanvas, float opacity) => painter.Enter(node.Rect, FlipY * toCanvas * canvasToPixels, opacity);
+}

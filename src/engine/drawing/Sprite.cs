@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace Moxlen.Engine;
+
+/// <summary>A picture with a natural size in canvas units. It is decoded when first drawn, and scaled to the window once.</summary>
+public sealed class Sprite : IDisposable
+{
+    const int Levels = 8;
+
+    /// <summary>The level that holds the natural size; each step up doubles it and each step down halves it.</summary>
+    const int NaturalLevel = 4;
+
+    /// <summary>A picture may be stretched by this much, as in an overshoot, before the next level is made.</summary>
+    const float Stretch = 1.15f;
+
+    static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly SKImage?[] scaled = new SKImage?[Levels];
+    readonly SKSizeI pixelSize;
+    readonly byte[]? encoded;
+    SKImage? full;
+    Vector2 windowScale;
+    bool isGarbled;
+
+    public Sprite(string name, SKImage pixels, Vector2 size) => (Name, full, pixelSize, Size) = (name, pixels, pixels.Info.Size, size);
+
+    Sprite(string name, byte[] encoded, SKSizeI pixelSize, float density) =>
+        (Name, this.encoded, this.pixelSize, Size) = (name, encoded, pixelSize, new Vector2(pixelSize.Width, pixelSize.Height) / density);
+
+    public string Name { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>Reads a PNG or JPEG with that many pixels to the unit. A garbled one logs an error and gives null.</summary>
+    public static Sprite? FromFile(string name, byte[] content, float density = 1)
+    {
+        using var data = SKData.CreateCopy(content);
+        using var codec = SKCodec.Create(data);
+        if (codec != null)
+            return new Sprite(name, content, codec.Info.Size, density);
+        ReportGarbled(name);
+        return null;
+    }
+
+    /// <summary>Decodes the picture ahead of its first drawing, on any thread. False when it is garbled.</summary>
+    public bool Decode() => Full() != null;
+
+    /// <summary>
+    /// The pixels from which to draw the sprite <paramref name="zoom"/> times its natural size in a window
+    /// with <paramref name="pixelsPerUnit"/>. Null when the picture is garbled.
+    /// </summary>
+    public SKImage? Pixels(Vector2 pixelsPerUnit, float zoom = 1)
+    {
+        if (windowScale != pixelsPerUnit)
+            DropScaled();
+        windowScale = pixelsPerUnit;
+
+        int level = Math.Clamp(NaturalLevel + (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, 0.01f) / Stretch)), 0, Levels - 1);
+        var wanted = Size * windowScale * MathF.ScaleB(1, level - NaturalLevel);
+        return wanted.X >= pixelSize.Width ? Full() : scaled[level] ??= Shrunk(wanted);
+    }
+
+    /// <summary>Frees the pixels. A sprite that came from a file decodes them again if it is still shown somewhere.</summary>
+    public void Dispose()
+    {
+        DropScaled();
+        DropFull();
+    }
+
+    /// <summary>The opacity at a point given in fractions from the bottom left.</summary>
+    internal float OpacityAt(Vector2 point)
+    {
+        using var pixels = Full()?.PeekPixels();
+        int x = Math.Clamp((int)(point.X * pixelSize.Width), 0, pixelSize.Width - 1);
+        int y = Math.Clamp((int)((1 - point.Y) * pixelSize.Height), 0, pixelSize.Height - 1);
+        return pixels?.GetPixelAlpha(x, y) ?? 0;
+    }
+
+    SKImage? Full()
+    {
+        if (full != null || isGarbled || encoded == null)
+            return full;
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(new SKImageInfo(pixelSize.Width, pixelSize.Height, SKImageInfo.PlatformColorType, alpha));
+        isGarbled = codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success;
+        if (isGarbled)
+        {
+            ReportGarbled(Name);
+            return null;
+        }
+        bitmap.SetImmutable();
+        return full = SKImage.FromBitmap(bitmap);
+    }
+
+    SKImage? Shrunk(Vector2 size)
+    {
+        if (Full() is not { } source)
+            return null;
+        var info = source.Info.WithSize(Math.Max((int)MathF.Round(size.X), 1), Math.Max((int)MathF.Round(size.Y), 1));
+        using var bitmap = new SKBitmap(info);
+        using var target = bitmap.PeekPixels();
+        source.ScalePixels(target, Shrinking);
+        bitmap.SetImmutable();
+
+        // The full picture is the larger share of the memory, and can be had again from the file.
+        if (encoded != null)
+            DropFull();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    void DropScaled()
+    {
+        foreach (var image in scaled)
+            image?.Dispose();
+        Array.Clear(scaled);
+    }
+
+    void DropFull()
+    {
+        full?.Dispose();
+        full = null;
+    }
+
+    static void ReportGarbled(string name) => Log.Error($"The picture \"{name}\" is garbled.");
+}

@@ -1,0 +1,12 @@
+namespace Moxlen.Engine;
+
+public class Button : Control
+{
+    public event Action? Clicked;
+
+    public override bool HasHandler => Clicked != null;
+
+    public void ClearHandlers() => Clicked = null;
+
+    protected override void Act() => Clicked?.Invoke();
+}

@@ -1,0 +1,41 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zanth.Tools;
+
+/// <summary>The limits and tests that making levels and checking them share.</summary>
+static class LevelRules
+{
+    public const int MainLevels = 100;
+
+    /// <summary>The first levels have no reversed words and no dead ends.</summary>
+    public const int GentleLevels = 10;
+
+    /// <summary>The level that teaches coin cells; the ones before it have none.</summary>
+    public const int FirstCoinLevel = 4;
+
+    public const int MostCoinCells = 3;
+    public const int MinWidth = 7;
+    public const int MaxWidth = 11;
+
+    /// <summary>Whether one word lies inside the other, forwards or backwards.</summary>
+    public static bool Clash(string a, string b) => Reads(a, b) || Reads(b, a);
+
+    public static string Backwards(string text) => new([.. text.Reverse()]);
+
+    /// <summary>Whether a row or column spells one of the words, in either direction.</summary>
+    public static bool ShowsAny(MapInfo board, HashSet<string> words)
+    {
+        char Letter(int x, int y) => WordHelper.GetCharByUnitId(board.CellAt(x, y)?.UnitId ?? 0);
+        var (columns, rows) = (Enumerable.Range(0, board.MapX), Enumerable.Range(0, board.MapY));
+        string lines = string.Join('-', rows.Select(y => string.Concat(columns.Select(x => Letter(x, y))))
+            .Concat(columns.Select(x => string.Concat(rows.Select(y => Letter(x, y))))));
+        string bothWays = $"{lines}-{Backwards(lines)}";
+        return words.Any(bothWays.Contains);
+    }
+
+    public static string Md5Tail(List<ContentInfo> cells) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(PlovanaTools.ConvertLevelContentToString(cells))))[^8..];
+
+    static bool Reads(string text, string word) => text.Contains(word) || text.Contains(Backwards(word));
+}

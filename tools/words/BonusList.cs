@@ -10,13 +10,14 @@ static partial class BonusList
     const int LargestSize = 70;
     const string Accented = "àáâäåçèéêëíîïñóôöùúûü";
     const string Unaccented = "aaaaaceeeeiiinooouuuu";
+    static readonly string[] MisfiledAbbreviations = ["aeq", "csc", "csch", "dkl", "hhd"];
 
     /// <summary>The common words of SCOWL in American and British spelling, in capitals.</summary>
     public static IEnumerable<string> ReadScowl(string folder) => Directory.GetFiles(folder)
         .Where(path => WordFile.Match(Path.GetFileName(path)) is { Success: true } file && Size(file) <= LargestSize)
         .SelectMany(File.ReadLines)
         .Select(WithoutAccents)
-        .Where(word => Playable.IsMatch(word))
+        .Where(word => Playable.IsMatch(word) && !MisfiledAbbreviations.Contains(word))
         .Select(word => word.ToUpperInvariant());
 
     public static void Write(string path, IEnumerable<string> words) =>
@@ -32,7 +33,6 @@ static partial class BonusList
     [GeneratedRegex(@"^(english|american|british|british_z|(british_)?variant_[12])-words\.(?<size>\d+)$")]
     private static partial Regex WordFile { get; }
 
-    // Without a vowel it is an abbreviation that slipped through, or a noise.
-    [GeneratedRegex("^(?=.*[aeiouy])[a-z]{3,12}$")]
+    [GeneratedRegex("^[a-z]{3,12}$")]
     private static partial Regex Playable { get; }
 }

@@ -22,6 +22,14 @@ public sealed class Curve
 
     Curve(Ease ease) => this.ease = ease;
 
+    /// <summary>A curve that is level at its first and last key, so that a motion along it starts and stops gently.</summary>
+    public static Curve FromRestToRest(params (float Time, float Value)[] keys)
+    {
+        var curve = new Curve(keys);
+        curve.slopes[0] = curve.slopes[^1] = 0;
+        return curve;
+    }
+
     public static implicit operator Curve(Ease ease) => eases[(int)ease];
 
     public float At(float time)

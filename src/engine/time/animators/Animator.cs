@@ -1,0 +1,123 @@
+namespace Moxlen.Engine;
+
+/// <summary>
+/// Plays one of its named states at a time, beginning with the first. Switching it off holds it where it is;
+/// deactivating its node ends the state and clears the parameters.
+/// </summary>
+/// <example><code>
+/// new Animator
+/// {
+///     States =
+///     [
+///         new AnimatorState("idle").GoTo("remind", when: "remind"),
+///         new AnimatorState("remind").Scale("icon", (0, 1), (0.2f, 1.2f), (0.5f, 1)).Then("idle"),
+///     ],
+/// }
+/// </code></example>
+public sealed class Animator : Component
+{
+    readonly Dictionary<string, int> parameters = [];
+    readonly List<(Track Track, Node Part, float Before)> driven = [];
+    [NotCloned] AnimatorState? state;
+    [NotCloned] double time;
+    [NotCloned] int nextEvent;
+    [NotCloned] int plays;
+    [NotCloned] bool isHolding;
+
+    /// <summary>A frame event was reached; the argument is its name.</summary>
+    public event Action<string>? FrameEvent;
+
+    /// <summary>A state was left; the argument is its name.</summary>
+    public event Action<string>? StateExited;
+
+    public AnimatorState[] States { get; set; } = [];
+
+    /// <summary>The name of the current state.</summary>
+    public string? State => state?.Name;
+
+    public void Set(string parameter, bool value) => Set(parameter, value ? 1 : 0);
+
+    public void Set(string parameter, int value) => parameters[parameter] = value;
+
+    /// <summary>A parameter that was never set is 0, and true is 1.</summary>
+    public int Get(string parameter) => parameters.GetValueOrDefault(parameter);
+
+    /// <summary>Plays a state from its start, and shows its first pose at once.</summary>
+    public void Play(string stateName)
+    {
+        Switch(Array.Find(States, candidate => candidate.Name == stateName)
+            ?? throw new ArgumentException($"{this} has no state \"{stateName}\".", nameof(stateName)));
+    }
+
+    protected override void OnSwitchedOn()
+    {
+        if (state == null && States is [var first, ..])
+            Switch(first);
+    }
+
+    protected override void OnSwitchedOff()
+    {
+        if (Node.IsActiveInTree)
+            return;
+        Switch(null);
+        parameters.Clear();
+    }
+
+    protected internal override void OnUpdate()
+    {
+        if (state?.NextFor(this) is { } called)
+            Play(called);
+        if (state != null && !isHolding)
+            Advance(state);
+    }
+
+    void Advance(AnimatorState current)
+    {
+        int play = plays;
+        double reached = time + Clock.Delta;
+        bool wraps = current.Loops && current.Seconds > 0;
+        time = wraps ? reached % current.Seconds : Math.Min(reached, current.Seconds);
+        ShowPose();
+        while (play == plays && nextEvent < current.Events.Count && current.Events[nextEvent].Time <= reached)
+        {
+            string name = current.Events[nextEvent++].Name;
+            FrameEvent?.Invoke(name);
+        }
+
+        // A handler may have played another state, or this one anew.
+        if (play != plays || reached < current.Seconds)
+            return;
+        if (wraps)
+            nextEvent = 0;
+        else if (current.Follower is { } follower)
+            Play(follower);
+        else
+            isHolding = true;
+    }
+
+    void Switch(AnimatorState? next)
+    {
+        var left = state;
+        foreach (var (track, part, before) in driven)
+            track.Write(part, before);
+        driven.Clear();
+        (state, time, nextEvent, isHolding) = (next, 0, 0, false);
+        plays++;
+
+        foreach (var track in next?.Tracks ?? [])
+        {
+            var part = track.Part == "" ? Node : Node.Find(track.Part)
+                ?? throw new InvalidOperationException($"{this} has no part \"{track.Part}\".");
+            driven.Add((track, part, track.Read(part)));
+        }
+        ShowPose();
+        if (left != null)
+            StateExited?.Invoke(left.Name);
+    }
+
+    void ShowPose()
+    {
+        for (int i = 0; i < driven.Count; i++)
+            driven[i].Track.Write(driven[i].Part, driven[i].Track.At((float)time));
+    }
+}

@@ -1,0 +1,87 @@
+namespace Zanth.Tests;
+
+public sealed class AnimatorTests : IDisposable
+{
+    readonly TestRuntime run = new();
+    readonly List<string> heard = [];
+    readonly Node template = new("box");
+    readonly Animator animator;
+    readonly Node lid;
+
+    public AnimatorTests()
+    {
+        template.Attach(new Node("body")).Attach(new Node("lid") { Y = 5 });
+        template.Attach(new Node("glow") { Active = false });
+        animator = template.Add(new Animator
+        {
+            States =
+            [
+                new AnimatorState("idle").GoTo("hop", when: "remind").GoTo("breathe", when: "state", equals: 2),
+                new AnimatorState("hop").Y("lid", (0, 0), (0.5f, 40), (1, 0)).Shown("glow", 0.5f).Then("idle"),
+                new AnimatorState("breathe").Scale("", (0, 1), (0.5f, 2), (1, 1)).Event(1, "out").Event(0.5f, "in").Loop()
+                    .GoTo("idle", when: "state", equals: 0),
+                new AnimatorState("open").Y("lid", (0, 10), (1, 100)).Event(1, "opened"),
+            ],
+        }).Clone(run.Stage);
+        animator.FrameEvent += heard.Add;
+        lid = animator.Node.Find("lid")!;
+    }
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_flag_plays_a_state_once_when_the_exit_hook_clears_it()
+    {
+        var glow = animator.Node.Find("glow")!;
+        animator.StateExited += state => animator.Set("remind", state != "hop");
+        animator.Set("remind", true);
+        Quarters(2);
+        Assert.Equal(("hop", 40, true), (animator.State, lid.Y, glow.Active));
+        Assert.Equal(5, template.Find("lid")!.Y);
+
+        Quarters(3);
+        Assert.Equal(("idle", 5, false), (animator.State, lid.Y, glow.Active));
+    }
+
+    [Fact]
+    public void A_loop_raises_its_events_every_time_round_without_allocating_until_a_parameter_ends_it()
+    {
+        animator.Set("state", 2);
+        Quarters(10);
+        Assert.Equal(["in", "out", "in", "out", "in"], heard);
+        Assert.Equal(new(2), animator.Node.Scale);
+        Assert.Equal(0, run.BytesAllocatedIn(frames: 40));
+
+        animator.Set("state", 0);
+        Quarters(1);
+        Assert.Equal(("idle", Vector2.One), (animator.State, animator.Node.Scale));
+    }
+
+    [Fact]
+    public void A_played_state_poses_at_once_waits_while_switched_off_and_holds_its_end()
+    {
+        animator.Play("open");
+        Assert.Equal(10, lid.Y);
+        Quarters(2);
+        animator.Enabled = false;
+        Quarters(4);
+        Assert.Equal(55, lid.Y);
+
+        animator.Enabled = true;
+        Quarters(8);
+        Assert.Equal(("open", 100, "opened"), (animator.State, lid.Y, heard.Single()));
+    }
+
+    [Fact]
+    public void A_pooled_view_comes_back_in_its_first_state()
+    {
+        animator.Set("state", 2);
+        Quarters(2);
+        animator.Node.Active = false;
+        animator.Node.Active = true;
+        Quarters(1);
+        Assert.Equal(("idle", Vector2.One), (animator.State, animator.Node.Scale));
+    }
+
+    void Quarters(int count) => run.Step(count, 0.25);
+}

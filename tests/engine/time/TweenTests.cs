@@ -63,6 +63,19 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_components_tweens_are_killed_by_the_component_and_not_by_its_node()
+    {
+        var (image, group) = (node.Add<Image>(), node.Add<Group>());
+        image.TweenColor(new Color(1, 0, 0.5f, 0.25f), 1);
+        group.TweenAlpha(0, 1);
+        Pass(0.5);
+        node.KillTweens();
+        group.KillTweens();
+        Pass(0.5);
+        Assert.Equal((new Color(1, 0, 0.5f, 0.25f), 0.25f), (image.Color, group.Alpha));
+    }
+
+    [Fact]
     public void Tweens_outlast_deactivation_but_die_silently_with_their_target()
     {
         var part = Node.Spawn("other").TweenX(1, 1).Then(Note("part"));

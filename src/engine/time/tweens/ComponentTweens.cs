@@ -13,4 +13,16 @@ public static class ComponentTweens
 
         public void KillTweens(bool complete = false) => component.Node.Runtime.Tweens.KillAllOn(component, complete);
     }
+
+    public static ValueTween TweenColor(this Graphic graphic, Color to, float seconds) =>
+        Tween.Of(graphic, () => graphic.Color, color => graphic.Color = color, to, seconds);
+
+    public static ValueTween TweenAlpha(this Graphic graphic, float to, float seconds) =>
+        Tween.Of(graphic, () => graphic.Alpha, alpha => graphic.Alpha = alpha, to, seconds);
+
+    public static ValueTween TweenAlpha(this Group group, float to, float seconds) =>
+        Tween.Of(group, () => group.Alpha, alpha => group.Alpha = alpha, to, seconds);
+
+    public static ValueTween TweenFill(this Image image, float to, float seconds) =>
+        Tween.Of(image, () => image.FillAmount, amount => image.FillAmount = amount, to, seconds);
 }

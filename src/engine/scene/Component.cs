@@ -9,6 +9,9 @@ public abstract partial class Component
     [NotCloned] bool isCreated;
     [NotCloned] bool hasRoutines;
 
+    /// <summary>Raised after <see cref="OnDestroyed"/>, for cleaning up that a subclass must not be able to skip.</summary>
+    public event Action? Destroyed;
+
     [field: NotCloned]
     public Node Node { get; internal set; } = null!;
 
@@ -91,6 +94,7 @@ public abstract partial class Component
         StopRoutines();
         if (isCreated)
             Guarded(static component => component.OnDestroyed());
+        Guarded(static component => component.Destroyed?.Invoke());
     }
 
     internal void Guarded(Action<Component> hook)

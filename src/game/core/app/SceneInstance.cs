@@ -1,0 +1,13 @@
+namespace Zanth;
+
+/// <summary>Finds the one <typeparamref name="T"/> in the tree, and looks again only once it has been destroyed.</summary>
+public sealed class SceneInstance<T> where T : Component
+{
+    T? known;
+
+    public static T? Find()
+    {
+        var slot = Runtime.Current.Single<SceneInstance<T>>();
+        return slot.known.IsAlive() ? slot.known : slot.known = Runtime.Current.Stage.GetBelow<T>();
+    }
+}

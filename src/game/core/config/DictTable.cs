@@ -1,0 +1,33 @@
+namespace Zanth;
+
+/// <summary>The form of every table in "Data/": {"dataList":[row, …]}.</summary>
+public sealed class DictAll<TRow>
+{
+    public List<TRow> dataList = [];
+}
+
+/// <summary>The loaded rows of one table, by id and in the order of the file. A run has one table for each type of row.</summary>
+public sealed class DictTable<TId, TRow> : OrderedDictionary<TId, TRow> where TId : notnull where TRow : class
+{
+    public static DictTable<TId, TRow> Current => Runtime.Current.Single<DictTable<TId, TRow>>();
+
+    /// <summary>Replaces the rows. A missing or broken table is logged and leaves none; of a repeated id the first row stays.</summary>
+    public void Load(string name, Func<TRow, TId> idOf)
+    {
+        Clear();
+        if (Utility.loadText(name) is not { } text)
+            return;
+        if (Utility.JsonToClass<DictAll<TRow>>(text) is not { } table)
+        {
+            Debugger.LogDError($"The table \"{name}\" is not a JSON object.");
+            return;
+        }
+        foreach (var row in table.dataList)
+        {
+            if (!TryAdd(idOf(row), row))
+                Debugger.LogDError($"key is already exist: {idOf(row)}");
+        }
+    }
+
+    public TRow? Find(TId id) => TryGetValue(id, out var row) ? row : null;
+}

@@ -1,0 +1,68 @@
+namespace Zanth;
+
+/// <summary>
+/// The usual life of a dialog: <see cref="Close(Bag)"/> plays the exit, gives the result to the opener and removes
+/// the dialog. It exits and answers once, however often it is asked to.
+/// </summary>
+public abstract class BaseDialog : BaseView
+{
+    [NotCloned] bool hasAnswered;
+
+    /// <summary>The exit has begun.</summary>
+    [field: NotCloned]
+    public bool IsClosing { get; private set; }
+
+    /// <summary>What the opener's callback will get.</summary>
+    [field: NotCloned]
+    protected Bag? Result { get; set; }
+
+    IDialogAnim? Anim => Node.Get<IDialogAnim>();
+
+    /// <summary>The first call decides the result.</summary>
+    public void Close(Bag? result = null)
+    {
+        if (IsClosing)
+            return;
+        Result = result;
+        RunAnimationOnExit();
+    }
+
+    /// <summary>Closes with a value under "result", such as <see cref="TransmitKeyValue.VALUE_CANCEL"/>.</summary>
+    public void CloseWith(object result) => Close(Bag.Result(result));
+
+    public override void RunAnimationOnEnter()
+    {
+        base.RunAnimationOnEnter();
+        if (Anim == null)
+            OnEnterAnimationOver();
+    }
+
+    public override void RunAnimationOnExit()
+    {
+        if (IsClosing)
+            return;
+        IsClosing = true;
+        base.RunAnimationOnExit();
+        if (Anim is { } anim)
+            anim.Exit();
+        else
+            OnExitAnimationOver();
+    }
+
+    public override void OnExitAnimationOver()
+    {
+        if (hasAnswered)
+            return;
+        hasAnswered = true;
+        base.OnExitAnimationOver();
+        try
+        {
+            TransmitData?.callBack?.Invoke(Result);
+        }
+        finally
+        {
+            // A failing callback must not leave the dialog over the game for good.
+            GameViewMgr.Instance.RemoveDialog(this);
+        }
+    }
+}

@@ -1,3 +1,5 @@
+global using Moxlen.App;
+global using Moxlen.Device;
 global using Moxlen.Engine;
 global using Moxlen.Utils;
 global using Moxlen.Word;

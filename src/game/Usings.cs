@@ -1,3 +1,6 @@
+global using Moxlen.App;
+global using Moxlen.Common;
+global using Moxlen.Device;
 global using Moxlen.Engine;
 global using Moxlen.Utils;
 global using Moxlen.Word;

@@ -6,5 +6,6 @@ public static class StandIns
     /// <summary>Provides the stand-ins that reach nothing outside the process. Headless runs use them too.</summary>
     public static void Install(Runtime runtime)
     {
+        runtime.Provide<IDeviceBridge>(new DesktopDevice());
     }
 }

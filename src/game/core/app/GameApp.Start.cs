@@ -14,15 +14,23 @@ public sealed partial class GameApp
 
     static void LoadTables()
     {
+        DictLevelMgr.LoadDictData();
         DictLocalizationMgr.LoadDictData();
         DictGameConstMgr.LoadDictData();
         DictItemMgr.LoadDictData();
+        DictDailyPuzzleMgr.LoadDictData();
     }
 
     // This is also the order of the autosave. The flags come last, because their migration rewrites the others.
     static void LoadRecords()
     {
+        LevelDataMgr.Instance.InitData();
+        LevelVkrDataMgr.Instance.InitData();
         ItemDataMgr.Instance.InitData();
+        ExtraWordMgr.Instance.InitData();
+        DailyPuzzleMgr.Instance.InitData();
+        MagnetMgr.Instance.InitData();
+        PlayerGroupForHardLevelMgr.Instance.InitData();
         EventDataMgr.Instance.InitData();
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class GameApp
             return;
         float seconds = timePiece;
         timePiece = 0;
+        VKRDataMgr.Instance.TimeTick(seconds);
         IntervalTriggerMgr.Instance.UpdateTick(seconds);
     }
 }

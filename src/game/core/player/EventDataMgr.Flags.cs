@@ -22,42 +22,50 @@ public sealed partial class EventDataMgr
     public bool IsTeachTriggeredForceClue
     {
         get => data.isTeachTriggeredForceClue;
-        set => Change(ref data.isTeachTriggeredForceClue, value);
+        set => Teach(ref data.isTeachTriggeredForceClue, value, TeachStepID.clue, NewbieStep.showTeachClue);
     }
 
     public bool IsTeachTriggeredClueSwitch
     {
         get => data.isTeachTriggeredClueSwitch;
-        set => Change(ref data.isTeachTriggeredClueSwitch, value);
+        set => Teach(ref data.isTeachTriggeredClueSwitch, value, TeachStepID.clueSwitch, NewbieStep.showTeachClueSwitch);
     }
 
     public bool IsTeachTriggeredHintAndShuffle
     {
         get => data.isTeachTriggeredHintAndShuffle;
-        set => Change(ref data.isTeachTriggeredHintAndShuffle, value);
+        set => Teach(ref data.isTeachTriggeredHintAndShuffle, value, TeachStepID.hintAndShuffle, NewbieStep.showTeachHintAndShuffle);
     }
 
     public bool IsTeachTriggeredSuperhint
     {
         get => data.isTeachTriggeredSuperhint;
-        set => Change(ref data.isTeachTriggeredSuperhint, value);
+        set => Teach(ref data.isTeachTriggeredSuperhint, value, TeachStepID.superhint, NewbieStep.showTeachSuperhint);
     }
 
     public bool IsTeachTriggeredLevelGridReward
     {
         get => data.isTeachTriggeredLevelGridReward;
-        set => Change(ref data.isTeachTriggeredLevelGridReward, value);
+        set => Teach(ref data.isTeachTriggeredLevelGridReward, value, TeachStepID.coinword, NewbieStep.showTeachSubscript);
     }
 
     public bool IsTriggerAds { get => data.isTriggerAds; set => ChangeIfNew(ref data.isTriggerAds, value); }
 
-    public bool IsTeachTriggerNoAds { get => data.isTeachTriggerNoAds; set => Change(ref data.isTeachTriggerNoAds, value); }
+    public bool IsTeachTriggerNoAds
+    {
+        get => data.isTeachTriggerNoAds;
+        set => Teach(ref data.isTeachTriggerNoAds, value, TeachStepID.noad);
+    }
 
     public bool IsFeedBackFinished { get => data.feedBackFinished; set => Change(ref data.feedBackFinished, value); }
 
     public bool IsRateInAppFinished { get => data.isRateInAppFinished; set => Change(ref data.isRateInAppFinished, value); }
 
-    public bool IsTeachWatchRVInGame { get => data.isTeachWatchRVInGame; set => Change(ref data.isTeachWatchRVInGame, value); }
+    public bool IsTeachWatchRVInGame
+    {
+        get => data.isTeachWatchRVInGame;
+        set => Teach(ref data.isTeachWatchRVInGame, value, TeachStepID.rewardVideo);
+    }
 
     public bool IsBgmOn { get => data.isBgmOn; set => Change(ref data.isBgmOn, value); }
 
@@ -108,4 +116,12 @@ public sealed partial class EventDataMgr
     public string RecordVersion { get => data.recordVersion; set => Change(ref data.recordVersion, value); }
 
     public int DictionaryOpenTimes { get => data.dictionaryOpenTimes; set => Change(ref data.dictionaryOpenTimes, value); }
+
+    void Teach(ref bool flag, bool value, TeachStepID lesson, NewbieStep? step = null)
+    {
+        VKRDataMgr.Instance.OnFinishedTeach(lesson);
+        if (step != null)
+            VKRDataMgr.Instance.OnNewbieProgress(step.Value);
+        Change(ref flag, value);
+    }
 }

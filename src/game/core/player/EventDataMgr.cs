@@ -37,6 +37,7 @@ public sealed partial class EventDataMgr : SingletonSaveLoad<EventDataMgr>
             return;
         }
         data = Utility.JsonToClass<RecordEventData>(text) ?? new RecordEventData();
+        Migrate();
     }
 
     public override void SaveRecordNow() => DataStorage.SetString(Category, RecordKey.RecordKey_Object, Utility.classToJson(data));
@@ -51,6 +52,11 @@ public sealed partial class EventDataMgr : SingletonSaveLoad<EventDataMgr>
         Change(ref data.lastLoginTime, Utility.ToFileTime(Clock.Now.Date));
         return GameUtils.IsNowNewerDaySince(previous);
     }
+
+    public bool ShouldRvAdsInGameShow() =>
+        data.rvAdsInGameCountToday < DictFeatureMgr.GetInt(FeatureName.rvads_in_game, FeatureProName.count_per_day)
+        && LevelDataMgr.Instance.TopLevelID > DictFeatureMgr.GetInt(FeatureName.rvads_in_game, FeatureProName.after_level)
+        && AchieveShowRVAdsInSummaryBaseCondition(FeatureName.rvads_in_game);
 
     public bool AchieveShowRVAdsInSummaryBaseCondition(FeatureName featureName) =>
         !IsPremiumUser && DictFeatureMgr.IsEnabled(featureName);

@@ -71,6 +71,7 @@ public sealed partial class ItemDataMgr : SingletonSaveLoad<ItemDataMgr>
             if (num > 0)
                 MarkReceived(itemType);
         }
+        VKRDataMgr.Instance.OnGotItem(itemType, num, sourceType);
     }
 
     /// <summary>Never refuses: the caller checks that the player can pay.</summary>

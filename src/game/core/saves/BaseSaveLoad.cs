@@ -23,6 +23,15 @@ public abstract class BaseSaveLoad
             IsNeedSave = true;
     }
 
+    /// <summary>The record in the file of that name, or else a new one, marked to be written.</summary>
+    protected T LoadOrNew<T>(string name) where T : class, new()
+    {
+        if (SaveLoadMgr.GetObjectFromRecordFile<T>(name) is { } stored)
+            return stored;
+        SaveRecord();
+        return new T();
+    }
+
     /// <summary>A setter's whole work: stores the value and marks the record.</summary>
     protected void Change<T>(ref T field, T value)
     {

@@ -1,0 +1,3 @@
+namespace Zanth;
+
+public enum EndLevelType { Pass, Restart, QuitFromLevel }

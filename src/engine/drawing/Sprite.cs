@@ -76,6 +76,9 @@ public sealed class Sprite : IDisposable
         return pixels?.GetPixelAlpha(x, y) ?? 0;
     }
 
+    /// <summary>The picture with that many pixels to the unit, for the caller to dispose.</summary>
+    internal SKImage? CopyAt(float pixelsPerUnit) => Shrunk(Size * pixelsPerUnit);
+
     SKImage? Full()
     {
         if (full != null || isGarbled || encoded == null)

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Moxlen.Engine;
+
+public sealed partial class Emitter
+{
+    [NotCloned] SKRect[] cells = [];
+    [NotCloned] SKRotationScaleMatrix[] poses = [];
+    [NotCloned] SKColor[] colors = [];
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (count == 0 || !Matrix3x2.Invert(Node.ToCanvas, out var toLocal))
+            return;
+        var sheets = Node.Runtime.Single<ParticleSheets>();
+        var sheet = sheets.Get(Sprite, Frames, Size.Max * painter.WindowScale.Y, flutters: Flutter != default);
+        FillBatch(sheet, Color.Faded(painter.Opacity));
+
+        painter.Canvas.Save();
+        if (InWorldSpace)
+            painter.Canvas.Concat(new SKMatrix(toLocal.M11, -toLocal.M21, toLocal.M31, -toLocal.M12, toLocal.M22, -toLocal.M32, 0, 0, 1));
+        painter.Canvas.DrawAtlas(sheet.Image, cells, poses, colors, SKBlendMode.Modulate, Painter.Smooth, sheets.Paint(Glows));
+        painter.Canvas.Restore();
+    }
+
+    void FillBatch(ParticleSheet sheet, Color tint)
+    {
+        if (poses.Length != pool.Length)
+            (cells, poses, colors) = (new SKRect[pool.Length], new SKRotationScaleMatrix[pool.Length], new SKColor[pool.Length]);
+
+        int drawn = 0;
+        foreach (ref readonly var particle in Particles)
+        {
+            if (particle.Size <= 0 || particle.Color.A <= 0)
+                continue;
+            int frame = (int)(particle.Phase * Frames + particle.Age * FrameRate) % Frames;
+            var cell = sheet.Cell(frame, width: Math.Abs(float.CosPi((particle.Age * particle.Flutter + particle.Phase * Frames) % 1)));
+            cells[drawn] = cell;
+            colors[drawn] = particle.Color * tint;
+            poses[drawn++] = Pose(particle, particle.Size / sheet.Side, cell);
+        }
+
+        // Skia takes whole arrays, and skips what is scaled to nothing.
+        poses.AsSpan(drawn).Clear();
+    }
+
+    static SKRotationScaleMatrix Pose(in Particle particle, float scale, SKRect cell) => SKRotationScaleMatrix.CreateDegrees(
+        scale, -particle.Rotation, particle.Position.X, -particle.Position.Y, cell.Width / 2, cell.Height / 2);
+}

@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Zanth.Tests;
+
+public sealed class EmitterTests : IDisposable
+{
+    readonly TestRuntime run = new();
+    readonly Node node = Node.Spawn("effect");
+
+    public void Dispose() => run.Dispose();
+
+    public static TheoryData<Emitter, int[]> Schedules => new()
+    {
+        { new() { Burst = 5, LaterBursts = [(0.6f, 3)], Life = 9 }, [5, 8, 8, 8] },
+        { new() { Burst = 5, Loops = true, Life = 9, StartDelay = 0.6f }, [0, 5, 5, 10] },
+        { new() { Rate = 8, Life = 9, StartDelay = 0.25f }, [2, 6, 8, 8] },
+        { new() { Rate = 8, Loops = true, Life = 9, MostParticles = 10 }, [4, 8, 10, 10] },
+        { new() { Rate = 8, Loops = true, Life = 2, Prewarms = true }, [16, 16, 16, 16] },
+        { new() { Burst = 5, Life = 1 }, [5, 5, 0, 0] },
+        { new() { Burst = 5, PlaysByItself = false }, [0, 0, 0, 0] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Schedules), DisableDiscoveryEnumeration = true)]
+    public void Particles_are_born_and_die_on_schedule(Emitter emitter, int[] aliveEachHalfSecond)
+    {
+        node.Add(emitter);
+        foreach (int alive in aliveEachHalfSecond)
+        {
+            run.Step(2, 0.25);
+            Assert.Equal(alive, emitter.Particles.Length);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1, 100, -100)]
+    [InlineData(0, 60, 100, -100)]
+    [InlineData(2, 1, 43.23, -56.77)]
+    [InlineData(2, 60, 43.23, -56.77)]
+    public void Stepped_by_hand_a_particle_flies_the_same_at_every_frame_rate(float drag, int steps, float x, float y)
+    {
+        var emitter = node.Add(new Emitter
+        {
+            Enabled = false, Burst = 1, Life = 2, Direction = 0, Spread = 0, Speed = 100, Gravity = 200, Drag = drag, Spin = 90,
+            SizeOverLife = Ease.Linear, TintOverLife = [Color.White, Color.Black], AlphaOverLife = new((0, 1), (1, 0)),
+        });
+        emitter.Play();
+        emitter.Step(0.001f);
+        for (int i = 0; i < steps; i++)
+            emitter.Step(1f / steps);
+
+        var particle = emitter.Particles[0];
+        Assert.Equal([x, y, 90, 10, 0.5f, 0.5f], [particle.Position.X, particle.Position.Y, particle.Rotation, particle.Size,
+            particle.Color.R, particle.Color.A], (float a, float b) => Math.Abs(a - b) < 0.01);
+    }
+
+    [Fact]
+    public void A_trail_is_laid_evenly_along_the_way_and_begins_where_the_node_was_put()
+    {
+        var emitter = node.Add(new Emitter { Rate = 16, InWorldSpace = true });
+        node.X = 100;
+        run.Step(seconds: 0.25);
+        node.X = 500;
+        run.Step(seconds: 0.25);
+        Assert.Equal([100, 100, 100, 100, 200, 300, 400, 500], emitter.Particles.ToArray().Select(particle => particle.Position.X));
+    }
+
+    [Theory]
+    [InlineData(false, 400, 200)]
+    [InlineData(true, 200, 200)]
+    public void Particles_are_drawn_in_their_space_with_their_colour_and_their_groups_opacity(bool inWorld, int x, int y)
+    {
+        node.Add(new Group { Alpha = 0.5f });
+        node.Add(new Emitter { Burst = 1, Size = 40, Palette = [new(1, 0, 0)], InWorldSpace = inWorld });
+        node.Position = new(200, 200);
+        run.Step();
+        (node.X, node.Rotation) = (400, 90);
+
+        using var picture = SKBitmap.FromImage(Renderer.Current.Screenshot());
+        SKColor At(int across, int up) => picture.GetPixel((Screen.Width / 2 + across) / 2, (Screen.Height / 2 - up) / 2);
+        Assert.Equal((new SKColor(128, 0, 0), SKColors.Black), (At(x + 15, y - 15), At(x + 25, y)));
+    }
+
+    [Fact]
+    public void An_effect_stops_with_its_children_then_rests_and_replays_when_switched_on()
+    {
+        var sparks = node.Attach(new Node("sparks")).Add(new Emitter { Rate = 30, Loops = true });
+        run.Play(1);
+        node.StopParticles();
+        Assert.True(sparks.IsPlaying);
+        run.Play(1.1);
+
+        int drawn = 0;
+        run.Runtime.Present = () => drawn++;
+        run.Step(10);
+        Assert.Equal((false, 0), (sparks.IsPlaying, drawn));
+
+        node.Active = false;
+        node.Active = true;
+        run.Play(0.5);
+        Assert.Equal(15, sparks.Particles.Length);
+        Assert.Equal(0, node.Clone().GetBelow<Emitter>()!.Particles.Length);
+    }
+
+    [Fact]
+    public void A_steady_emitter_is_simulated_and_drawn_without_allocating()
+    {
+        node.Add(new Emitter { Rate = 100, Loops = true, Prewarms = true, Speed = (50, 300), Flutter = 2, Sprite = Sprites.Get("star") });
+        using var surface = SKSurface.Create(new SKImageInfo(54, 96));
+        var canvas = surface.Canvas;
+        run.Runtime.Present = () => Renderer.Current.Draw(canvas, SKRectI.Create(54, 96));
+        run.Step(5);
+        Assert.Equal(0, run.BytesAllocatedIn(frames: 30));
+    }
+}

@@ -41,8 +41,18 @@ public sealed class EmitterTests : IDisposable
     {
         var emitter = node.Add(new Emitter
         {
-            Enabled = false, Burst = 1, Life = 2, Direction = 0, Spread = 0, Speed = 100, Gravity = 200, Drag = drag, Spin = 90,
-            SizeOverLife = Ease.Linear, TintOverLife = [Color.White, Color.Black], AlphaOverLife = new((0, 1), (1, 0)),
+            Enabled = false,
+            Burst = 1,
+            Life = 2,
+            Direction = 0,
+            Spread = 0,
+            Speed = 100,
+            Gravity = 200,
+            Drag = drag,
+            Spin = 90,
+            SizeOverLife = Ease.Linear,
+            TintOverLife = [Color.White, Color.Black],
+            AlphaOverLife = new((0, 1), (1, 0)),
         });
         emitter.Play();
         emitter.Step(0.001f);

@@ -4,7 +4,7 @@ namespace Moxlen.Engine;
 /// Behaviour or looks attached to a node. Hooks of a subtree run children first, so a view finds its parts ready.
 /// An exception in a hook is logged and the frame goes on.
 /// </summary>
-public abstract partial class Component
+public abstract partial class Component : IElement
 {
     [NotCloned] bool isCreated;
     [NotCloned] bool hasRoutines;

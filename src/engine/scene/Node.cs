@@ -4,7 +4,7 @@ namespace Moxlen.Engine;
 /// A rectangle in the tree, carrying components. A new node stands outside the tree and none of its hooks run,
 /// so a builder can set everything up before it is attached.
 /// </summary>
-public sealed partial class Node(string name = "")
+public sealed partial class Node(string name = "") : IElement
 {
     readonly List<Node> children = [];
 
@@ -52,6 +52,8 @@ public sealed partial class Node(string name = "")
             Parent.ChildrenChanged();
         }
     }
+
+    Node IElement.Node => this;
 
     internal bool IsPersistent { get; private set; }
 

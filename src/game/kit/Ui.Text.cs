@@ -11,8 +11,7 @@ public static partial class Ui
     public static string Tr(string key) => DictLocalizationMgr.GetText(key);
 
     /// <summary>The text of that key with its placeholders filled in.</summary>
-    public static string Tr(string key, params ReadOnlySpan<object?> values) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, Tr(key), values);
+    public static string Tr(string key, params ReadOnlySpan<object?> values) => DictLocalizationMgr.GetText(key, values);
 
     /// <summary>One line in the title font, as large as its words. Use <c>Within</c> where the room is limited.</summary>
     public static Text Label(string words = "", float size = 48) => Box("label").Add(new Text

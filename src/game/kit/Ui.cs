@@ -9,6 +9,20 @@ public static partial class Ui
     /// <summary>The least distance between two controls.</summary>
     public const float Gap = 24;
 
+    /// <summary>
+    /// The root of a screen or a dialog. It fills the screen, its controls work only while it has the focus,
+    /// and its buttons call its <c>On_name_Click</c> methods.
+    /// </summary>
+    public static Node View<TView>(Action<TView, Node> build) where TView : BaseView, new()
+    {
+        var root = Layer(typeof(TView).Name);
+        var view = root.Add<TView>();
+        view.focusGroup = root.Add<Group>();
+        build(view, root);
+        ButtonMsgMark.RegisterButtonEvent4View(view);
+        return root;
+    }
+
     /// <summary>An empty node to hold others.</summary>
     public static Node Box(string name = "box") => new(name);
 

@@ -1,0 +1,55 @@
+using System.Text.RegularExpressions;
+using Zanth.Tests.Support;
+
+namespace Zanth.Tools;
+
+/// <summary>Finds what a program can find wrong with the view on the screen.</summary>
+static partial class Inspector
+{
+    /// <summary>A control that fills this much of the screen is a backdrop, which the view's own content may cover.</summary>
+    const float BackdropShare = 0.5f;
+
+    public static IEnumerable<string> Faults(TestRuntime game, bool coversControls)
+    {
+        var top = game.FindOrNone<GameViewMgr>()?.GetTopDialog()?.Node ?? game.Stage;
+        var texts = game.Stage.AllBelow<Text>().Where(text => text.IsLive && Sight.OpacityOf(text) > 0);
+        var controls = top.AllBelow<Control>().Where(control => control.IsLive && Sight.OpacityOf(control.Node) > 0);
+        return texts.Select(FaultOf).Concat(controls.Select(control => FaultOf(control, coversControls))).OfType<string>();
+    }
+
+    static string? FaultOf(Text text)
+    {
+        string? fault = text switch
+        {
+            _ when MissingText().IsMatch(text.Value) => "is missing from the string table",
+            { Overflows: true } => "overflows its box",
+            { Size: < Ui.SmallestType } => "is too small to read",
+            { FitsWidth: true } when !IsScrolled(text.Node) && LeavesTheScreen(text.Node) && Screen.Bounds.Overlaps(text.Node.ScreenBounds)
+                => "runs off the screen",
+            _ => null,
+        };
+        return fault == null ? null : $"the text \"{text.Value}\" of {text.Node} {fault}";
+    }
+
+    static string? FaultOf(Control control, bool mayBeCovered)
+    {
+        var node = control.Node;
+        bool isBackdrop = node.Width * node.Height >= Screen.Width * Screen.Height * BackdropShare;
+        string? fault = control switch
+        {
+            { HasHandler: false } => "has no handler",
+            _ when !control.IsInteractable || isBackdrop || IsScrolled(node) => null,
+            _ when LeavesTheScreen(node) => "is off the screen",
+            _ when !mayBeCovered && !Sight.IsUncovered(node) => $"is covered by {Input.Current.NodeAt(node.ScreenBounds.Centre)}",
+            _ => null,
+        };
+        return fault == null ? null : $"the control {node} {fault}";
+    }
+
+    static bool IsScrolled(Node node) => node.Parent?.GetAbove<Mask>() != null;
+
+    static bool LeavesTheScreen(Node node) => !Screen.Bounds.Grown(1).Contains(node.ScreenBounds);
+
+    [GeneratedRegex(@"^-\w+-$|\{\d\}")]
+    private static partial Regex MissingText();
+}

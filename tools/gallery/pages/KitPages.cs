@@ -1,0 +1,74 @@
+using Zanth.Tests.Support;
+
+namespace Zanth.Tools;
+
+sealed class KitPages : IGalleryPages
+{
+    static readonly Color[] Accents = [Palette.Purple, Palette.Green, Palette.Blue, Palette.Orange];
+
+    public IEnumerable<GalleryPage> Pages() => [new("kit", Kit), new("kit-dialog", Frame)];
+
+    static TestRuntime Kit(Studio studio)
+    {
+        var game = studio.Bare();
+        var page = Layer("kit").Having(new Image { Color = Palette.Sand }).With(Column(36,
+            Row(40, Accents[..2].Select(Tiles)),
+            Row(40, Accents[2..].Select(Tiles)),
+            Row(Gap, new[] { Palette.Ink, Palette.Soft, Palette.Cream, Palette.Lip, Palette.Gold, Palette.Go, Palette.Alert }.Select(color => Disc(color, 110))),
+            Column(4, Label("Title, Fredoka 60", 60), Paragraph("Body, Nunito Bold 44: déjà vu, Grüße"), Paragraph("Nothing smaller than 28", size: 28)),
+            Box("icons").Sized(1000, 0).Add(new GridLayout { CellSize = new(72), Spacing = new(18), FitsHeight = true })
+                .With(Sprites.NamesIn("icons").Select(icon => Icon(icon).Coloured(Palette.Ink))),
+            Row(Gap, Buttons.Main("main", "Main", width: 310), Buttons.Video("video", "Video", 330), Buttons.Quiet("quiet", "Quiet", width: 310)),
+            Row(Gap, Buttons.Hero("hero", "Level 12"), Buttons.Main("off", "Off", width: 310).Set(button => button.Interactable = false)),
+            Badges()));
+        page.AllBelow<Button>().ForEach(button => button.Clicked += () => { });
+        page.AllBelow<Toggle>().ForEach(toggle => toggle.Changed += _ => { });
+        game.Stage.Attach(page);
+        return game;
+    }
+
+    static IElement Tiles(Color accent) => Row(8,
+        LetterTile.Build("A"),
+        LetterTile.Build("B", accent),
+        LetterTile.Build("C", accent).Set(tile => tile.frame.Node.Active = true));
+
+    static IElement Badges()
+    {
+        var row = Row(Gap,
+            Buttons.Round("hint", Icons.Bulb, 124).With(CountBadge(out var count).At(48, 52)),
+            Buttons.Round("clue", Icons.Search, 124).With(PriceBadge(out var price).At(0, -78)),
+            Buttons.RoundQuiet("book", Icons.Book, 124).With(Make<Ring>().Sized(158).Coloured(Palette.Gold).Set(ring => ring.Amount = 0.7f)),
+            Buttons.RoundQuiet("mail", Icons.Mail, 124).With(NewsDot().At(44, 48)),
+            Switch.Build("on").Set(toggle => toggle.Show(true)),
+            Switch.Build("off"));
+        (count.Value, price.Value) = ("2", "20");
+        return row;
+    }
+
+    static TestRuntime Frame(Studio studio)
+    {
+        var game = studio.Bare(landscape: 4);
+        Templates.Current.Add(TemplateMgr.Dialogs + "Sample", () => Dialog.Frame<Sample>(null, (_, frame) =>
+        {
+            frame.Title.Value = "No words left";
+            var shuffle = Buttons.Main("btn_Close", "Shuffle", Icons.Shuffle).WithCoins(out var price);
+            price.Value = "30";
+            return
+            [
+                frame.CloseButton(),
+                Dialog.Medallion(LetterTile.Build("O").At(-76, -20).Turned(14), LetterTile.Build("?", Palette.Orange).At(40, 20).Turned(-6)),
+                Paragraph("Shuffle the tiles to carry on, or start this level again."),
+                shuffle,
+                Buttons.Video("btn_Close", "Free shuffle"),
+                Buttons.Quiet("btn_Close", "Restart"),
+            ];
+        }));
+        game.Open<Sample>("Sample");
+        return game;
+    }
+
+    sealed class Sample : BaseDialog
+    {
+        void On_btn_Close_Click() => Close();
+    }
+}

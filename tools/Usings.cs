@@ -3,3 +3,4 @@ global using Moxlen.Utils;
 global using Moxlen.Word;
 global using Moxlen.Word.DB;
 global using Moxlen.Word.Plovana;
+global using static Zanth.Ui;

@@ -1,2 +1,3 @@
 global using Moxlen.Engine;
 global using Moxlen.Utils;
+global using static Zanth.Ui;

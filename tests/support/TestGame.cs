@@ -7,7 +7,7 @@ public sealed partial class TestGame : TestRuntime
 
     public GameViewMgr Views => GameViewMgr.Instance;
 
-    public int Coins => ItemDataMgr.Instance.Gold;
+    public int Coins => ItemDataMgr.Instance.Coin;
 
     /// <summary>A game whose tables and records are loaded and whose navigator is there, with no screen yet.</summary>
     public static TestGame Bare(DateTime? now = null, int seed = 1, Action<Runtime>? arrange = null)

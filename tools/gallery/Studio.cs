@@ -16,7 +16,7 @@ sealed class Studio(Language language)
         string name = $"Streaming/GameBg/game_bg_{landscape}";
         var picture = new Image { Sprite = Resources.Bytes(name) is { } file ? Sprite.FromFile(name, file) : null };
         game.Stage.Attach(Ui.Layer("landscape").Having(picture)).MoveToBack();
-        Theme.Accent = Accents[(landscape - 1) % Accents.Length];
+        Accent.Main = Palette.Accents[(landscape - 1) % Palette.Accents.Count];
         return game;
     }
 
@@ -28,6 +28,4 @@ sealed class Studio(Language language)
         game.Play(1);
         return game;
     }
-
-    static Color[] Accents => [Palette.Purple, Palette.Green, Palette.Blue, Palette.Orange];
 }

@@ -42,7 +42,7 @@ sealed class SoundsVerb : IVerb
             throw new SoundException($"{soundFont} is missing: install the package fluid-soundfont-gm, or pass --soundfont.");
 
         Directory.CreateDirectory(Repo.Data("Audios"));
-        using var studio = new Studio(soundFont);
+        using var studio = new SoundStudio(soundFont);
         Work.ForEach("Rendering sounds", scores,
             score => studio.Encode(Mastering.Finish(studio.Render(score), score), Repo.Data("Audios", score.Name + ".ogg")));
     }

@@ -17,13 +17,16 @@ public static class Palette
     public static readonly Color Blue = Color.Hex(0x2F86E8);
     public static readonly Color Orange = Color.Hex(0xEE7330);
 
+    /// <summary>The four colour themes, in the order of their numbers.</summary>
+    public static readonly IReadOnlyList<Color> Accents = [Purple, Green, Blue, Orange];
+
     /// <summary>What a control that cannot be used fades towards.</summary>
     public static readonly Color Disabled = Color.Hex(0xC4BDCE);
 
     /// <summary>The see-through backing of counters and captions on a landscape.</summary>
     public static readonly Color Smoke = Ink.WithAlpha(0.42f);
 
-    public static readonly Color Veil = Color.Hex(0x211A38).WithAlpha(0.72f);
+    public static readonly Color Veil = Color.Hex(0x27184F).WithAlpha(0.7f);
     public static readonly Color Shadow = Ink.WithAlpha(0.16f);
 
     static readonly Dictionary<Color, Color> Lips = new()

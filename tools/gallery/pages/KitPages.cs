@@ -4,21 +4,19 @@ namespace Zanth.Tools;
 
 sealed class KitPages : IGalleryPages
 {
-    static readonly Color[] Accents = [Palette.Purple, Palette.Green, Palette.Blue, Palette.Orange];
-
     public IEnumerable<GalleryPage> Pages() => [new("kit", Kit), new("kit-dialog", Frame)];
 
     static TestRuntime Kit(Studio studio)
     {
         var game = studio.Bare();
         var page = Layer("kit").Having(new Image { Color = Palette.Sand }).With(Column(36,
-            Row(40, Accents[..2].Select(Tiles)),
-            Row(40, Accents[2..].Select(Tiles)),
+            Row(40, Palette.Accents.Take(2).Select(Tiles)),
+            Row(40, Palette.Accents.Skip(2).Select(Tiles)),
             Row(Gap, new[] { Palette.Ink, Palette.Soft, Palette.Cream, Palette.Lip, Palette.Gold, Palette.Go, Palette.Alert }.Select(color => Disc(color, 110))),
             Column(4, Label("Title, Fredoka 60", 60), Paragraph("Body, Nunito Bold 44: déjà vu, Grüße"), Paragraph("Nothing smaller than 28", size: 28)),
             Box("icons").Sized(1000, 0).Add(new GridLayout { CellSize = new(72), Spacing = new(18), FitsHeight = true })
                 .With(Sprites.NamesIn("icons").Select(icon => Icon(icon).Coloured(Palette.Ink))),
-            Row(Gap, Buttons.Main("main", "Main", width: 310), Buttons.Video("video", "Video", 330), Buttons.Quiet("quiet", "Quiet", width: 310)),
+            Row(Gap, Buttons.Main("main", "Main", width: 310), Buttons.Video("video", "Video", 330), Buttons.Quiet("quiet", "Quiet", width: 310).Set(quiet => quiet.slab.Color = Palette.Cream)),
             Row(Gap, Buttons.Hero("hero", "Level 12"), Buttons.Main("off", "Off", width: 310).Set(button => button.Interactable = false)),
             Badges()));
         page.AllBelow<Button>().ForEach(button => button.Clicked += () => { });

@@ -1,23 +1,23 @@
 namespace Zanth;
 
 /// <summary>The accent colour of the place where the player is. Plates, round buttons and pressed tiles wear it.</summary>
-public sealed class Theme
+public sealed class Accent
 {
-    Color accent = Palette.Purple;
+    Color main = Palette.Purple;
 
-    public static Color Accent
+    public static Color Main
     {
-        get => Runtime.Current.Single<Theme>().accent;
+        get => Runtime.Current.Single<Accent>().main;
         set
         {
-            Runtime.Current.Single<Theme>().accent = value;
+            Runtime.Current.Single<Accent>().main = value;
             foreach (var themed in Runtime.Current.Stage.AllBelow<Themed>())
                 themed.Apply();
         }
     }
 
     /// <summary>The accent's darker shade, for icons and words on cream.</summary>
-    public static Color Deep => Palette.LipOf(Accent);
+    public static Color Deep => Palette.LipOf(Main);
 }
 
 /// <summary>Keeps its node's graphic in the theme's colour.</summary>
@@ -28,13 +28,13 @@ public sealed class Themed : Component
     public void Apply()
     {
         var graphic = Node.Require<Graphic>();
-        graphic.Color = (isDeep ? Theme.Deep : Theme.Accent).WithAlpha(graphic.Alpha);
+        graphic.Color = (isDeep ? Accent.Deep : Accent.Main).WithAlpha(graphic.Alpha);
     }
 
     protected override void OnSwitchedOn() => Apply();
 }
 
-public static class Theming
+public static class Accenting
 {
     public static T InAccent<T>(this T graphic) where T : Graphic => graphic.Having(new Themed());
 

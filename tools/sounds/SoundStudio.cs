@@ -6,7 +6,7 @@ using Moxlen.Engine;
 namespace Zanth.Tools;
 
 /// <summary>The two outside programs: fluidsynth plays a score on sampled instruments, and oggenc encodes it.</summary>
-sealed class Studio(string soundFont) : IDisposable
+sealed class SoundStudio(string soundFont) : IDisposable
 {
     static readonly string[] Settings =
     [

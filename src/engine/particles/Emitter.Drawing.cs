@@ -18,7 +18,7 @@ public sealed partial class Emitter
 
         painter.Canvas.Save();
         if (InWorldSpace)
-            painter.Canvas.Concat(new SKMatrix(toLocal.M11, -toLocal.M21, toLocal.M31, -toLocal.M12, toLocal.M22, -toLocal.M32, 0, 0, 1));
+            painter.Canvas.Concat(WithYDown(toLocal));
         painter.Canvas.DrawAtlas(sheet.Image, cells, poses, colors, SKBlendMode.Modulate, Painter.Smooth, sheets.Paint(Glows));
         painter.Canvas.Restore();
     }
@@ -34,7 +34,8 @@ public sealed partial class Emitter
             if (particle.Size <= 0 || particle.Color.A <= 0)
                 continue;
             int frame = (int)(particle.Phase * Frames + particle.Age * FrameRate) % Frames;
-            var cell = sheet.Cell(frame, width: Math.Abs(float.CosPi((particle.Age * particle.Flutter + particle.Phase * Frames) % 1)));
+            float turns = particle.Age * particle.Flutter + particle.Phase * Frames;
+            var cell = sheet.Cell(frame, width: Math.Abs(float.CosPi(turns)));
             cells[drawn] = cell;
             colors[drawn] = particle.Color * tint;
             poses[drawn++] = Pose(particle, particle.Size / sheet.Side, cell);
@@ -43,6 +44,8 @@ public sealed partial class Emitter
         // Skia takes whole arrays, and skips what is scaled to nothing.
         poses.AsSpan(drawn).Clear();
     }
+
+    static SKMatrix WithYDown(Matrix3x2 m) => new(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1);
 
     static SKRotationScaleMatrix Pose(in Particle particle, float scale, SKRect cell) => SKRotationScaleMatrix.CreateDegrees(
         scale, -particle.Rotation, particle.Position.X, -particle.Position.Y, cell.Width / 2, cell.Height / 2);

@@ -39,11 +39,20 @@ public sealed partial class TextField
                 Cancelled?.Invoke();
                 break;
             default:
-                caret = key switch { Key.Left => PreviousStop, Key.Right => NextStop, Key.Home => 0, Key.End => value.Length, _ => caret };
+                caret = CaretAfter(key);
                 Show();
                 break;
         }
     }
+
+    int CaretAfter(Key key) => key switch
+    {
+        Key.Left => PreviousStop,
+        Key.Right => NextStop,
+        Key.Home => 0,
+        Key.End => value.Length,
+        _ => caret,
+    };
 
     int[] CaretStops() => [.. StringInfo.ParseCombiningCharacters(value), value.Length];
 

@@ -115,7 +115,8 @@ public sealed class EmitterTests : IDisposable
     [Fact]
     public void A_steady_emitter_is_simulated_and_drawn_without_allocating()
     {
-        node.Add(new Emitter { Rate = 100, Loops = true, Prewarms = true, Speed = (50, 300), Flutter = 2, Sprite = Sprites.Get("star") });
+        var star = Sprites.Get("star");
+        node.Add(new Emitter { Rate = 100, Loops = true, Prewarms = true, Speed = (50, 300), Flutter = 2, Sprite = star });
         using var surface = SKSurface.Create(new SKImageInfo(54, 96));
         var canvas = surface.Canvas;
         run.Runtime.Present = () => Renderer.Current.Draw(canvas, SKRectI.Create(54, 96));

@@ -123,7 +123,8 @@ public sealed class TweenTests : IDisposable
     {
         node.TweenX(1, 0.25f).Then(() => throw new InvalidOperationException("bad callback"));
         Tween.Of(node, () => 0, _ => throw new InvalidOperationException("bad setter"), 1, 1);
-        node.TweenY(1, 1).EachStep(() => node.KillTweens(complete: true)).Then(() => new TweenSequence().Call(Note("next")));
+        node.TweenY(1, 1).EachStep(() => node.KillTweens(complete: true))
+            .Then(() => new TweenSequence().Call(Note("next")));
         Pass(0.5);
         Assert.Equal((Vector2.One, "next"), (node.Position, calls.Single()));
         Assert.Equal((1, 1), (run.ExpectError("bad callback"), run.ExpectError("bad setter")));
@@ -176,7 +177,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.OutElastic, 0.15, 1.3536)]
     [InlineData(Ease.OutBounce, 0.5, 0.7656)]
     [InlineData(Ease.InBounce, 0.1, 0.0119)]
-    public void Easings_follow_the_usual_equations(Ease ease, float time, float expected) => Assert.Equal(expected, ease.At(time), 0.0001);
+    public void Easings_follow_the_usual_equations(Ease ease, float time, float expected) =>
+        Assert.Equal(expected, ease.At(time), 0.0001);
 
     [Fact]
     public void A_curve_meets_its_keys_and_never_swings_beyond_them()

@@ -3,13 +3,13 @@ namespace Zanth.Tests;
 public sealed class ScrollViewTests : IDisposable
 {
     readonly TestRuntime run = new();
-    readonly Node content = new("content") { AnchorMin = Anchor.Top, AnchorMax = Anchor.Top, Pivot = Anchor.Top, SizeDelta = new(600, 5000) };
+    readonly Node content = new("content") { AnchorMin = Anchor.Top, AnchorMax = Anchor.Top, Pivot = Anchor.Top };
     readonly ScrollView view;
 
     public ScrollViewTests()
     {
         var window = new Node("list") { SizeDelta = new(600, 1000) };
-        window.Attach(content);
+        window.Attach(content).Size = new(600, 5000);
         view = window.Add(new ScrollView { Content = content });
         run.Stage.Attach(window);
         run.Step();

@@ -40,7 +40,7 @@ public sealed partial class AnimatorState(string name)
         return this;
     }
 
-    /// <summary>Leaves at the first update in which the parameter <paramref name="when"/> is true. The first such rule wins.</summary>
+    /// <summary>Leaves at the first update in which the parameter has that value. The first such rule wins.</summary>
     public AnimatorState GoTo(string state, string when, bool equals = true) => GoTo(state, when, equals ? 1 : 0);
 
     public AnimatorState GoTo(string state, string when, int equals)

@@ -1,3 +1,11 @@
 using System.CommandLine;
+using Zanth;
+using Zanth.Desktop;
 
-return new RootCommand("Zanth, a word puzzle.").Parse(args).Invoke();
+var line = CommandLine.Launching(new RootCommand("Zanth, a word puzzle."), _ => ZanthGame.Start()).Parse(args);
+if (line.Errors is [var error, ..])
+{
+    Console.Error.WriteLine(error.Message);
+    return 2;
+}
+return line.Invoke();

@@ -61,6 +61,7 @@ public sealed partial class Runtime
         if (IsPaused)
             return;
         Input.Cancel();
+        Input.Cancel();
         SetFocus(false);
         IsPaused = true;
         TellActive(component => component.OnPause(true));

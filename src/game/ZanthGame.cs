@@ -8,4 +8,7 @@ public static class ZanthGame
     {
         Templates.Current.AddFrom(typeof(ZanthGame).Assembly);
     }
+
+    /// <summary>Starts the installed game: its first scene is there from the next frame on.</summary>
+    public static void Start() => Scenes.Current.Load("Launch");
 }

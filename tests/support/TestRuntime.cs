@@ -34,6 +34,8 @@ public partial class TestRuntime : IDisposable
     /// <summary>Outlives the runtime, as the save folder does.</summary>
     public TestDisk Disk { get; } = new() { Flushes = false };
 
+    public RecordingOpener Browser { get; } = new();
+
     public string SaveFolder { get; } = Directory.CreateTempSubdirectory("zanth-").FullName;
 
     public Node Stage => Runtime.Stage;
@@ -131,6 +133,7 @@ public partial class TestRuntime : IDisposable
         var runtime = new Runtime(options);
         ZanthGame.Install();
         StandIns.Install(runtime);
+        runtime.Provide<IAddressOpener>(Browser);
         arrange?.Invoke(runtime);
         return runtime;
     }

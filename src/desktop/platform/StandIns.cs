@@ -8,4 +8,10 @@ public static class StandIns
     {
         runtime.Provide<IDeviceBridge>(new DesktopDevice());
     }
+
+    /// <summary>Provides the stand-ins that reach out to the player's desktop. Only a run in a window has them.</summary>
+    public static void InstallOutwardFacing(Runtime runtime)
+    {
+        runtime.Provide<IAddressOpener>(new BrowserOpener());
+    }
 }

@@ -1,0 +1,92 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Zanth.Desktop;
+
+/// <summary>Runs a runtime in a window, as a phone runs an app: minimising pauses it, and closing pauses it and quits.</summary>
+public sealed unsafe class GameLoop : IDisposable
+{
+    readonly Runtime runtime;
+    readonly WindowInput input;
+    readonly Surround surround = new();
+    readonly FramePacer pacer = new();
+    SoundDevice? sound;
+
+    public GameLoop(Runtime runtime, Window window)
+    {
+        (this.runtime, Window) = (runtime, window);
+        input = new WindowInput(window, Input.Current);
+        Action<SKCanvas, SKSizeI> paint = Paint;
+        runtime.Present = () => window.Draw(paint);
+    }
+
+    public Window Window { get; }
+
+    /// <summary>Returns once the window is closed or the game asks to quit, after the runtime's orderly end.</summary>
+    public void Run()
+    {
+        runtime.Tick();
+
+        // Finding a sound device can take a while, so the first picture does not wait for it.
+        sound = SoundDevice.TryOpen(Mixer.Current);
+        while (!runtime.WantsToQuit)
+        {
+            runtime.Tick();
+            input.FollowKeyboardFocus();
+            pacer.WaitForNextFrame(runtime.TargetFrameRate);
+            HandleEvents();
+        }
+        runtime.Quit();
+    }
+
+    public void Dispose()
+    {
+        runtime.Present = null;
+        sound?.Dispose();
+        surround.Dispose();
+    }
+
+    /// <summary>While the app is paused this sleeps between events, and does not return.</summary>
+    void HandleEvents()
+    {
+        SDL_Event next;
+        while (!runtime.WantsToQuit && (runtime.IsPaused ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+            Handle(next);
+    }
+
+    void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_QUIT:
+                runtime.WantsToQuit = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                runtime.Pause();
+                sound?.Pause();
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when !Window.IsMinimised:
+                sound?.Resume();
+                runtime.Resume();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                runtime.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                runtime.NeedsDraw = true;
+                break;
+            case var _ when !runtime.IsPaused:
+                input.Handle(next);
+                break;
+        }
+    }
+
+    void Paint(SKCanvas canvas, SKSizeI size)
+    {
+        var viewport = Viewport.In(size);
+        surround.Draw(canvas, size, viewport);
+        Renderer.Current.Draw(canvas, viewport);
+    }
+}

@@ -1,0 +1,80 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Zanth.Desktop;
+
+/// <summary>Skia drawing straight into the window's OpenGL framebuffer.</summary>
+sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext skia)
+    : IWindowSurface
+{
+    const int ColorBits = 8;
+    const int StencilBits = 8;
+
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    /// <summary>Call this before the window is made.</summary>
+    public static void AskForFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, ColorBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, ColorBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, ColorBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null where there is no OpenGL that Skia can use.</summary>
+    public static GlSurface? TryOpen(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context == null)
+            return null;
+        var functions = GRGlInterface.Create(FindFunction);
+        if (functions != null && GRContext.CreateGl(functions) is { } skia)
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new GlSurface(window, context, functions, skia);
+        }
+        functions?.Dispose();
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public void Draw(SKSizeI size, Action<SKCanvas, SKSizeI> paint)
+    {
+        if (target?.Size != size)
+            Resize(size);
+        if (surface == null)
+            return;
+        paint(surface.Canvas, size);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    // X11 answers every name with some address, so Skia would take EGL to be there and crash in it.
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    void Resize(SKSizeI size)
+    {
+        DropSurface();
+        var framebuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
+        target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    void DropSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

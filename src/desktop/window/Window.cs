@@ -1,0 +1,86 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Zanth.Desktop;
+
+/// <summary>A native window to draw in with Skia, through OpenGL where there is one. It appears with its first picture.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Zanth";
+
+    const int SmallestWidth = 180;
+    const int SmallestHeight = 320;
+
+    readonly IWindowSurface surface;
+    bool isShown;
+
+    /// <summary>Needs an open <see cref="Display"/>.</summary>
+    public Window(SKSizeI size)
+    {
+        GlSurface.AskForFormat();
+        Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle != null && GlSurface.TryOpen(Handle) is { } gl)
+        {
+            surface = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            Handle = Create(size, default);
+            surface = Handle != null ? new SoftwareSurface(Handle) : throw new LaunchException("The window could not be opened.");
+        }
+        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+    }
+
+    public bool UsesOpenGl => surface is GlSurface;
+
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels to one of the points in which the desktop counts sizes and the pointer's position.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Shows what <paramref name="paint"/> draws. It must cover the whole canvas, whose size it is given.</summary>
+    public void Draw(Action<SKCanvas, SKSizeI> paint)
+    {
+        if (!isShown)
+            isShown = SDL_ShowWindow(Handle);
+        surface.Draw(PixelSize, paint);
+    }
+
+    public void SetIcon(byte[]? png)
+    {
+        using var icon = png == null ? null : SKBitmap.Decode(png, SKBitmap.DecodeBounds(png) with
+        {
+            ColorType = SKColorType.Bgra8888,
+            AlphaType = SKAlphaType.Unpremul,
+        });
+        if (icon == null)
+            return;
+        var pixels = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, pixels);
+        SDL_DestroySurface(pixels);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+    }
+
+    static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) => SDL_CreateWindow(Title, size.Width, size.Height, flags
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+}

@@ -1,0 +1,79 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Zanth.Desktop;
+
+/// <summary>
+/// Hands the window's pointer and keys to the engine. SDL reports a finger as the left button,
+/// and keeps reporting a held pointer when it leaves the window.
+/// </summary>
+sealed unsafe class WindowInput(Window window, Input input)
+{
+    bool takesText;
+
+    public void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Press(ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release(ToScreen(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                input.Move(ToScreen(next.motion.x, next.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                input.Move(ToScreen(next.wheel.mouse_x, next.wheel.mouse_y));
+                input.Wheel(new Vector2(next.wheel.x, next.wheel.y));
+                break;
+            case SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key && (!next.key.repeat || Repeats(key)):
+                input.KeyDown(key);
+                break;
+            case SDL_EVENT_KEY_UP when KeyOf(next.key.key) is { } key:
+                input.KeyUp(key);
+                break;
+            case SDL_EVENT_TEXT_INPUT when next.text.GetText() is { } text:
+                input.Type(text);
+                break;
+        }
+    }
+
+    /// <summary>Text input brings up input methods and on-screen keyboards, so it is on only while something takes text.</summary>
+    public void FollowKeyboardFocus()
+    {
+        if (takesText == (input.KeyboardFocus != null))
+            return;
+        takesText = !takesText;
+        if (takesText)
+            SDL_StartTextInput(window.Handle);
+        else
+            SDL_StopTextInput(window.Handle);
+    }
+
+    static Key? KeyOf(SDL_Keycode code) => (uint)code switch
+    {
+        SDLK_ESCAPE or SDLK_AC_BACK => Key.Escape,
+        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+        SDLK_BACKSPACE => Key.Backspace,
+        SDLK_DELETE => Key.Delete,
+        SDLK_LEFT => Key.Left,
+        SDLK_RIGHT => Key.Right,
+        SDLK_HOME => Key.Home,
+        SDLK_END => Key.End,
+        _ => null,
+    };
+
+    // A held Escape must not close one dialog after another.
+    static bool Repeats(Key key) => key is not (Key.Escape or Key.Enter);
+
+    void Press(Vector2 position)
+    {
+        if (Screen.Bounds.Contains(position))
+            input.Press(position);
+    }
+
+    Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * window.PixelDensity, window.PixelSize);
+}

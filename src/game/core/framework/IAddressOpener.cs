@@ -1,0 +1,15 @@
+namespace Moxlen.Utils;
+
+/// <summary>The platform's browser.</summary>
+public interface IAddressOpener
+{
+    /// <summary>False when nothing was opened: it is no <see cref="WebAddress"/>, or there is no browser.</summary>
+    bool Open(string address);
+}
+
+public static class WebAddress
+{
+    /// <summary>Null unless it is http or https. Servers supply some addresses, and other schemes could start programs.</summary>
+    public static Uri? Parse(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+}

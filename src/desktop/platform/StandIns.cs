@@ -7,6 +7,8 @@ public static class StandIns
     public static void Install(Runtime runtime)
     {
         runtime.Provide<IDeviceBridge>(new DesktopDevice());
+        runtime.Provide<IRemoteConfig>(new DesktopRemoteConfig());
+        runtime.Provide<IPackageManager>(new DesktopPackages());
     }
 
     /// <summary>Provides the stand-ins that reach out to the player's desktop. Only a run in a window has them.</summary>

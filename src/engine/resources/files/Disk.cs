@@ -6,7 +6,7 @@ public class Disk
     public static Disk Current => Runtime.Current.Options.Disk;
 
     /// <summary>Whether a write waits until its bytes would survive a power cut.</summary>
-    public bool Flushes { get; init; } = true;
+    public bool Flushes { get; set; } = true;
 
     /// <summary>Whether this is how a file operation fails, as opposed to a fault of the program.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

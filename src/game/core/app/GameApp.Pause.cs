@@ -11,6 +11,8 @@ public sealed partial class GameApp
         Debugger.LogDWarning($"App paused: {isPaused}");
         if (isPaused)
             StampBackgroundTime();
+        else if (LevelDataMgr.Instance.TopLevelID > GameConst.LevelID_FirstLevel)
+            WelcomeBack();
     }
 
     protected override void OnFocus(bool hasFocus) => Debugger.LogDWarning($"App focused: {hasFocus}");
@@ -21,5 +23,25 @@ public sealed partial class GameApp
         SaveLoadMgr.Instance.SaveChangedRecords();
     }
 
+    // The lowest order pauses last, so this also saves what the services change as they pause.
+    static void SaveOnPause() => AppHelper.AddOnSystem("save_records", sortingOrder: int.MinValue, action: isPaused =>
+    {
+        if (isPaused)
+            SaveLoadMgr.Instance.SaveChangedRecords();
+    });
+
+    static void Restart()
+    {
+        MessageEventMgr.Send(GameEventType.Msg_Game_Restart);
+        Scenes.Current.Load(GameConst.SceneName_Launch);
+    }
+
     void StampBackgroundTime() => enterBackgroundTime = Clock.UtcNow;
+
+    void WelcomeBack()
+    {
+        double secondsAway = (Clock.UtcNow - enterBackgroundTime).TotalSeconds;
+        if (secondsAway > DictFeatureMgr.GetInt(FeatureName.common, FeatureProName.background_time_for_restart))
+            Restart();
+    }
 }

@@ -3,13 +3,39 @@ namespace Zanth;
 // The order of the start-up.
 public sealed partial class GameApp
 {
+    const string SocialLogTag = "fb";
+
     /// <summary>Runs whenever the main scene is loaded. The tables are read again; a record is loaded only once.</summary>
     public void InitData()
     {
         Debugger.LogD("initDictData");
         LoadTables();
         DataStorage.SetEncrypt(!BuildSettings.IsDebug);
+        AppService.Init();
         LoadRecords();
+        InitDeviceData();
+        Runtime.Current.Service<IRemoteConfig>().CheckDependencies(ReportDependencies);
+    }
+
+    /// <summary>Runs once, late in the loading screen.</summary>
+    public void InitServices()
+    {
+        Debugger.LogD("InitServices 1");
+        ContinueInitService();
+    }
+
+    static void ContinueInitService()
+    {
+        Debugger.LogD("ContinueInitService 1");
+        if (!EventDataMgr.Instance.IsTriggerPrivacyOption)
+            EventDataMgr.Instance.IsTriggerPrivacyOption = true;
+        Debugger.SetLogEnable(SocialLogTag, true);
+    }
+
+    static void ReportDependencies(DependencyStatus status)
+    {
+        if (status != DependencyStatus.Available)
+            Log.Error($"The remote configuration cannot resolve its dependencies: {status}");
     }
 
     static void LoadTables()

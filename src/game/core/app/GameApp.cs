@@ -20,8 +20,7 @@ public sealed partial class GameApp : MessageListener
     /// <summary>Such as "2.2.5". Saves are migrated by it, so it keeps three numbers and never goes down.</summary>
     public static string Version { get; } = typeof(GameApp).Assembly.GetName().Version?.ToString(3) ?? "";
 
-    public DeviceGrade deviceGrade { get; private set; }
-
+    /// <summary>The loading screen sets this once it has called <see cref="InitServices"/>, so a restart skips that.</summary>
     public bool HasInitService { get; set; }
 
     /// <summary>In a debug build, logs when a step was reached.</summary>
@@ -33,8 +32,10 @@ public sealed partial class GameApp : MessageListener
 
     protected override void OnCreated()
     {
+        GradeDevice();
         Debugger.SetLogEnable(GameConst.LogTag_Default, BuildSettings.IsDebug);
         After(TargetFPSDelay, () => Node.Runtime.TargetFrameRate = TargetFPS);
+        SaveOnPause();
         StampBackgroundTime();
         Listen(GameEventType.Msg_Reward_Ads_Begin, StampBackgroundTime);
         Listen(GameEventType.Msg_Interstitial_Ads_Begin, StampBackgroundTime);

@@ -50,12 +50,15 @@ public static class DictFeatureMgr
     public static JsonNode? GetValueByGroup(JsonNode? feature, string property)
     {
         var properties = feature as JsonObject;
-        bool isGroupB = NetworkingParamDataMgr.IsBGroupInABConfig();
+        bool isGroupB = IsInstallIn("B") || (!IsInstallIn("A") && NetworkingParamDataMgr.IsBGroupInABConfig());
         string key = isGroupB ? $"{property}.B" : property;
         var value = properties?[key] ?? properties?[property];
         if (value == null)
             Debugger.LogDError($"GetValueByGround error key is not exist userGroup:{key}");
         return value;
+
+        bool IsInstallIn(string group) => properties?[$"{property}.install_ver.{group}"] is { } range
+            && Utility.IsVersionInRange(AppService.InstallVersion, TextOf(range));
     }
 
     public static bool IsFestivalIDSupportInCurVersion(int id)
@@ -67,7 +70,11 @@ public static class DictFeatureMgr
         return supported.Contains(id);
     }
 
+    public static bool IsAllowClueSwitchTeach() => !Utility.IsNewerVersionByInstall(VersionWithoutClueSwitchTeach);
+
     public static bool IsClueWithBugVersion() => GetBool(FeatureName.clue, FeatureProName.clue_with_bug);
+
+    public static bool IsNewUserForFeature_ShuffleByRvAds() => Utility.IsNewerVersionByInstall(VersionWithShuffleByVideo);
 
     public static int GetMagnetReGetCoinCount() =>
         GetInt(FeatureName.daily_puzzle, FeatureProName.magnet_repeat_reward) is not 0 and var coins

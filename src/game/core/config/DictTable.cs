@@ -11,7 +11,7 @@ public sealed class DictTable<TId, TRow> : OrderedDictionary<TId, TRow> where TI
 {
     public static DictTable<TId, TRow> Current => Runtime.Current.Single<DictTable<TId, TRow>>();
 
-    /// <summary>Replaces the rows. A missing or broken table is logged and leaves none; of a repeated id the first row stays.</summary>
+    /// <summary>Replaces the rows. A missing or broken table leaves none; of a repeated id the first row stays.</summary>
     public void Load(string name, Func<TRow, TId> idOf)
     {
         Clear();

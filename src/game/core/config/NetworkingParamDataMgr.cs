@@ -56,7 +56,7 @@ public static class NetworkingParamDataMgr
 
     public static int GetInappDirectAdsMinLevel() => GameConst.MaxValue;
 
-    static string AppParam(string key, string fallback) => DataStorage.GetString("appparams", key, null) ?? fallback;
+    static string AppParam(string key, string fallback) => DataStorage.GetString(AppService.CATEG_APPPARAMS, key, fallback);
 
     static bool TryReadPopCDs(SortedDictionary<int, int> byLevel)
     {

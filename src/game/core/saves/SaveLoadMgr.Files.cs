@@ -18,7 +18,8 @@ public sealed partial class SaveLoadMgr
     /// <summary>Null when there is no record yet. A file that cannot be read is logged, set aside, and counts as none.</summary>
     public static T? GetObjectFromRecordFile<T>(string name) where T : class, new()
     {
-        var stored = FileIO.LoadJson(FileOf(name), fault => Debugger.LogDError($"error in GetObjectFromRecordFile exception: {fault}"));
+        var stored = FileIO.LoadJson(FileOf(name),
+            fault => Debugger.LogDError($"error in GetObjectFromRecordFile exception: {fault}"));
         if (stored == null)
         {
             Debugger.LogD($"the file is empty: {FileIO.FullPath(FileOf(name))}");

@@ -9,6 +9,8 @@ public sealed partial class SaveLoadMgr : Singleton<SaveLoadMgr>
     readonly HashSet<BaseSaveLoad> failing = [];
     float interval;
 
+    public IReadOnlyList<BaseSaveLoad> Managers => managers;
+
     public void Register(BaseSaveLoad manager, bool isLoadNow = true)
     {
         if (managers.Contains(manager))

@@ -1,6 +1,6 @@
 namespace Zanth;
 
-/// <summary>A view that a <see cref="RecyclablePool{T}"/> hands out again. Its user sets the two flags; the pool only reads them.</summary>
+/// <summary>A view that a <see cref="RecyclablePool{T}"/> hands out again. The pool only reads the two flags.</summary>
 public abstract class RecyclableObject : MessageListener
 {
     /// <summary>Free for reuse.</summary>

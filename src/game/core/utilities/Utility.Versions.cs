@@ -3,6 +3,10 @@ namespace Zanth;
 // A version is either a text such as "2.2.5" or a number such as 225.
 public static partial class Utility
 {
+    public static bool IsNewerVersionByInstall(int version) => AppService.InstallVersion >= version;
+
+    public static bool IsNewVersion(int version) => AppService.Version >= version;
+
     /// <summary>A range such as "0,180;200,0" holds pairs of lowest and highest; a highest of 0 or less is open.</summary>
     public static bool IsVersionInRange(int version, string? range)
     {

@@ -27,9 +27,35 @@ public sealed partial class GameViewMgr
         templates.loadDialogTemplate(SettingDialog, needAddToPool: true);
     }
 
+    /// <summary>The end of the loading screen. Until the first level is passed, every run begins in it.</summary>
+    public void EnterGame()
+    {
+        var levels = LevelDataMgr.Instance;
+        if (levels.TopLevelID != GameConst.LevelID_FirstLevel)
+        {
+            GotoScreenByName(HomeScreenView, new Bag { [TransmitKeyValue.KEY_FROM] = LaunchScreen });
+            return;
+        }
+        VKRDataMgr.Instance.LogFirstLogin();
+        levels.CurrentLevelID = levels.TopLevelID;
+        GotoScreenByName(PlayGroundView);
+    }
+
     /// <summary>The player leaves a level that is still running.</summary>
     public void OnExitFromGameLevel(ExitFromGameLevelType exitType, CommonGameType gameMode)
     {
+        var (analytics, daily) = (VKRDataMgr.Instance, DailyPuzzleMgr.Instance);
+        if (gameMode == CommonGameType.main)
+        {
+            analytics.OnQuillmereLevelEnd(EndLevelType.QuitFromLevel);
+            analytics.OnLevelEnd(EndLevelType.QuitFromLevel, gameMode);
+        }
+        else if (gameMode == CommonGameType.daily)
+        {
+            if (!daily.CheckPass(daily.DailyPuzzleDataRecord.currentDayID))
+                analytics.OnLevelEnd(EndLevelType.QuitFromLevel, gameMode);
+            analytics.OnQuillmereLevelEnd(EndLevelType.QuitFromLevel);
+        }
         MessageEventMgr.Send(GameEventType.Msg_OnLeaveFromGameLevel);
     }
 

@@ -18,7 +18,8 @@ public sealed class TemplateMgr : Singleton<TemplateMgr>
     public Template? loadItemTemplate(string name, bool needAddToPool = false) => Load(Items + name, needAddToPool);
 
     /// <summary>The template at a path below "Templates/"; null, with an error, when there is none.</summary>
-    public Template? loadTemplate(string path, bool needAddToPool = false) => Load(GameConst.ResourcePath_Templates + path, needAddToPool);
+    public Template? loadTemplate(string path, bool needAddToPool = false) =>
+        Load(GameConst.ResourcePath_Templates + path, needAddToPool);
 
     public Template? loadLevelTemplate(string name) => Load(levelTemplatePool, Screens + name, keep: true, quote: "\"");
 

@@ -1,0 +1,144 @@
+using System.Text;
+
+namespace Zanth.Tests;
+
+public sealed class SaveTests
+{
+    const string ItemFile = "item_data.jsn";
+
+    static ItemDataMgr Items => ItemDataMgr.Instance;
+
+    [Theory]
+    [InlineData(false, "\uFEFFE&47GE@4", 200)]
+    [InlineData(true, "\uFEFF{\"goldCoin\":20000,\"hint\":0,", 20000)]
+    public void TheFirstStartWritesTheInventoryAfterATenthOfASecond(bool isDebug, string beginning, int coins)
+    {
+        using var app = new TestApp(arrange: _ => BuildSettings.Instance.isDebug = isDebug);
+        app.Step(5);
+        Assert.False(File.Exists(app.SavePath(ItemFile)));
+
+        app.Step();
+        Assert.StartsWith(beginning, Encoding.UTF8.GetString(File.ReadAllBytes(app.SavePath(ItemFile))), StringComparison.Ordinal);
+        Assert.Equal(coins, FileIO.LoadJson(ItemFile).Member("goldCoin").Int());
+    }
+
+    [Fact]
+    public void APassWritesEachChangedRecordOnce()
+    {
+        using var app = new TestApp();
+        app.Autosave();
+        app.Disk.Saved.Clear();
+
+        Items.Coin++;
+        Items.Hint++;
+        EventDataMgr.Instance.IsTriggerAds = false;
+        GameApp.Instance.InitData();
+        app.Play(1);
+
+        Assert.Equal([ItemFile], app.Disk.Saved);
+        Assert.Equal(201, Items.Coin);
+    }
+
+    [Theory]
+    [InlineData(null, 200)]
+    [InlineData("", 200)]
+    [InlineData("{}", 200)]
+    [InlineData("""{"data":"{}"}""", 200)]
+    [InlineData("""{"goldCoin":7,"hint":"many","other":1}""", 7)]
+    [InlineData("""{"data":{"goldCoin":7}}""", 7)]
+    [InlineData("""{"data":"{\"goldCoin\":7}"}""", 7)]
+    [InlineData("""{"data":{"goldCoin":7},"goldCoin":8}""", 8)]
+    public void AnItemFileIsReadForgivingly(string? content, int coins)
+    {
+        using var app = new TestApp();
+        app.Restart(() =>
+        {
+            File.Delete(app.SavePath(ItemFile));
+            if (content != null)
+                File.WriteAllText(app.SavePath(ItemFile), content);
+        });
+        Assert.Equal(coins, Items.Coin);
+        Assert.False(File.Exists(app.SavePath(ItemFile + ".bad")));
+    }
+
+    [Theory]
+    [InlineData("""{"goldCoin":99""")]
+    [InlineData("E&47GE@4\0garbled")]
+    [InlineData("[1]")]
+    [InlineData("""{"data":"{\"goldCoin\":99"}""")]
+    public void ADamagedItemFileIsSetAsideAndThePlayerStartsAfresh(string content)
+    {
+        using var app = new TestApp();
+        app.Restart(() => File.WriteAllText(app.SavePath(ItemFile), content));
+        app.Autosave();
+
+        Assert.Equal(1, app.ExpectError("error in GetObjectFromRecordFile"));
+        Assert.Equal(200, Items.Coin);
+        Assert.Equal(content, File.ReadAllText(app.SavePath(ItemFile + ".bad")));
+    }
+
+    [Theory]
+    [InlineData("event_data.jsn")]
+    [InlineData("device_info")]
+    public void AGarbledFileDoesNotStopTheStart(string file)
+    {
+        using var app = new TestApp();
+        Items.Coin = 7;
+        app.Restart(() => File.WriteAllText(app.SavePath(file), "{garbled"));
+
+        app.ExpectError(file);
+        Assert.Equal(7, Items.Coin);
+        Assert.True(EventDataMgr.Instance.IsBgmOn);
+    }
+
+    [Fact]
+    public void AFailingWriteKeepsTheOldFileHoldsUpNothingAndIsRetried()
+    {
+        using var app = new TestApp();
+        app.Autosave();
+        byte[] before = File.ReadAllBytes(app.SavePath(ItemFile));
+        app.Disk.Saved.Clear();
+
+        app.Disk.BrokenFile = ItemFile;
+        Items.UseItem(ItemType.gold, 30);
+        app.Play(1);
+        Assert.Equal(1, app.ExpectError("ItemDataMgr cannot save"));
+        Assert.Equal(before, File.ReadAllBytes(app.SavePath(ItemFile)));
+        Assert.Equal(["event_data.jsn"], app.Disk.Saved);
+
+        app.Disk.Mend();
+        app.Autosave();
+        app.RestartAfterKill();
+        Assert.Equal(170, Items.Coin);
+    }
+
+    [Fact]
+    public void ClosingSavesTheLastChangeAndPausesOnce()
+    {
+        using var app = new TestApp();
+        int pauses = 0;
+        AppHelper.AddOnSystem(isPaused => pauses += isPaused ? 1 : 0);
+
+        Items.AddItem(ItemType.gold, 50, ItemSourceType.FromCellReward);
+        app.Restart();
+
+        Assert.Equal((250, 1), (Items.Coin, pauses));
+    }
+
+    [Fact]
+    public void APauseInTheLogoSceneSavesWhatThePauseCallbacksChanged()
+    {
+        using var app = new TestApp();
+        app.Autosave();
+        Scenes.Current.Load(GameConst.SceneName_Launch);
+        AppHelper.AddOnSystem("late", _ => Items.Hint = 3, sortingOrder: -100);
+        Items.Coin = 7;
+        app.Play(1);
+        Assert.True(Items.IsNeedSave);
+
+        app.Runtime.Pause();
+        app.RestartAfterKill();
+
+        Assert.Equal((7, 3), (Items.Coin, Items.Hint));
+    }
+}

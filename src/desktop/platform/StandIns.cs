@@ -7,6 +7,7 @@ public static class StandIns
     public static void Install(Runtime runtime)
     {
         runtime.Provide<IDeviceBridge>(new DesktopDevice());
+        runtime.Provide<IDialogBridge>(new DesktopDialogs());
         runtime.Provide<IRemoteConfig>(new DesktopRemoteConfig());
         runtime.Provide<IPackageManager>(new DesktopPackages());
     }

@@ -63,6 +63,7 @@ sealed unsafe class WindowInput(Window window, Input input)
         SDLK_RIGHT => Key.Right,
         SDLK_HOME => Key.Home,
         SDLK_END => Key.End,
+        SDLK_A => Key.A,
         _ => null,
     };
 

@@ -48,7 +48,8 @@ public sealed class Dialog
     /// <summary>Makes the veil a button, for a dialog that a tap beside the panel dismisses.</summary>
     public Button VeilButton(string name) => Veil.Named(name).Node.Add<Button>();
 
-    static Dialog Build(Node root, string title)
+    /// <summary>The empty frame on <paramref name="root"/>, for a window that is no view of the navigator.</summary>
+    public static Dialog Build(Node root, string title)
     {
         var veil = Ui.Veil();
         var label = Label(title, 60).Named("title").Coloured(Color.White).Within(PlateWidth - 64, 100).At(0, 6);

@@ -1,0 +1,75 @@
+using Zanth;
+
+namespace Moxlen.Utils;
+
+public sealed record AlertButton(string Label, Action? Action);
+
+/// <summary>The alert that the game draws itself: a title, a message that scrolls when it is long, and a row of buttons.</summary>
+public static class AlertWindow
+{
+    /// <summary>Above anything that a view lifts out of the tree's order.</summary>
+    const int LowestOrder = 1_000_000;
+
+    const float ButtonHeight = Screen.Height / 16f;
+    const float LeastMessageHeight = 120;
+    const float MostMessageHeight = Screen.Height / 2f;
+    const float BarWidth = 12;
+
+    /// <summary>
+    /// Opens a window above those with lower ids, with its buttons from left to right as they are given here.
+    /// Labels may be equal or empty. A press closes the window and runs that button's action.
+    /// </summary>
+    public static Node Open(int id, string title, string message, AlertButton cancel, AlertButton? neutral = null, AlertButton? ok = null)
+    {
+        var window = Layer($"AlertDialog_{id}").Having(new Sorting { Order = LowestOrder + id });
+        var frame = Dialog.Build(window, title);
+        frame.Title.Wrap = true;
+        frame.Title.Node.Parent!.Active = title.Length > 0;
+
+        (string Name, AlertButton? Button)[] slots = [("btn_Cancel", cancel), ("btn_Neutral", neutral), ("btn_Ok", ok)];
+        frame.Panel.With(Message(message), ButtonRow(window, slots));
+        window.KeepAcrossScenes();
+        frame.Anim.Enter();
+        return window;
+    }
+
+    static RowLayout ButtonRow(Node window, (string Name, AlertButton? Button)[] slots)
+    {
+        var row = Row(Gap);
+        int count = slots.Count(slot => slot.Button != null);
+        float width = (Dialog.ContentWidth + Gap) / Math.Max(count, 2) - Gap;
+        foreach (var (name, button) in slots)
+        {
+            if (button == null)
+                continue;
+            bool isLast = row.Node.Children.Count == count - 1;
+            var control = isLast ? Buttons.Main(name, button.Label) : Buttons.Quiet(name, button.Label);
+            control.label.Wrap = button.Label.Contains(' ');
+            row.With(control.Sized(width, ButtonHeight).OnClick(() => Press(window, button)));
+        }
+        return row;
+    }
+
+    static void Press(Node window, AlertButton button)
+    {
+        window.Active = false;
+        window.Destroy();
+        button.Action?.Invoke();
+    }
+
+    static Node Message(string message)
+    {
+        // The words come from a server or a save file, so tags in them are not obeyed.
+        var text = Paragraph(message).Named("message").Set(text => text.Rich = false);
+        float needed = text.PreferredHeight;
+        var area = Box("messageArea").Sized(Dialog.ContentWidth, Math.Clamp(needed, LeastMessageHeight, MostMessageHeight));
+        if (needed <= MostMessageHeight)
+            return area.With(text);
+
+        var handle = Pill(Palette.Soft).Stretched();
+        var track = Pill(Palette.Sand).Solid().Sized(BarWidth, MostMessageHeight).At(Anchor.Right, Gap).With(handle);
+        var viewport = Layer("viewport").Having(new Mask(), new HitArea()).With(text.Aligned(Anchor.TopLeft).Pinned(Anchor.Top));
+        var bar = track.Node.Add(new ScrollBar { Handle = handle.Node });
+        return area.With(viewport, track).Having(new ScrollView { Content = text.Node, BarY = bar });
+    }
+}

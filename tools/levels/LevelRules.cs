@@ -8,15 +8,17 @@ static class LevelRules
 {
     public const int MainLevels = 100;
 
-    /// <summary>The first levels have no reversed words and no dead ends.</summary>
-    public const int GentleLevels = 10;
-
     /// <summary>The level that teaches coin cells; the ones before it have none.</summary>
     public const int FirstCoinLevel = 4;
 
     public const int MostCoinCells = 3;
     public const int MinWidth = 7;
     public const int MaxWidth = 11;
+
+    /// <summary>The levels that a beginner meets have no reversed words and no dead ends.</summary>
+    public static bool IsGentle(int id) => id is <= 10 or DailyIds.FirstVisit;
+
+    public static bool Suits(this Theme theme, int month) => theme.Months.Count == 0 || theme.Months.Contains(month);
 
     /// <summary>Whether one word lies inside the other, forwards or backwards.</summary>
     public static bool Clash(string a, string b) => Reads(a, b) || Reads(b, a);

@@ -71,6 +71,13 @@ public sealed class LevelFileTests : IDisposable
         Assert.Equal(words != "", ExtraWordDB.IsLoad);
     }
 
+    [Fact]
+    public void The_shipped_bonus_list_takes_real_words_only()
+    {
+        Assert.All(["COLOUR", "COLOR", "RAN", "EATS", "TARE", "ZEBRAS"], word => Assert.True(ExtraWordDB.CheckExtraWord(word)));
+        Assert.All(["ASDF", "NASA", "PARIS"], word => Assert.False(ExtraWordDB.CheckExtraWord(word)));
+    }
+
     static void Load(string? text)
     {
         Resources.ReplaceText(MainFile, text);

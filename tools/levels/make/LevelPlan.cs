@@ -5,6 +5,8 @@ namespace Zanth.Tools;
 /// <param name="Reversed">The number of words that lie backwards.</param>
 sealed record LevelPlan(int Id, int Words, double MeanLength, int MaxLength, int Reversed, ThemeDifficulty Difficulty)
 {
+    public bool IsMain => Id <= LevelRules.MainLevels;
+
     public int Letters => (int)Math.Round(Words * MeanLength);
 }
 

@@ -6,10 +6,26 @@ sealed class Casting(IReadOnlyList<Theme> themes, Random random)
     const int WordDraws = 60;
 
     /// <summary>Well over the month that the rules ask for, so that a returning theme feels fresh.</summary>
-    const int DaysBeforeReturn = 75;
+    const int DaysBeforeReturn = 90;
+
+    /// <summary>Seasonal themes are few, and their time is short.</summary>
+    const int DaysBeforeSeasonalReturn = 40;
 
     /// <summary>The chance that a day takes a theme of its season while one is free.</summary>
-    const double SeasonalShare = 0.4;
+    const double SeasonalShare = 0.5;
+
+    /// <summary>The themes that are kept for one day of the year, by month * 100 + day.</summary>
+    static readonly Dictionary<int, string> Holidays = new()
+    {
+        [0201] = "Lunar New Year",
+        [0214] = "Valentine's Day",
+        [0317] = "Lucky charms",
+        [0401] = "April Fools' Day",
+        [1031] = "Halloween",
+        [1224] = "Santa's on his way",
+        [1225] = "Trimming the tree",
+        [1231] = "New Year's Eve",
+    };
 
     readonly Dictionary<string, int> wordUses = [];
     readonly HashSet<Theme> inMain = [];
@@ -43,18 +59,23 @@ sealed class Casting(IReadOnlyList<Theme> themes, Random random)
     public LevelDraft Daily(LevelPlan plan)
     {
         bool seasonal = random.NextDouble() < SeasonalShare;
-        var inSeason = themes.Where(theme =>
-            theme != firstVisit && (theme.Months.Count == 0 || theme.Months.Contains(DailyIds.Month(plan.Id))));
-        var (theme, words) = Pick(plan, inSeason, theme =>
-            (-DaysSincePlayed(theme, plan.Id), seasonal && theme.Months.Count == 0, TimesPlayed(theme)));
+        var (theme, words) = Pick(plan, ThemesFor(plan.Id), theme =>
+            (DaysTooSoon(theme, plan.Id), seasonal && theme.Months.Count == 0, TimesPlayed(theme)));
         days[theme].Add(plan.Id);
         return Draft(plan, theme, words);
     }
 
+    IEnumerable<Theme> ThemesFor(int id) => Holidays.TryGetValue(id % 10000, out string? holiday)
+        ? themes.Where(theme => theme.Name == holiday)
+        : themes.Where(theme => theme != firstVisit && theme.Suits(DailyIds.Month(id)) && !Holidays.ContainsValue(theme.Name));
+
     int TimesPlayed(Theme theme) => days[theme].Count + (inMain.Contains(theme) ? 1 : 0);
 
-    int DaysSincePlayed(Theme theme, int id) =>
-        days[theme].Select(day => DailyIds.DaysApart(day, id)).Append(DaysBeforeReturn).Min();
+    int DaysTooSoon(Theme theme, int id)
+    {
+        int rest = theme.Months.Count > 0 ? DaysBeforeSeasonalReturn : DaysBeforeReturn;
+        return days[theme].Select(day => rest - DailyIds.DaysApart(day, id)).Append(0).Max();
+    }
 
     /// <summary>The theme of the lowest rank that has the words for the plan; of equal ones, any.</summary>
     (Theme, string[]) Pick<TRank>(LevelPlan plan, IEnumerable<Theme> candidates, Func<Theme, TRank> rank)
@@ -70,10 +91,10 @@ sealed class Casting(IReadOnlyList<Theme> themes, Random random)
     string[]? BestWords(LevelPlan plan, Theme theme)
     {
         // The main levels must keep to their curve; a daily level may stray further for the sake of fresh words.
-        double leeway = plan.Letters * (plan.Id <= LevelRules.MainLevels ? 0.07 : 0.2);
+        double leeway = plan.Letters * (plan.IsMain ? 0.07 : 0.2);
 
-        // Themes list their most obvious words first, and those are what a beginner should meet.
-        double obviousness = plan.Difficulty == ThemeDifficulty.Easy ? 2.0 / theme.Words.Count : 0;
+        // Themes list their most obvious words first. The main levels, which use a theme once, lean towards those.
+        double obviousness = plan.IsMain || LevelRules.IsGentle(plan.Id) ? 2.0 / theme.Words.Count : 0;
         var costs = theme.Words.Index()
             .Where(entry => entry.Item.Text.Length <= plan.MaxLength)
             .ToDictionary(entry => entry.Item.Text, entry => Staleness(entry.Item.Text) + obviousness * entry.Index);

@@ -4,6 +4,7 @@ namespace Zanth.Tools;
 static class LayoutTaste
 {
     const double VerticalShare = 0.36;
+    const int HighestStep = 2;
 
     /// <summary>How high the ideal mound is for its width.</summary>
     const double Steepness = 0.55;
@@ -14,6 +15,7 @@ static class LayoutTaste
         int[] heights = [.. Enumerable.Range(0, board.MapX).Select(board.ColumnHeight)];
         return OffMound(heights)
             + 3 * Valleys(heights)
+            + 2 * Cliffs(heights)
             + 4 * Math.Pow(steps.Count(step => step.IsVertical) - VerticalShare * steps.Count, 2)
             + Narrowness(steps);
     }
@@ -32,6 +34,9 @@ static class LayoutTaste
     /// <summary>The cells of water that the skyline would hold.</summary>
     static int Valleys(int[] heights) =>
         heights.Select((height, x) => Math.Min(heights[..(x + 1)].Max(), heights[x..].Max()) - height).Sum();
+
+    /// <summary>The rows by which neighbouring columns differ beyond a comfortable step.</summary>
+    static int Cliffs(int[] heights) => heights.Zip(heights.Skip(1), (a, b) => Math.Max(Math.Abs(a - b) - HighestStep, 0)).Sum();
 
     /// <summary>A lone word in a big stack is a needle in a haystack: the fuller boards should offer two.</summary>
     static double Narrowness(List<LayoutStep> steps) =>

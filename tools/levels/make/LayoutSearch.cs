@@ -7,7 +7,6 @@ namespace Zanth.Tools;
 sealed class LayoutSearch(LevelDraft draft, HashSet<string> blocked, Random random)
 {
     const int FreshStarts = 4;
-    const int RoundsPerStart = 250;
 
     /// <summary>Fresh starts go on beyond the usual number, up to this, while no board is flawless.</summary>
     const int MostFreshStarts = 40;
@@ -19,6 +18,9 @@ sealed class LayoutSearch(LevelDraft draft, HashSet<string> blocked, Random rand
     const double Flaw = 1000;
 
     readonly PlovanaService generator = new(random);
+
+    /// <summary>Big boards take longer to shape, and the main levels, which everyone sees, get more care.</summary>
+    int RoundsPerStart => draft.Words.Count * (draft.Plan.IsMain ? 200 : 30);
 
     public MapInfo Run()
     {

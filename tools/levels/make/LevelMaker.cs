@@ -13,8 +13,7 @@ static class LevelMaker
 
     public static void Make(int seed)
     {
-        var random = new Random(seed);
-        var levels = Lay(Cast(random), random);
+        var levels = Lay(Cast(new Random(seed)), seed);
         Write(Boards.MainFile, "levelList", levels.Take(LevelRules.MainLevels).Select(LevelInfoJson.From));
         Write(Boards.DailyFile, "levelList", levels.Skip(LevelRules.MainLevels).Select(LevelInfoJson.From));
         Write("Data/dict_level", "dataList", Catalogue.Levels(new Random(seed)));
@@ -33,14 +32,17 @@ static class LevelMaker
         ];
     }
 
-    static List<LevelInfo> Lay(List<LevelDraft> drafts, Random random)
+    static List<LevelInfo> Lay(List<LevelDraft> drafts, int seed)
     {
-        // Each level has its own generator, so the order in which the threads get to them does not matter.
-        var jobs = drafts.ConvertAll(draft => (Draft: draft, Random: new Random(random.Next())));
         var blocked = BlockedWords.Load();
         ConcurrentBag<LevelInfo> levels = [];
-        Work.ForEach("Laying boards", jobs, job => levels.Add(job.Draft.ToLevel(
-            job.Draft.Plan.Id == 1 ? TutorialLevel.Lay(job.Draft) : new LayoutSearch(job.Draft, blocked, job.Random).Run())));
+        Work.ForEach("Laying boards", drafts, draft =>
+        {
+            // A generator for each level, so that neither the threads nor the other levels affect its board.
+            var random = new Random(seed + draft.Plan.Id);
+            var board = draft.Plan.Id == 1 ? TutorialLevel.Lay(draft) : new LayoutSearch(draft, blocked, random).Run();
+            levels.Add(draft.ToLevel(board));
+        });
         return [.. levels.OrderBy(level => level.Id)];
     }
 

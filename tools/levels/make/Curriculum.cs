@@ -43,7 +43,7 @@ static class Curriculum
     {
         // Mostly the place in the game, and a little the place in the pack.
         double effort = (id - 1.0) / (LevelRules.MainLevels - 1) * double.Lerp(0.75, 1, inPack);
-        int reversed = id <= LevelRules.GentleLevels ? 0 : (int)Math.Round(words * double.Lerp(0.08, 0.42, effort));
+        int reversed = LevelRules.IsGentle(id) ? 0 : (int)Math.Round(words * double.Lerp(0.08, 0.42, effort));
         var difficulty = effort < 0.27 ? ThemeDifficulty.Easy : effort < 0.75 ? ThemeDifficulty.Medium : ThemeDifficulty.Hard;
 
         // Words lengthen quickly at first, as few themes have many short ones.

@@ -47,7 +47,8 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    static void Blur(SKSurface surface, Vector2 sigma)
+    /// <summary>Blurs what a surface holds. The standard deviation is in its pixels.</summary>
+    public static void Blur(SKSurface surface, Vector2 sigma)
     {
         using var sharp = surface.Snapshot();
         using var filter = SKImageFilter.CreateBlur(sigma.X, sigma.Y, SKShaderTileMode.Clamp, null, sharp.Info.Rect);

@@ -14,7 +14,8 @@ public sealed record DesktopDevice : IDeviceBridge
 
     public string CountryCode => CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } country] ? country : "";
 
-    public string Language => CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.EnglishName.Split(" (")[0] : "English";
+    public string Language =>
+        CultureInfo.CurrentUICulture is { Name: not "" } culture ? culture.EnglishName.Split(" (")[0] : "English";
 
     public string Model { get; init; } = "Desktop";
 

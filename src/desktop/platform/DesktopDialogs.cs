@@ -8,7 +8,8 @@ public sealed class DesktopDialogs : IDialogBridge
     readonly List<Node> windows = [];
     int lastId;
 
-    public int OpenAlertDialog(string title, string message, string? okLabel, string cancelLabel, string? neutralLabel, string receiver)
+    public int OpenAlertDialog(
+        string title, string message, string? okLabel, string cancelLabel, string? neutralLabel, string receiver)
     {
         int id = ++lastId;
         windows.RemoveAll(window => window.IsDestroyed);

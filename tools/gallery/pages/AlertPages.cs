@@ -10,7 +10,8 @@ sealed class AlertPages : IGalleryPages
     [
         Page("alert-one", () => NativeAlertDialog.OpenAlertDialog("Zanth", "This page is not available in this build.", "OK")),
         Page("alert-two", () => NativeAlertDialog.OpenAlertDialog("Time to update", News, "Update", "Later", null, null)),
-        Page("alert-three", () => NativeAlertDialog.OpenAlertDialog("", News, "Update", "Never", "Remind me later", null, null, null)),
+        Page("alert-three", () =>
+            NativeAlertDialog.OpenAlertDialog("", News, "Update", "Never", "Remind me later", null, null, null)),
         Page("alert-long", () => NativeAlertDialog.OpenAlertDialog("Level times", Dump, "OK")),
     ];
 

@@ -67,7 +67,7 @@ public static class SafeFile
         OwedWrites.Current.Settle(path);
     }
 
-    /// <summary>For a caller that cannot act on a failure: it is logged once, and the write is tried again until it works.</summary>
+    /// <summary>For a caller that cannot act on a failure: it is logged once, and the write is retried until it works.</summary>
     public static void WriteOrRetry(string path, byte[] bytes)
     {
         try

@@ -1,6 +1,6 @@
 namespace Moxlen.Utils;
 
-/// <summary>Maps interfaces to implementations, by their full names, and hands out one shared instance for each interface.</summary>
+/// <summary>Maps interfaces to implementations, by their full names, and shares one instance for each interface.</summary>
 public sealed class ImplFactory
 {
     readonly OrderedDictionary<string, HashSet<string>> interfacesByImpl = [];
@@ -29,5 +29,5 @@ public sealed class ImplFactory
 
     static Type? Resolve(string fullName) => fullName.Length == 0
         ? null
-        : AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(fullName)).FirstOrDefault(type => type != null);
+        : AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(fullName)).OfType<Type>().FirstOrDefault();
 }

@@ -43,7 +43,8 @@ public sealed partial class AppService
     public static int TotalPurePlaySec => (int)Record.totalPurePlaySec;
 
     /// <summary>1 or 0.</summary>
-    public static int IsUserReturn => Flag(Record.sessnEndUtcTime > 0 && DaysSince(Record.sessnEndUtcTime, Clock.UtcNow) > ReturnAfterDays);
+    public static int IsUserReturn =>
+        Flag(Record.sessnEndUtcTime > 0 && DaysSince(Record.sessnEndUtcTime, Clock.UtcNow) > ReturnAfterDays);
 
     /// <summary>What last sent the app to the background, such as "fb" or "rate".</summary>
     public static string LastCloseTag

@@ -57,7 +57,8 @@ public sealed class AppServiceTests : IDisposable
         test.GoAway(TimeSpan.FromMinutes(10));
         test.Play(2.5);
 
-        Assert.Equal((2, 2, 1, 600), (AppService.AppOpenCount, AppService.TodayOpenCount, AppService.PlayDay, AppService.LastInactiveSeconds));
+        Assert.Equal((2, 2, 1), (AppService.AppOpenCount, AppService.TodayOpenCount, AppService.PlayDay));
+        Assert.Equal(600, AppService.LastInactiveSeconds);
         Assert.Equal((2, 5, ""), (AppService.PureSessionPlaySeconds, AppService.TotalPurePlaySec, AppService.LastCloseTag));
     }
 
@@ -105,7 +106,8 @@ public sealed class AppServiceTests : IDisposable
     public void Naming_a_category_is_enough_to_get_the_shipped_values()
     {
         Assert.Equal(86400, DataStorage.GetInt(AppService.CATEG_APPPARAMS, "au_interval"));
-        Assert.Equal(typeof(AppService).Assembly.GetName().Version!.ToString(3), DataStorage.GetString(AppService.CATEG_APPCFG, "ver_string"));
+        string version = typeof(AppService).Assembly.GetName().Version!.ToString(3);
+        Assert.Equal(version, DataStorage.GetString(AppService.CATEG_APPCFG, "ver_string"));
     }
 
     [Fact]

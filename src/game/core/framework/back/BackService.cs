@@ -7,7 +7,8 @@ public sealed class BackService : Component
     BackListener? currentListener;
     BackListener? lastbackListener;
 
-    static BackService Instance => Runtime.Current.Single(static () => new Node("BackService").KeepAcrossScenes().Add<BackService>());
+    static BackService Instance =>
+        Runtime.Current.Single(static () => new Node("BackService").KeepAcrossScenes().Add<BackService>());
 
     public static void WindowOpen(bool isRoot, bool canBack, BackListener listener)
     {

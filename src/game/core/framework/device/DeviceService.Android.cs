@@ -11,7 +11,8 @@ public sealed class DeviceService() : DeviceServiceBase("Android")
 
     public override string DeviceUuid => string.IsNullOrEmpty(field) ? field = AndroidUtils.GetGoogleAdvertiseID() : field;
 
-    public override int DeviceType => Math.Max(Screen.Width, Screen.Height) / DeviceUtils.Bridge.Dpi > LongestPhoneInches ? Tablet : Phone;
+    public override int DeviceType =>
+        Math.Max(Screen.Width, Screen.Height) / DeviceUtils.Bridge.Dpi > LongestPhoneInches ? Tablet : Phone;
 
     public override string CountryCode => string.IsNullOrEmpty(field) ? field = AndroidUtils.GetCountryCode() : field;
 

@@ -14,7 +14,8 @@ public sealed class AlertDialogEditor : INativeAlertDialog
 
     public void OpenAlertDialog(string title, string message, string okLabel, string cancelLabel, string neutralLabel,
         Action? actionOK, Action? actionCancel, Action? actionNeutral) =>
-        AlertWindow.Open(++guiId, title, message, new(cancelLabel, actionCancel), new(neutralLabel, actionNeutral), new(okLabel, actionOK));
+        AlertWindow.Open(++guiId, title, message,
+            new(cancelLabel, actionCancel), new(neutralLabel, actionNeutral), new(okLabel, actionOK));
 
     /// <summary>These windows stay until one of their buttons is pressed.</summary>
     public void CloseAllAlertDialog() { }

@@ -19,10 +19,12 @@ public static class AlertWindow
     /// Opens a window above those with lower ids, with its buttons from left to right as they are given here.
     /// Labels may be equal or empty. A press closes the window and runs that button's action.
     /// </summary>
-    public static Node Open(int id, string title, string message, AlertButton cancel, AlertButton? neutral = null, AlertButton? ok = null)
+    public static Node Open(
+        int id, string title, string message, AlertButton cancel, AlertButton? neutral = null, AlertButton? ok = null)
     {
         var window = Layer($"AlertDialog_{id}").Having(new Sorting { Order = LowestOrder + id });
         var frame = Dialog.Build(window, title);
+        frame.Panel.Spacing = 2 * Gap;
         frame.Title.Wrap = true;
         frame.Title.Node.Parent!.Active = title.Length > 0;
 

@@ -9,7 +9,8 @@ public static partial class FileIO
     /// The JSON object in a file; null when the file is missing or blank. Any other file that yields no object
     /// is handed to <paramref name="report"/> (by default an error line), set aside as ".bad", and counts as missing.
     /// </summary>
-    public static JsonObject? LoadJson(string shortPath, Action<string>? report = null) => Load(shortPath, Json.ParseObject, report);
+    public static JsonObject? LoadJson(string shortPath, Action<string>? report = null) =>
+        Load(shortPath, Json.ParseObject, report);
 
     /// <summary>As <see cref="LoadJson"/>, for a plain record.</summary>
     public static T? LoadRecord<T>(string shortPath, Action<string>? report = null) where T : class =>

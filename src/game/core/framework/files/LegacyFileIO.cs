@@ -48,6 +48,8 @@ public static class LegacyFileIO
         byte[] key = Encoding.UTF8.GetBytes(Settings.Get("legacy_file_key"));
         int offset = int.Parse(Settings.Get("legacy_file_offset"), CultureInfo.InvariantCulture);
         int sign = decode ? -1 : 1;
-        return bytes?.Select((input, i) => (byte)(input + sign * (key[(i + (i + 1) / key.Length) % key.Length] + offset))).ToArray();
+        return bytes?.Select((input, i) => (byte)(input + sign * Shift(i))).ToArray();
+
+        int Shift(int i) => key[(i + (i + 1) / key.Length) % key.Length] + offset;
     }
 }

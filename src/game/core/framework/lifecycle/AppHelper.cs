@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Moxlen.Utils;
 
 /// <summary>
@@ -24,10 +22,12 @@ public sealed class AppHelper : Component
     public static void Init() => _ = Hub;
 
     /// <summary>Joins the sorted list, which is a stack: the highest order pauses first and resumes last.</summary>
-    public static void AddOnSystem(string name, Action<bool>? action, int sortingOrder) => Hub.sorted.Add(name, action, sortingOrder);
+    public static void AddOnSystem(string name, Action<bool>? action, int sortingOrder) =>
+        Hub.sorted.Add(name, action, sortingOrder);
 
     /// <summary>Joins the FIFO list, which keeps its order both ways.</summary>
-    public static void AddFIFOOnSystem(string name, Action<bool>? action, int sortingOrder) => Hub.fifo.Add(name, action, sortingOrder);
+    public static void AddFIFOOnSystem(string name, Action<bool>? action, int sortingOrder) =>
+        Hub.fifo.Add(name, action, sortingOrder);
 
     /// <summary>Joins the plain list, at most once.</summary>
     public static void AddOnSystem(Action<bool>? action)
@@ -104,7 +104,7 @@ public sealed class AppHelper : Component
         var now = Clock.UtcNow;
         if (TimeUtils.DiffDays(now, lastTickTime) is not 0 and var days)
         {
-            Log.Info(string.Create(CultureInfo.InvariantCulture, $"[app]:Time to new day {lastTickTime:yyyy-MM-dd} -> {now:yyyy-MM-dd}"));
+            Log.Info($"[app]:Time to new day {DateOnly.FromDateTime(lastTickTime):O} -> {DateOnly.FromDateTime(now):O}");
             dayChanged.CallAscending("OnDayChanged", days);
         }
         lastTickTime = now;

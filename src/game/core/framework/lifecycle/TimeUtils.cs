@@ -36,7 +36,8 @@ public static partial class TimeUtils
     }
 
     /// <summary>Such as "+0800" or "-0330".</summary>
-    public static string GetTimezone() => Clock.Provider.GetLocalNow().ToString("zzz", CultureInfo.InvariantCulture).Replace(":", "");
+    public static string GetTimezone() =>
+        Clock.Provider.GetLocalNow().ToString("zzz", CultureInfo.InvariantCulture).Replace(":", "");
 
     /// <summary>In hours, such as 5.75 or -0.5.</summary>
     public static float GetTimezoneFloat() => (float)Clock.Provider.GetLocalNow().Offset.TotalHours;

@@ -1,3 +1,4 @@
 global using Moxlen.Engine;
+global using Moxlen.Notification;
 global using Moxlen.Utils;
 global using static Zanth.Ui;

@@ -2,6 +2,8 @@ global using Moxlen.App;
 global using Moxlen.Common;
 global using Moxlen.Device;
 global using Moxlen.Engine;
+global using Moxlen.Mail;
+global using Moxlen.Notification;
 global using Moxlen.Utils;
 global using Moxlen.Word;
 global using Moxlen.Word.DB;

@@ -134,6 +134,7 @@ public partial class TestRuntime : IDisposable
         ZanthGame.Install();
         StandIns.Install(runtime);
         runtime.Provide<IAddressOpener>(Browser);
+        runtime.Provide<INotificationPlugin>(new RecordedNotifications());
         arrange?.Invoke(runtime);
         return runtime;
     }

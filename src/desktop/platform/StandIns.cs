@@ -1,3 +1,5 @@
+using Tmds.DBus.Protocol;
+
 namespace Zanth.Desktop;
 
 /// <summary>What the desktop offers in place of a phone's facilities.</summary>
@@ -16,5 +18,6 @@ public static class StandIns
     public static void InstallOutwardFacing(Runtime runtime)
     {
         runtime.Provide<IAddressOpener>(new BrowserOpener());
+        runtime.Provide<INotificationPlugin>(new DesktopNotifications(runtime.Options, DBusAddress.Session));
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class GameApp
     static void ContinueInitService()
     {
         Debugger.LogD("ContinueInitService 1");
+        LocalNotifyServices.Init(GameNotificationMgr.Instance);
         if (!EventDataMgr.Instance.IsTriggerPrivacyOption)
             EventDataMgr.Instance.IsTriggerPrivacyOption = true;
         Debugger.SetLogEnable(SocialLogTag, true);
@@ -56,6 +57,7 @@ public sealed partial class GameApp
         ExtraWordMgr.Instance.InitData();
         DailyPuzzleMgr.Instance.InitData();
         MagnetMgr.Instance.InitData();
+        GameNotificationMgr.Instance.InitData();
         PlayerGroupForHardLevelMgr.Instance.InitData();
         EventDataMgr.Instance.InitData();
     }

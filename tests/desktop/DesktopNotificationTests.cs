@@ -63,7 +63,8 @@ public sealed class DesktopNotificationTests
 
     static TestApp Start(string? address)
     {
-        var app = new TestApp(arrange: runtime => runtime.Provide<INotificationPlugin>(new DesktopNotifications(runtime.Options, address)));
+        var app = new TestApp(arrange: runtime =>
+            runtime.Provide<INotificationPlugin>(new DesktopNotifications(runtime.Options, address)));
         GameApp.Instance.InitServices();
         Await(Desktop.Idle);
         return app;

@@ -34,7 +34,10 @@ sealed class PrivateBus : IPathMethodHandler, IDisposable
               <policy context="default"><allow send_destination="*"/><allow receive_sender="*"/><allow own="*"/></policy>
             </busconfig>
             """);
-        var start = new ProcessStartInfo(Daemon, [$"--config-file={config}", "--nofork", "--print-address"]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(Daemon, [$"--config-file={config}", "--nofork", "--print-address"])
+        {
+            RedirectStandardOutput = true,
+        };
         daemon = Process.Start(start) ?? throw new TestFailure($"{Daemon} did not start.");
         Address = daemon.StandardOutput.ReadLine() ?? throw new TestFailure($"{Daemon} gave no address.");
         server = new DBusConnection(Address);

@@ -37,7 +37,8 @@ public sealed class DailyProgressTests : IDisposable
     [Fact]
     public void EveryDateOfThreeYearsHasItsLevelMonthMagnetsAndFinalReward()
     {
-        var finalRewards = DictFeatureMgr.GetValueListByKey<string>(FeatureName.daily_puzzle, FeatureProName.month_final_reward_array);
+        var finalRewards =
+            DictFeatureMgr.GetValueListByKey<string>(FeatureName.daily_puzzle, FeatureProName.month_final_reward_array);
         for (var date = new DateTime(2026, 1, 1); date.Year <= 2028; date = date.AddDays(1))
         {
             int month = Utility.GetMonthID(date);
@@ -45,7 +46,8 @@ public sealed class DailyProgressTests : IDisposable
             Assert.Equal(LoadLevelResultType.Designed, result);
             Assert.Equal($"{2020 - date.Year % 2}{date:MM}", DictDailyPuzzleMgr.GetPuzzleMonthByID(month)?.id);
             Assert.All([0, 1, 2, 3], index => Assert.True(Magnets.IsRegularMagnetID(DailyPuzzleMgr.GetFridgeMagnetID(month, index))));
-            Assert.Contains(ItemDataMgr.GetItemListByString(finalRewards[date.Month - 1]), item => item.itemType == (int)ItemType.gold);
+            var items = ItemDataMgr.GetItemListByString(finalRewards[date.Month - 1]);
+            Assert.Contains(items, item => item.itemType == (int)ItemType.gold);
         }
     }
 

@@ -2,7 +2,8 @@ namespace Zanth.Tests;
 
 public sealed class DamagedFileTests
 {
-    static readonly string[] Files = ["daily_puzzle_data.jsn", "magnet_data.jsn", "mail_user_data", "notification_data.jsn", "notify_user_data"];
+    static readonly string[] Files =
+        ["daily_puzzle_data.jsn", "magnet_data.jsn", "mail_user_data", "notification_data.jsn", "notify_user_data"];
 
     [Theory]
     [InlineData("missing")]
@@ -36,8 +37,11 @@ public sealed class DamagedFileTests
     static void Damage(string path, string damage)
     {
         byte[] bytes = File.ReadAllBytes(path);
-        File.Delete(path);
-        if (damage != "missing")
-            File.WriteAllBytes(path, damage switch { "empty" => [], "truncated" => bytes[..(bytes.Length / 2)], _ => [.. bytes.Reverse()] });
+        if (damage == "missing")
+            File.Delete(path);
+        else if (damage == "garbled")
+            File.WriteAllBytes(path, [.. bytes.Reverse()]);
+        else
+            File.WriteAllBytes(path, damage == "truncated" ? bytes[..(bytes.Length / 2)] : []);
     }
 }

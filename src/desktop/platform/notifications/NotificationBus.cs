@@ -38,7 +38,8 @@ sealed class NotificationBus : IDisposable
     {
         var bus = await Connect();
         var request = NotifyRequest(bus, title, text, iconPath, imagePath);
-        shown.Enqueue(await bus.CallMethodAsync(request, static (reply, _) => reply.GetBodyReader().ReadUInt32()).WaitAsync(Patience));
+        var id = bus.CallMethodAsync(request, static (reply, _) => reply.GetBodyReader().ReadUInt32());
+        shown.Enqueue(await id.WaitAsync(Patience));
         isAvailable = true;
     });
 

@@ -10,7 +10,10 @@ public sealed partial class VKRDataMgr
 
     public void OnLevelEnd(EndLevelType endType, CommonGameType gameMode) { }
 
-    public void OnEnterNextLevelOnSummary(bool isNeedInterAds, bool isInterAdsPlayed, bool isNeedRVAds, bool isRVAdsPlayered, bool isGotReward) { }
+    public void OnEnterNextLevelOnSummary(
+        bool isNeedInterAds, bool isInterAdsPlayed, bool isNeedRVAds, bool isRVAdsPlayered, bool isGotReward)
+    {
+    }
 
     public void OnUseItem(
         ItemType itemType, int count, ItemSourceType sourceType, ItemPurposeType purposeType,

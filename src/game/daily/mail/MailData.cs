@@ -25,7 +25,8 @@ public sealed class MailData()
     public int expiredDate;
 
     /// <param name="receiveDate">Now, unless given.</param>
-    public MailData(MailSource source, string type, string id, string title, string message, string actions, int? receiveDate = null)
+    public MailData(
+        MailSource source, string type, string id, string title, string message, string actions, int? receiveDate = null)
         : this()
     {
         (mailSource, mailType, mailId, this.title, this.message, this.actions) = (source, type, id, title, message, actions);

@@ -33,5 +33,6 @@ public sealed class MailDataManager
     public void MarkMailAsRead(MailData? mail) => mail?.mailStatus = MailStatus.Readed;
 
     /// <summary>The local mails first, each source in order of arrival.</summary>
-    public List<MailData> GetAllUnreadMail() => [.. localMailList.Concat(remoteMailList).Where(mail => mail.mailStatus == MailStatus.Received)];
+    public List<MailData> GetAllUnreadMail() =>
+        [.. localMailList.Concat(remoteMailList).Where(mail => mail.mailStatus == MailStatus.Received)];
 }

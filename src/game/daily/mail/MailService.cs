@@ -8,7 +8,9 @@ public interface IMailDelegate
     void OnMailUpdated();
 }
 
-/// <summary>The player's mailbox. It is loaded on first use and written at every change. Paying a mail is up to its reader.</summary>
+/// <summary>
+/// The player's mailbox. It is loaded on first use and written at every change. Paying a mail is up to its reader.
+/// </summary>
 public sealed class MailService
 {
     const string FileName = "mail_user_data";

@@ -13,15 +13,31 @@ public sealed partial class DailyPuzzleMgr : SingletonSaveLoad<DailyPuzzleMgr>, 
     /// <summary>The month last entered or shown; null until there is one.</summary>
     public LastPlayContxt? context { get; private set; }
 
-    public bool IsTeachDailyMagnetHistory { get => record.isTeachDailyMagnetHistory; set => Change(ref record.isTeachDailyMagnetHistory, value); }
+    public bool IsTeachDailyMagnetHistory
+    {
+        get => record.isTeachDailyMagnetHistory;
+        set => Change(ref record.isTeachDailyMagnetHistory, value);
+    }
 
     public bool IsTeachDailySummary { get => record.isTeachDailySummary; set => Change(ref record.isTeachDailySummary, value); }
 
-    public bool IsTeachDailyPuzzleCalendar { get => record.isTeachDailyPuzzleCalendar; set => Change(ref record.isTeachDailyPuzzleCalendar, value); }
+    public bool IsTeachDailyPuzzleCalendar
+    {
+        get => record.isTeachDailyPuzzleCalendar;
+        set => Change(ref record.isTeachDailyPuzzleCalendar, value);
+    }
 
-    public bool IsTeachDailyPuzzleGame { get => record.isTeachDailyPuzzleGame; set => Change(ref record.isTeachDailyPuzzleGame, value); }
+    public bool IsTeachDailyPuzzleGame
+    {
+        get => record.isTeachDailyPuzzleGame;
+        set => Change(ref record.isTeachDailyPuzzleGame, value);
+    }
 
-    public bool IsTeachEnterOldDayWithCost { get => record.isTeachEnterOldDayWithCost; set => Change(ref record.isTeachEnterOldDayWithCost, value); }
+    public bool IsTeachEnterOldDayWithCost
+    {
+        get => record.isTeachEnterOldDayWithCost;
+        set => Change(ref record.isTeachEnterOldDayWithCost, value);
+    }
 
     public bool IsShowUpgradeTip_ExchangeDailyStar
     {
@@ -141,7 +157,8 @@ public sealed partial class DailyPuzzleMgr : SingletonSaveLoad<DailyPuzzleMgr>, 
     public int GetRealLevelID(int dayID) =>
         IsIntroduction(dayID) ? GameConst.DailyPuzzleLevelID_ForTeach : GetDailyPuzzleLevelIDByDayID(dayID);
 
-    public int GetCurrentLevelIDForVkr() => IsIntroduction(GetDefaultDayID()) ? GameConst.DailyPuzzleLevelID_ForTeach : GetDefaultDayID();
+    public int GetCurrentLevelIDForVkr() =>
+        IsIntroduction(GetDefaultDayID()) ? GameConst.DailyPuzzleLevelID_ForTeach : GetDefaultDayID();
 
     public bool IsDailyAndInGame() => GameApp.Mode == CommonGameType.daily && VKRDataMgr.Instance.IsLevelStart;
 

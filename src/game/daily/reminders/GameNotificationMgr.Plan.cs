@@ -63,7 +63,8 @@ public sealed partial class GameNotificationMgr
         _ => AnyText("normal"),
     };
 
-    static string AnyText(string kind) => DictLocalizationMgr.GetText($"notification_{kind}_content_{Rand.Range(1, TextsPerType + 1)}");
+    static string AnyText(string kind) =>
+        DictLocalizationMgr.GetText($"notification_{kind}_content_{Rand.Range(1, TextsPerType + 1)}");
 
     /// <summary>One day of the plan, counted from the day of leaving.</summary>
     public sealed class NotificationData

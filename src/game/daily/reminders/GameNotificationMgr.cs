@@ -8,6 +8,7 @@ namespace Zanth;
 /// </summary>
 public sealed partial class GameNotificationMgr : SingletonSaveLoad<GameNotificationMgr>, ILocalNotifyDelegate
 {
+    const string Category = RecordKey.RecordFile_Notification;
     const string DateFormat = "yyyy-MM-dd";
 
     NotificationSaveData record = new();
@@ -34,7 +35,7 @@ public sealed partial class GameNotificationMgr : SingletonSaveLoad<GameNotifica
 
     public override void LoadRecordData()
     {
-        string? text = DataStorage.GetString(RecordKey.RecordFile_Notification, RecordKey.RecordKey_Object, GameConst.EmptyJsonContent);
+        string? text = DataStorage.GetString(Category, RecordKey.RecordKey_Object, GameConst.EmptyJsonContent);
         if (text != GameConst.EmptyJsonContent)
         {
             if (RecordJson.Read<NotificationSaveData>(text) is { } stored)
@@ -48,7 +49,7 @@ public sealed partial class GameNotificationMgr : SingletonSaveLoad<GameNotifica
     }
 
     public override void SaveRecordNow() =>
-        DataStorage.SetString(RecordKey.RecordFile_Notification, RecordKey.RecordKey_Object, RecordJson.Write(record));
+        DataStorage.SetString(Category, RecordKey.RecordKey_Object, RecordJson.Write(record));
 
     public void AddAllNotifications()
     {
@@ -75,8 +76,9 @@ public sealed partial class GameNotificationMgr : SingletonSaveLoad<GameNotifica
     /// <summary>The comeback coins that are due now. Whoever pays them calls <see cref="SetTodayRewarded"/>.</summary>
     public int GetTodayRewardGold()
     {
-        if (record.todayComebackRewarded
-            || !DateTime.TryParseExact(record.lastNotificationTime, DateFormat, CultureInfo.InvariantCulture, default, out var planned))
+        bool isDated = DateTime.TryParseExact(
+            record.lastNotificationTime, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var planned);
+        if (!isDated || record.todayComebackRewarded)
             return 0;
         int daysAway = Math.Min(GameUtils.DateDiff(planned, Clock.Now), PlanDays);
         return daysAway > 0 ? record._alllastData.Find(entry => entry.day == daysAway)?.comebackGold ?? 0 : 0;
@@ -97,7 +99,8 @@ public sealed partial class GameNotificationMgr : SingletonSaveLoad<GameNotifica
         Debugger.LogD($"{entry} -> {message}");
         LocalNotifyServices.AddNotification(
             DictLocalizationMgr.GetText("notification_title"), message, DictLocalizationMgr.GetText("notification_android_ticker"),
-            iosMessage: message, id: entry.day, delay.Days, delay.Hours, delay.Minutes, NotifyRepeatMode.None, source: $"id{entry.day}");
+            iosMessage: message, id: entry.day, delay.Days, delay.Hours, delay.Minutes,
+            NotifyRepeatMode.None, source: $"id{entry.day}");
     }
 
     /// <summary>The field names are the keys of its JSON.</summary>

@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>Collects bonus words, each once per level, and pays coins for them in steps. The first step has its own size and pay.</summary>
+/// <summary>
+/// Collects bonus words, each once per level, and pays coins for them in steps. The first step has its own size and pay.
+/// </summary>
 public sealed class ExtraWordMgr : SingletonSaveLoad<ExtraWordMgr>
 {
     RecordExtraWordData record = new();
@@ -93,7 +95,8 @@ public sealed class ExtraWordMgr : SingletonSaveLoad<ExtraWordMgr>
     public bool CheckNoWordRewardFull() => CollectButNoRewardCount >= DueStepCount;
 
     /// <summary>From 0 to 1.</summary>
-    public float getRewardProgressPercentage() => DueStepCount == 0 ? 1 : Math.Min((float)CollectButNoRewardCount / DueStepCount, 1);
+    public float getRewardProgressPercentage() =>
+        DueStepCount == 0 ? 1 : Math.Min((float)CollectButNoRewardCount / DueStepCount, 1);
 
     public int GetCoinRewardCount() => IsFirstStepDue ? FirstStepRewardCount : NormalStepRewardCount;
 
@@ -106,7 +109,8 @@ public sealed class ExtraWordMgr : SingletonSaveLoad<ExtraWordMgr>
         ItemDataMgr.Instance.AddItem(ItemType.gold, coins, ItemSourceType.FromExtraWord, sendNotification: true);
         GetRewardTime++;
         SaveRecord();
-        MessageEventMgr.Instance.SendNotificationWithDelay(GameEventType.Msg_OnRefreshExtraWordInfo, null, "", GameConst.TimeDuration_Short);
+        MessageEventMgr.Instance.SendNotificationWithDelay(
+            GameEventType.Msg_OnRefreshExtraWordInfo, null, "", GameConst.TimeDuration_Short);
     }
 
     /// <summary>Turns the unpaid words into coins, and leaves unpaid those that fill no step.</summary>

@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>The catalogue: each level belongs to a pack, each pack to a board. Lists are new and in table order; rows are shared.</summary>
+/// <summary>
+/// The catalogue: each level belongs to a pack, each pack to a board. Lists are new and in table order; rows are shared.
+/// </summary>
 public static class DictLevelMgr
 {
     static DictTable<int, DictLevel> Levels => DictTable<int, DictLevel>.Current;
@@ -45,9 +47,11 @@ public static class DictLevelMgr
 
     public static List<DictBoard> GetDictBoardList() => [.. Boards.Values];
 
-    public static List<DictPack> GetDictPakcListByBoardID(int p_iBoardID) => [.. Packs.Values.Where(pack => pack.boardId == p_iBoardID)];
+    public static List<DictPack> GetDictPakcListByBoardID(int p_iBoardID) =>
+        [.. Packs.Values.Where(pack => pack.boardId == p_iBoardID)];
 
-    public static List<DictLevel> GetDictLevelListByPackID(int p_iPackID) => [.. Levels.Values.Where(level => level.packId == p_iPackID)];
+    public static List<DictLevel> GetDictLevelListByPackID(int p_iPackID) =>
+        [.. Levels.Values.Where(level => level.packId == p_iPackID)];
 
     public static List<DictLevel> GetDictLevelListByBoardID(int p_iBoardID) =>
         [.. Levels.Values.Where(level => GetDictPackByID(level.packId)?.boardId == p_iBoardID)];

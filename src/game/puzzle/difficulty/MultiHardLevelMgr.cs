@@ -1,17 +1,21 @@
 namespace Zanth;
 
-/// <summary>Chooses the hard level, the variant of the level files, that each level is played in. A choice holds for the run.</summary>
+/// <summary>
+/// Chooses the hard level, the variant of the level files, that each level is played in. A choice holds for the run.
+/// </summary>
 public sealed class MultiHardLevelMgr : Singleton<MultiHardLevelMgr>
 {
+    const int Off = -1;
     const int HighestHardLevel = 4;
 
     readonly Dictionary<int, int> hardLevelDict = [];
 
     /// <summary>The console's override; 0 or less is off.</summary>
-    public int HardLevelOFBackDoor { get; set => field = Math.Clamp(value, GameConst.EmptyValue, HighestHardLevel); } = GameConst.EmptyValue;
+    public int HardLevelOFBackDoor { get; set => field = Math.Clamp(value, Off, HighestHardLevel); } = Off;
 
     /// <summary>For each hard level from 1 up, the highest level id that it serves.</summary>
-    public List<int> HardLevelCountList => field ??= DictFeatureMgr.GetValueListByKey<int>(FeatureName.multi_hard_level, FeatureProName.level_count_array);
+    public List<int> HardLevelCountList =>
+        field ??= DictFeatureMgr.GetValueListByKey<int>(FeatureName.multi_hard_level, FeatureProName.level_count_array);
 
     static int DefaultHardLevel => DictFeatureMgr.GetInt(FeatureName.multi_hard_level, FeatureProName.default_hard_level);
 
@@ -35,7 +39,9 @@ public sealed class MultiHardLevelMgr : Singleton<MultiHardLevelMgr>
         return IfItServes(preferred > 0 ? preferred : byGroup, levelID);
     }
 
-    /// <summary>Pins the hard level that a saved board was made with, so that the board outlives a change of the switches.</summary>
+    /// <summary>
+    /// Pins the hard level that a saved board was made with, so that the board outlives a change of the switches.
+    /// </summary>
     public void SetHardLevel(int levelID, int hardLevel)
     {
         if (hardLevel > 0)

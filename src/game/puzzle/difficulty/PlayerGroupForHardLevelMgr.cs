@@ -16,7 +16,8 @@ public sealed class PlayerGroupForHardLevelMgr : SingletonSaveLoad<PlayerGroupFo
 
     public override void LoadRecordData()
     {
-        if (SaveLoadMgr.GetObjectFromRecordFile<PlayGroupForHardLevelRecord>(RecordKey.RecordFile_PlayGroupForHardLevel) is { } stored)
+        var stored = SaveLoadMgr.GetObjectFromRecordFile<PlayGroupForHardLevelRecord>(RecordKey.RecordFile_PlayGroupForHardLevel);
+        if (stored != null)
             record = stored;
         else
             ResetGroup();

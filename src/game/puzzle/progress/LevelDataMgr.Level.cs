@@ -26,7 +26,8 @@ public sealed partial class LevelDataMgr
             GenerateLevelRewardByCellIDList(Utility.getRandomList(Cells, rewardCount).ConvertAll(cell => cell.id));
     }
 
-    public void GenerateLevelRewardByCellIDList(List<int> rewardCellIDList) => record.topLevelData.rewardContentList = rewardCellIDList;
+    public void GenerateLevelRewardByCellIDList(List<int> rewardCellIDList) =>
+        record.topLevelData.rewardContentList = rewardCellIDList;
 
     public bool CheckRewardCell(int contentID) => GetLevelRewardContentList()?.Contains(contentID) ?? false;
 
@@ -73,7 +74,8 @@ public sealed partial class LevelDataMgr
         SaveRecord();
     }
 
-    public ContentInfo? GetContentInfoInfoByVec2(Vec2 coordinate) => Cells.Find(cell => cell.X == coordinate.x && cell.Y == coordinate.y);
+    public ContentInfo? GetContentInfoInfoByVec2(Vec2 coordinate) =>
+        Cells.Find(cell => cell.X == coordinate.x && cell.Y == coordinate.y);
 
     public ContentInfo? GetContentInfoByID(int cellID) => Cells.Find(cell => cell.id == cellID);
 

@@ -18,8 +18,9 @@ public sealed partial class LevelDataMgr
         if (gameMode == CommonGameType.main)
             levelID = Math.Min(levelID, LastDesignedLevel);
         int hardLevel = OpenLevelFile(gameMode, levelID);
+        int group = PlayerGroupForHardLevelMgr.Instance.GetGroupID();
         Debugger.LogDWarning(
-            $"LevelID:{levelID}; mode:{gameMode}; hardLevel:{hardLevel}; playerGroup:{PlayerGroupForHardLevelMgr.Instance.GetGroupID()}"
+            $"LevelID:{levelID}; mode:{gameMode}; hardLevel:{hardLevel}; playerGroup:{group}"
             + $" level Count in LevelDB:{WordDB.LevelList?.levelList.Count ?? 0} ");
 
         var saved = SavedLevelOf(gameMode);

@@ -25,7 +25,8 @@ public sealed partial class LevelDataMgr
     }
 
     /// <summary>Shuffles so that each tile keeps its letter and its reward. If the task fails, nothing has changed.</summary>
-    public async Task ShuffleWithMoveByPureLetter(List<CellShuffleMoveData> movePathList, List<int> willRemoveList, OffsetByInt wordOffset)
+    public async Task ShuffleWithMoveByPureLetter(
+        List<CellShuffleMoveData> movePathList, List<int> willRemoveList, OffsetByInt wordOffset)
     {
         var (level, draft) = BeginShuffle(wordOffset);
         for (int search = 0; search < MaxSearches; search++)
@@ -43,8 +44,11 @@ public sealed partial class LevelDataMgr
         }
     }
 
-    /// <summary>Shuffles so that each tile keeps its cell id, and draws the rewards anew. If the task fails, nothing has changed.</summary>
-    public async Task Shuffle(List<Vec2Path> movePathList, List<int> willRemoveList, List<int> willCreateList, OffsetByInt wordOffset)
+    /// <summary>
+    /// Shuffles so that each tile keeps its cell id, and draws the rewards anew. If the task fails, nothing has changed.
+    /// </summary>
+    public async Task Shuffle(
+        List<Vec2Path> movePathList, List<int> willRemoveList, List<int> willCreateList, OffsetByInt wordOffset)
     {
         var (level, draft) = BeginShuffle(wordOffset);
         GameApp.ShowTimeStamp("shuffle begin");

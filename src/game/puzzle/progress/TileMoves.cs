@@ -20,7 +20,8 @@ static class TileMoves
 
     /// <summary>Refills the lists, giving each old cell the first free new cell with its letter.</summary>
     /// <returns>Whether any tile changes its place.</returns>
-    public static bool MatchByLetter(List<ContentInfo> before, List<ContentInfo> after, List<CellShuffleMoveData> moves, List<int> removed)
+    public static bool MatchByLetter(
+        List<ContentInfo> before, List<ContentInfo> after, List<CellShuffleMoveData> moves, List<int> removed)
     {
         moves.Clear();
         removed.Clear();
@@ -41,7 +42,8 @@ static class TileMoves
         return anyMoved;
     }
 
-    public static void MatchById(List<ContentInfo> before, List<ContentInfo> after, List<Vec2Path> moves, List<int> removed, List<int> created)
+    public static void MatchById(
+        List<ContentInfo> before, List<ContentInfo> after, List<Vec2Path> moves, List<int> removed, List<int> created)
     {
         foreach (var cell in after)
         {

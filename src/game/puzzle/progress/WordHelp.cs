@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zanth;
 
-/// <summary>Letter codes, and looks into a save string ("id#cells#words#theme id,theme#columns,rows") without restoring it.</summary>
+/// <summary>
+/// Letter codes, and looks into a save string ("id#cells#words#theme id,theme#columns,rows") without restoring it.
+/// </summary>
 public static class WordHelp
 {
     const int ThemeField = 3;

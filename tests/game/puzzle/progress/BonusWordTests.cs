@@ -26,7 +26,8 @@ public sealed class BonusWordTests : IDisposable
         app.Restart();
 
         Assert.Equal(coins, ItemDataMgr.Instance.Coin - before);
-        Assert.Equal((words, left, progress), (Bonus.CollectCountTotal, Bonus.CollectButNoRewardCount, Bonus.getRewardProgressPercentage()));
+        Assert.Equal((words, left), (Bonus.CollectCountTotal, Bonus.CollectButNoRewardCount));
+        Assert.Equal(progress, Bonus.getRewardProgressPercentage());
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void PacksAndBoardsEndWhereTheTablesSay()
     {
-        LoadTable("dict_level", Enumerable.Range(1, 40).Select(id => $$"""{"id":{{id}},"packId":{{(id <= 10 ? 1 : id <= 35 ? 2 : 3)}}}"""));
+        static int PackOf(int level) => level switch { <= 10 => 1, <= 35 => 2, _ => 3 };
+        LoadTable("dict_level", Enumerable.Range(1, 40).Select(id => $$"""{"id":{{id}},"packId":{{PackOf(id)}}}"""));
         LoadTable("dict_pack", ["""{"id":1,"boardId":1}""", """{"id":2,"boardId":1}""", """{"id":3,"boardId":2}"""]);
         int[] LevelsWhere(Func<bool> test) => [.. Enumerable.Range(1, 40).Where(id => (Levels.CurrentLevelID = id) > 0 && test())];
 
@@ -23,7 +24,7 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void RowsKeepTableOrderAndAnIdBeyondThemGivesTheFirstLevel()
     {
-        LoadTable("dict_level", ["""{"id":2,"packId":1}""", """{"id":1,"packId":1,"reward":5}""", """{"id":1,"packId":1,"reward":6}"""]);
+        LoadTable("dict_level", ["""{"id":2,"packId":1}""", """{"id":1,"packId":1,"reward":5}""", """{"id":1,"reward":6}"""]);
         app.ExpectError("already exist");
 
         Assert.Equal([2, 1], DictLevelMgr.GetDictLevelListByPackID(1).Select(level => level.id));

@@ -39,4 +39,5 @@ public sealed record ScheduledNotification(int Id, long DelayMilliseconds, strin
 /// <param name="TextColor">"#RRGGBB"</param>
 /// <param name="StrokeColor">"#AARRGGBB"</param>
 public sealed record NotificationImage(
-    string Path, string Ticker, string TextColor, string StrokeColor, int WidthOffset, string FontName, int RepeatSeconds, string Source);
+    string Path, string Ticker, string TextColor, string StrokeColor, int WidthOffset, string FontName,
+    int RepeatSeconds, string Source);

@@ -4,7 +4,8 @@ public enum NotifyRepeatMode { None, Daily, Weekly, Monthly }
 
 /// <summary>The style of the text on a reminder with a picture.</summary>
 public sealed record NotifyParams(
-    Color notifyTextColor = default, Color notifyTextStrokeColor = default, int notifyTextWidthOffset = 0, string notifyTextFontName = "");
+    Color notifyTextColor = default, Color notifyTextStrokeColor = default,
+    int notifyTextWidthOffset = 0, string notifyTextFontName = "");
 
 /// <summary>One reminder. The days, hours and minutes are its delay from now, not a time of day.</summary>
 /// <param name="notificationSource">Handed back to the game when the player opens it through this reminder.</param>

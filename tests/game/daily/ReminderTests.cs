@@ -50,8 +50,8 @@ public sealed class ReminderTests : IDisposable
     [InlineData(400, 200)]
     public void ComebackCoinsDependOnTheDaysAwayAndArePaidOnce(int days, int coins)
     {
-        // A kill in the background, so that nothing but the planning itself can have written the plan.
-        app.Runtime.Pause();
+        // No pause, frame or quit follows, so nothing but the planning itself can have written the plan.
+        Planner.AddAllNotifications();
         app.Time.Advance(TimeSpan.FromDays(days) - TimeSpan.FromHours(days > 0 ? 11 : 0));
         app.RestartAfterKill();
         Assert.Equal(coins, Planner.GetTodayRewardGold());

@@ -93,6 +93,8 @@ public sealed partial class GameNotificationMgr : SingletonSaveLoad<GameNotifica
 
     public string GetAnswerWord() => NextAnswerTip;
 
+    public bool IsTodayNotified() => false;
+
     void AddReminder(NotificationData entry, TimeSpan delay)
     {
         string message = GetNotificationFmt(entry);

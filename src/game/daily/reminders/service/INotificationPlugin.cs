@@ -30,9 +30,16 @@ public sealed record ScheduledNotification(int Id, long DelayMilliseconds, strin
     /// <summary>The name of a sprite.</summary>
     public string LargeIcon { get; init; } = "app_icon";
     public string Channel { get; init; } = "default";
+    public IReadOnlyList<NotificationAction> Actions { get; init; } = [];
 
     /// <summary>Null for a reminder of text alone.</summary>
     public NotificationImage? Image { get; init; }
+}
+
+/// <summary>A button on a reminder. A press is reported to the node named as its handler.</summary>
+public sealed record NotificationAction(string Identifier, string Title, string Icon, string HandlerName, bool Foreground = true)
+{
+    public const string HandlerMethod = "OnAction";
 }
 
 /// <summary>The picture of a reminder, and how its text is written over it.</summary>

@@ -8,6 +8,8 @@ public sealed class LocalNotifyAndroid(INotificationPlugin plugin) : ILocalNotif
 
     string openSource = "";
 
+    public static string BundleIdentifier => DataStorage.GetString("appcfg", "target_package_id") ?? "";
+
     public static int ColorToInt(Color color) => (int)((uint)(SKColor)color & 0xFFFFFF);
 
     public void SendNotification(LocalNotifyData data) => SendNotificationWithText(data);

@@ -1,3 +1,4 @@
+global using Moxlen.Ads;
 global using Moxlen.App;
 global using Moxlen.Device;
 global using Moxlen.Engine;

@@ -1,3 +1,5 @@
+global using Moxlen.Ads;
+global using Moxlen.Analytics;
 global using Moxlen.Engine;
 global using Moxlen.Notification;
 global using Moxlen.Utils;

@@ -1,7 +1,11 @@
+global using Moxlen.Ads;
+global using Moxlen.Analytics;
+global using Moxlen.Analytics.VKR;
 global using Moxlen.App;
 global using Moxlen.Common;
 global using Moxlen.Device;
 global using Moxlen.Engine;
+global using Moxlen.External;
 global using Moxlen.Mail;
 global using Moxlen.Notification;
 global using Moxlen.Utils;

@@ -12,6 +12,8 @@ public static class StandIns
         runtime.Provide<IDialogBridge>(new DesktopDialogs());
         runtime.Provide<IRemoteConfig>(new DesktopRemoteConfig());
         runtime.Provide<IPackageManager>(new DesktopPackages());
+        runtime.Provide<IAdMediation>(new SampleAdNetwork());
+        runtime.Provide<ISocialAppEvents>(new SocialEventRecorder());
     }
 
     /// <summary>Provides the stand-ins that reach out to the player's desktop. Only a run in a window has them.</summary>

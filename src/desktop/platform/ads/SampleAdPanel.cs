@@ -51,7 +51,7 @@ public sealed class SampleAdPanel : Component, IKeyboardHandler
             Paragraph(ad.Slogan, 860, 52).Coloured(Palette.Cream).Pinned(Anchor.Top, 0, -1315));
         panel.Node.KeepAcrossScenes();
 
-        picture.Turned(-2).Node.TweenRotation(2, 1.6f).Eased(Ease.InOutSine).Yoyo();
+        picture.Turned(-2).Node.TweenRotation(2, 1.6f).Ease(Ease.InOutSine).Yoyo();
         Input.Current.KeyboardFocus = panel;
         return panel;
     }
@@ -79,7 +79,7 @@ public sealed class SampleAdPanel : Component, IKeyboardHandler
     {
         var claim = Buttons.Main(ClaimButton, Tr("sample_ad_claim"), Icons.Gift).At(Anchor.Bottom, 0, FooterY).OnClick(Close);
         this.With(claim.Scaled(0.6f));
-        claim.Node.TweenScale(1, 0.25f).Eased(Ease.OutBack);
+        claim.Node.TweenScale(1, 0.25f).Ease(Ease.OutBack);
     }
 
     void Close()

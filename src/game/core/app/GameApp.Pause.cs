@@ -32,6 +32,7 @@ public sealed partial class GameApp
 
     static void Restart()
     {
+        AdsManager.HideBanner();
         MessageEventMgr.Send(GameEventType.Msg_Game_Restart);
         Scenes.Current.Load(GameConst.SceneName_Launch);
     }
@@ -43,5 +44,7 @@ public sealed partial class GameApp
         double secondsAway = (Clock.UtcNow - enterBackgroundTime).TotalSeconds;
         if (secondsAway > DictFeatureMgr.GetInt(FeatureName.common, FeatureProName.background_time_for_restart))
             Restart();
+        else if (!AdsManager.IsShowAdJustNow)
+            AdsManager.ShowInterstitial(null, nameof(AdTags.Resume));
     }
 }

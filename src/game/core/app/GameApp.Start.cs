@@ -21,13 +21,15 @@ public sealed partial class GameApp
     public void InitServices()
     {
         Debugger.LogD("InitServices 1");
+        CreateAnalytics();
         ContinueInitService();
     }
 
-    static void ContinueInitService()
+    void ContinueInitService()
     {
         Debugger.LogD("ContinueInitService 1");
         LocalNotifyServices.Init(GameNotificationMgr.Instance);
+        Run(StartAdsService());
         if (!EventDataMgr.Instance.IsTriggerPrivacyOption)
             EventDataMgr.Instance.IsTriggerPrivacyOption = true;
         Debugger.SetLogEnable(SocialLogTag, true);

@@ -35,6 +35,7 @@ public sealed partial class GameApp : MessageListener
         GradeDevice();
         Debugger.SetLogEnable(GameConst.LogTag_Default, BuildSettings.IsDebug);
         After(TargetFPSDelay, () => Node.Runtime.TargetFrameRate = TargetFPS);
+        vkrGameData.GameLoadStartTime = Clock.Now;
         SaveOnPause();
         StampBackgroundTime();
         Listen(GameEventType.Msg_Reward_Ads_Begin, StampBackgroundTime);

@@ -91,6 +91,7 @@ public sealed partial class LevelDataMgr : SingletonSaveLoad<LevelDataMgr>, ILev
         if (IsTopLevel())
             OnTopLevelPassed();
         EventDataMgr.Instance.PassLevelCountToday++;
+        RewardAdsDataMgr.Instance.OnPassLevel();
 
         int next = record.curLevel + 1;
         if (next > record.topLevel)

@@ -16,6 +16,9 @@ public abstract class BaseDialog : BaseView
     [field: NotCloned]
     protected Bag? Result { get; set; }
 
+    /// <summary>When true, the opener has the focus back by the time that its callback runs.</summary>
+    protected virtual bool AnswersAfterRemoval => false;
+
     IDialogAnim? Anim => Node.Get<IDialogAnim>();
 
     /// <summary>The first call decides the result.</summary>
@@ -55,6 +58,12 @@ public abstract class BaseDialog : BaseView
             return;
         hasAnswered = true;
         base.OnExitAnimationOver();
+        if (AnswersAfterRemoval)
+        {
+            GameViewMgr.Instance.RemoveDialog(this);
+            TransmitData?.callBack?.Invoke(Result);
+            return;
+        }
         try
         {
             TransmitData?.callBack?.Invoke(Result);

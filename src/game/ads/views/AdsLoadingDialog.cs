@@ -1,0 +1,54 @@
+namespace Zanth;
+
+/// <summary>Waits a few seconds for a video and plays it. It takes the ad's "tag"; its "result" is a <see cref="RewardVideoStatus"/>.</summary>
+public sealed partial class AdsLoadingDialog : BaseDialog
+{
+    const float CheckInterval = 1;
+    const float TimeOutSeconds = 5;
+
+    string AdTag => Args.GetText(TransmitKeyValue.KEY_TAG);
+
+    public override void RunAnimationOnEnter()
+    {
+        base.RunAnimationOnEnter();
+        OnEnterAnimationOver();
+    }
+
+    public override void RunAnimationOnExit()
+    {
+        StopRoutines();
+        base.RunAnimationOnExit();
+    }
+
+    // The first check comes in the next frame, when the tag has arrived and the time-out is there to be cancelled.
+    protected override void OnCreated()
+    {
+        Every(0, CheckInterval, CheckRvd);
+        After(TimeOutSeconds, TimeOut);
+    }
+
+    void CheckRvd()
+    {
+        if (!AdsManager.IsRewardVideoAvailable(AdTag))
+            return;
+        StopRoutines();
+        AdsManager.ShowRewardVideo(AdTag, status =>
+        {
+            if (this.IsAlive())
+                CloseWith(status);
+        });
+    }
+
+    void TimeOut()
+    {
+        CloseWith(RewardVideoStatus.Failed);
+        GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.CommonTipDialog, new Bag
+        {
+            [TransmitKeyValue.KEY_TITLE] = "",
+            [TransmitKeyValue.KEY_CONTENT] = Tr("loading_timeout"),
+            [TransmitKeyValue.KEY_TAG] = Tr("btn_common_ok"),
+        });
+    }
+
+    void OnCloseClick() => CloseWith(RewardVideoStatus.Failed);
+}

@@ -1,0 +1,36 @@
+namespace Zanth;
+
+/// <summary>A house ad: one of two pictures that leads to a download. This build never opens it.</summary>
+public sealed partial class InAppDirectAdsDialog : BaseDialog
+{
+    public const string TemplateName = "InAppDirectAdsDialog";
+
+    public List<Node> pictures = [];
+
+    bool shouldClose;
+
+    protected override bool AnswersAfterRemoval => true;
+
+    public static void StartRequest()
+    {
+        Runtime.Current.Service<IAddressOpener>().Open(NetworkingParamDataMgr.GetInappDirectAdsUrlForDownloadAppstore());
+        HttpService.Get(NetworkingParamDataMgr.GetInappDirectAdsUrlForDownload(), request => Log.Info(request.Text));
+    }
+
+    protected override void OnCreated()
+    {
+        pictures[Utility.GetRandomIndexByWeightsSimple([50, 50])].Active = true;
+        HttpService.Get(NetworkingParamDataMgr.GetInppDirectAdsUrlForView(), null);
+    }
+
+    // The download sends the player to the store, and the ad should be gone when they return.
+    protected override void OnPause(bool isPaused)
+    {
+        if (!isPaused && shouldClose)
+            Dismiss();
+    }
+
+    void OnDownloadClick() => shouldClose = true;
+
+    void Dismiss() => Close(Args);
+}

@@ -1,0 +1,31 @@
+namespace Zanth;
+
+// The ads and the analytics.
+public sealed partial class GameApp
+{
+    /// <summary>Spreads the ad network's start over the first seconds, so that no one frame bears it.</summary>
+    const float AdStartStepSeconds = 2;
+
+    public VKRWordGameData vkrGameData { get; } = new();
+
+    /// <summary>Null until the services start.</summary>
+    public GameTrackData? vkrTrackData { get; private set; }
+
+    static IEnumerator<Wait> StartAdsService()
+    {
+        yield return Wait.Seconds(AdStartStepSeconds);
+        var client = new AdClientZanth();
+        Debugger.LogD("startAdsService.................1");
+
+        yield return Wait.Seconds(AdStartStepSeconds);
+        AdsService.Init(client);
+
+        yield return Wait.Seconds(AdStartStepSeconds);
+        AdsService.FetchInterstitial();
+        AdsService.FetchRewardVideo();
+        client.SetPrivacy(AppService.IsPrivacyProtected());
+        Debugger.LogD("startAdsService.................2");
+    }
+
+    void CreateAnalytics() => vkrTrackData = new GameTrackData();
+}

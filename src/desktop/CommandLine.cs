@@ -11,7 +11,7 @@ public static class CommandLine
     const int LongestSide = 16384;
 
     /// <summary>Gives <paramref name="command"/> the options, and makes it launch with <paramref name="start"/>.</summary>
-    public static Command Launching(Command command, Action<GameLoop> start)
+    public static Command Launching(Command command, Action<GameLoop, ParseResult> start)
     {
         var saveDir = new Option<string>("--save-dir")
         {
@@ -30,8 +30,9 @@ public static class CommandLine
         command.Add(saveDir);
         command.Add(size);
         command.Add(debug);
-        command.SetAction(line =>
-            Launcher.Run(new LaunchOptions(line.GetRequiredValue(saveDir), line.GetValue(size), line.GetValue(debug)), start));
+        command.SetAction(line => Launcher.Run(
+            new LaunchOptions(line.GetRequiredValue(saveDir), line.GetValue(size), line.GetValue(debug)),
+            loop => start(loop, line)));
         return command;
     }
 

@@ -48,8 +48,7 @@ public sealed partial class Runtime
         Routines.Step();
         Tweens.Step(Time);
         Lifecycle.LateUpdate();
-        Lifecycle.ShowNewcomers();
-        Layouts.Run();
+        ShowAndLayOut();
         Draw();
         Routines.StepEndOfFrame();
         Lifecycle.DestroyDoomed();
@@ -94,6 +93,17 @@ public sealed partial class Runtime
         Pause();
         HasQuit = true;
         TellActive(component => component.OnQuit());
+    }
+
+    // A view that is resized may make more views, and they too must be ready before they are drawn.
+    void ShowAndLayOut()
+    {
+        do
+        {
+            Lifecycle.ShowNewcomers();
+            Layouts.Run();
+        }
+        while (Lifecycle.HasNewcomers);
     }
 
     void Draw()

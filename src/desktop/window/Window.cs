@@ -60,6 +60,8 @@ public sealed unsafe class Window : IDisposable
         surface.Draw(PixelSize, paint);
     }
 
+    public void Minimise() => SDL_MinimizeWindow(Handle);
+
     public void SetIcon(byte[]? png)
     {
         using var icon = png == null ? null : SKBitmap.Decode(png, SKBitmap.DecodeBounds(png) with

@@ -15,14 +15,4 @@ public abstract class Graphic : Component
 
     /// <summary>Whether a point of the node's own space is on the graphic.</summary>
     protected internal virtual bool Contains(Vector2 point) => Node.Rect.Contains(point);
-
-    /// <summary>Stores a value that shows in the picture, and says whether it changed.</summary>
-    protected bool SetLook<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return false;
-        field = value;
-        Node?.Redraw();
-        return true;
-    }
 }

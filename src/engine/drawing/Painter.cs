@@ -69,6 +69,9 @@ public sealed class Painter : IDisposable
 
     public void Sprite(Sprite sprite, SKRect rect, Color tint)
     {
+        // What is scrolled out of sight is not even decoded.
+        if (Canvas.QuickReject(rect))
+            return;
         var size = new Vector2(rect.Width, rect.Height) * PixelsPerUnit;
         var zoom = size / (sprite.Size * WindowScale);
         if (sprite.Pixels(WindowScale, Math.Max(zoom.X, zoom.Y)) is not { } pixels)

@@ -72,10 +72,9 @@ sealed class PointerRouter
     {
         Pointer.IsDragging = true;
         if (pressed != draggable)
-        {
             LetGo();
+        if (clickable != draggable)
             clickable = null;
-        }
         Send<IDraggable>(draggable, static (handler, pointer) => handler.OnDragBegin(pointer));
     }
 

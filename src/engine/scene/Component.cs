@@ -71,6 +71,16 @@ public abstract partial class Component : IElement
 
     public override string ToString() => $"{GetType().Name} on {Node}";
 
+    /// <summary>Stores a value that shows in the picture, and says whether it changed.</summary>
+    protected bool SetLook<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+        field = value;
+        Node?.Redraw();
+        return true;
+    }
+
     internal void SyncWithNode()
     {
         if (IsDestroyed)

@@ -12,6 +12,8 @@ sealed class Lifecycle
     readonly HookList updates = new(nameof(Component.OnUpdate), component => component.OnUpdate());
     readonly HookList lateUpdates = new(nameof(Component.OnLateUpdate), component => component.OnLateUpdate());
 
+    public bool HasNewcomers => newcomers.Count > 0;
+
     public void Enlist(Component component)
     {
         if (!component.IsShown)

@@ -7,7 +7,16 @@ public sealed partial class Node
 
     public Vector2 AnchorMax { get; set => SetShape(ref field, value); } = Anchor.Centre;
 
-    public Vector2 Pivot { get; set => SetShape(ref field, value); } = Anchor.Centre;
+    public Vector2 Pivot
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Parent?.ChildrenChanged();
+            field = value;
+        }
+    } = Anchor.Centre;
 
     /// <summary>How much larger the rectangle is than the span between its anchors.</summary>
     public Vector2 SizeDelta { get; set => SetShape(ref field, value); }

@@ -47,8 +47,11 @@ public sealed partial class Node(string name = "") : IElement
         {
             if (Parent == null)
                 return;
+            int index = Math.Clamp(value, 0, Parent.children.Count - 1);
+            if (Parent.children[index] == this)
+                return;
             Parent.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.children.Insert(index, this);
             Parent.ChildrenChanged();
         }
     }

@@ -36,7 +36,7 @@ public sealed class Routine
     /// <summary>Runs to the next wait. An exception is logged and ends only this sequence.</summary>
     internal void Advance()
     {
-        if (isAdvancing)
+        if (isAdvancing || !IsRunning)
             return;
         isAdvancing = true;
         try

@@ -8,11 +8,18 @@ sealed class Fonts : IDisposable
     const string Folder = "Fonts";
 
     readonly Dictionary<string, SKTypeface?> faces = [];
+    readonly Dictionary<string, SKTypeface> named = [];
     readonly Dictionary<(SKTypeface Face, float Size), SKFont> sized = [];
 
     public static Fonts Current => Runtime.Current.Single<Fonts>();
 
-    public SKFont Get(string name, float size) => Sized(Face($"{Folder}/{name}") ?? AllFaces().FirstOrDefault() ?? SKTypeface.Default, size);
+    /// <summary>A name that no font has, the empty one included, gives the first font.</summary>
+    public SKFont Get(string name, float size)
+    {
+        if (!named.TryGetValue(name, out var face))
+            named[name] = face = Face($"{Folder}/{name}") ?? AllFaces().FirstOrDefault() ?? SKTypeface.Default;
+        return Sized(face, size);
+    }
 
     public SKFont For(int character, string name, float size)
     {

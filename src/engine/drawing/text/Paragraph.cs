@@ -99,7 +99,7 @@ sealed class Paragraph
                 continue;
             }
             width += glyphs[i].Advance;
-            if (width - style.LetterSpacing > limit + 0.5f && character != ' ' && i > start)
+            while (width - style.LetterSpacing > limit + 0.5f && character != ' ' && i > start)
             {
                 CutsAWord |= lastBreak <= start;
                 int end = lastBreak > start ? lastBreak : i;

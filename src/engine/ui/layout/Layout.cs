@@ -78,7 +78,12 @@ public abstract class Layout : Component, IArranger
 }
 
 /// <summary>Keeps a node out of its parent's layout.</summary>
-public sealed class Floating : Component;
+public sealed class Floating : Component
+{
+    protected override void OnCreated() => Node.Parent?.Get<Layout>()?.MarkDirty();
+
+    protected override void OnDestroyed() => Node.Parent?.Get<Layout>()?.MarkDirty();
+}
 
 public readonly record struct Padding(float Left = 0, float Top = 0, float Right = 0, float Bottom = 0)
 {

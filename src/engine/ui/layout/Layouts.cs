@@ -34,8 +34,8 @@ sealed class Layouts
         for (int steps = 0; steps < MostSteps && queue.TryDequeue(out var arranger, out _); steps++)
         {
             queued.Remove(arranger);
-            if (arranger is Component { IsLive: true })
-                arranger.Arrange();
+            if (arranger is Component { IsLive: true } component)
+                component.Guarded(static component => ((IArranger)component).Arrange());
         }
     }
 

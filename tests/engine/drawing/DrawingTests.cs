@@ -1,0 +1,101 @@
+using SkiaSharp;
+using static SkiaSharp.SKColors;
+
+namespace Zanth.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    static readonly Color PureRed = new(1, 0, 0);
+    static readonly Color PureBlue = new(0, 0, 1);
+
+    [Fact]
+    public void Later_nodes_cover_earlier_ones_unless_sorting_lifts_them()
+    {
+        var first = Square(Color.White, 400).With(Square(PureRed, 200));
+        Square(PureBlue, 100);
+        var shot = new Shot();
+        Assert.Equal([Blue, Red, White], [shot.At(0, 0), shot.At(80, 0), shot.At(180, 0)]);
+        first.Node.Add(new Sorting { Order = 1 });
+        Assert.Equal(Red, new Shot().At(0, 0));
+    }
+
+    [Theory]
+    [InlineData(false, 64)]
+    [InlineData(true, 128)]
+    public void The_opacities_of_groups_multiply(bool ignoresParents, int grey)
+    {
+        Node.Spawn("outer").Having(new Group { Alpha = 0.5f })
+            .With(Square(Color.White, 100).Having(new Group { Alpha = 0.5f, IgnoresParents = ignoresParents }));
+        Assert.InRange(new Shot().At(0, 0).Red, grey - 1, grey + 1);
+    }
+
+    [Fact]
+    public void Masks_nest_and_invert_and_end_with_their_subtree()
+    {
+        var hole = new Node().Sized(100).Having(new Mask { Inverted = true }).With(Square(PureRed, 900));
+        Node.Spawn("window").Sized(400).Having(new Mask { CornerRadius = Shape.Round }).With(hole);
+        Square(PureBlue, 40).At(400, 0);
+        var shot = new Shot();
+        Assert.Equal([Black, Red, Black, Blue], [shot.At(0, 0), shot.At(180, 0), shot.At(180, 180), shot.At(400, 0)]);
+    }
+
+    [Theory]
+    [InlineData(ImageFill.FromLeft, -150, 150)]
+    [InlineData(ImageFill.FromBottom, 150, -150)]
+    [InlineData(ImageFill.Clockwise, 150, 150)]
+    public void A_quarter_fill_shows_its_own_corner_only(ImageFill fill, float x, float y)
+    {
+        Square(PureRed, 400).Set(image => (image.Fill, image.FillAmount) = (fill, 0.25f));
+        var shot = new Shot();
+        Assert.Equal([Red, Black, Black], [shot.At(x, y), shot.At(-x, -y), shot.At(-x / 10, -y / 10)]);
+    }
+
+    [Fact]
+    public void A_sprite_stands_upright_takes_its_tint_and_keeps_its_margin_when_sliced()
+    {
+        var image = Square(new Color(1, 1, 0), 800).Set(image => image.Sprite = Sprite.FromFile("flag", Flag()));
+        var shot = new Shot();
+        Assert.Equal([Red, Red, Yellow], [shot.At(0, 380), shot.At(0, 300), shot.At(0, -300)]);
+        image.Slice = 60;
+        shot = new Shot();
+        Assert.Equal([Red, Yellow], [shot.At(0, 380), shot.At(0, 300)]);
+    }
+
+    [Fact]
+    public void A_capture_can_leave_a_subtree_out_and_blurs_without_darkening_the_edges()
+    {
+        Square(Color.White, 2000).With(Square(PureRed, 400));
+        var veil = Square(PureBlue, 2000);
+        using var capture = Renderer.Current.Capture(135, 240, blur: new(40), without: veil.Node);
+        veil.Coloured(Color.White).Stretched().Sprite = capture;
+
+        var shot = new Shot();
+        Assert.Equal([Red, White], [shot.At(0, 0), shot.At(-538, 958)]);
+        Assert.InRange(shot.At(200, 0).Green, 100, 155);
+        Assert.InRange(shot.At(240, 0).Green, 190, 235);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    [InlineData(120)]
+    public void A_garbled_picture_logs_one_error_and_the_frame_goes_on(int bytesLeft)
+    {
+        Square(Color.White, 100).At(300, 0).Sprite = Sprite.FromFile("torn", Flag()[..bytesLeft]);
+        Square(PureBlue, 100);
+        Assert.Equal([Blue, Blue], [new Shot().At(0, 0), new Shot().At(0, 0)]);
+        Assert.Equal(1, Run.ExpectError("\"torn\" is garbled"));
+    }
+
+    static Image Square(Color color, float side) => Node.Spawn("square").Sized(side).Add(new Image { Color = color });
+
+    /// <summary>A white PNG, 200 wide and high, whose top quarter is red.</summary>
+    static byte[] Flag()
+    {
+        using var bitmap = new SKBitmap(200, 200);
+        bitmap.Erase(White);
+        bitmap.Erase(Red, new SKRectI(0, 0, 200, 50));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+}

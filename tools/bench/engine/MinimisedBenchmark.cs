@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Zanth.Tools;
+
+/// <summary>What the real window costs while it is minimised, measured on the probe in a process of its own.</summary>
+sealed class MinimisedBenchmark : IBenchmark
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan Watching = TimeSpan.FromSeconds(5);
+
+    public string Name => "minimised";
+
+    public IEnumerable<Figure> Measure()
+    {
+        var saves = Directory.CreateTempSubdirectory("zanth-");
+        string tools = Path.Join(AppContext.BaseDirectory, typeof(Probe).Assembly.GetName().Name);
+        using var probe = Process.Start(new ProcessStartInfo(tools, ["probe", "--minimise", "--save-dir", saves.FullName])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        try
+        {
+            return Pauses(probe)
+                ? [new("Minimised", PercentOfACore(probe), "% of a core", Limit: 1)]
+                : [new("Minimised: not measured, for want of a display with a window manager", double.NaN, "")];
+        }
+        finally
+        {
+            probe.Kill();
+            probe.WaitForExit();
+            saves.Delete(recursive: true);
+        }
+    }
+
+    static bool Pauses(Process probe)
+    {
+        var pause = Task.Run(() =>
+        {
+            while (probe.StandardOutput.ReadLine() is { } line)
+            {
+                if (line == "pause")
+                    return true;
+            }
+            return false;
+        });
+        return pause.Wait(Patience) && pause.Result;
+    }
+
+    static double PercentOfACore(Process probe)
+    {
+        Thread.Sleep(Settling);
+        var before = probe.TotalProcessorTime;
+        Thread.Sleep(Watching);
+        probe.Refresh();
+        return 100 * (probe.TotalProcessorTime - before) / Watching;
+    }
+}

@@ -42,6 +42,13 @@ public sealed class Dialog
     /// <summary>A dialog's own picture, on a sand-coloured disc.</summary>
     public static Node Medallion(params IEnumerable<IElement?> picture) => Disc(Palette.Sand, 300).Named("medallion").With(picture).Node;
 
+    /// <summary>Writes a frame's <see cref="Title"/>. An empty one takes its plate away.</summary>
+    public static void SetTitle(Text? title, string words)
+    {
+        title?.Value = words;
+        title?.Node.Parent?.Active = words != "";
+    }
+
     /// <summary>Adds the round close button to the panel's corner. Place the call anywhere in the content.</summary>
     public SlabButton CloseButton(string name = "btn_Close") => Buttons.Close(name).Floating().At(Anchor.TopRight, -28, -24);
 

@@ -1,5 +1,6 @@
 global using Moxlen.Ads;
 global using Moxlen.Analytics;
+global using Moxlen.Analytics.Adjust;
 global using Moxlen.Analytics.VKR;
 global using Moxlen.App;
 global using Moxlen.Common;

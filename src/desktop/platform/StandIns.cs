@@ -1,3 +1,4 @@
+using Moxlen.Analytics.Adjust;
 using Tmds.DBus.Protocol;
 
 namespace Zanth.Desktop;
@@ -13,6 +14,7 @@ public static class StandIns
         runtime.Provide<IRemoteConfig>(new DesktopRemoteConfig());
         runtime.Provide<IPackageManager>(new DesktopPackages());
         runtime.Provide<IAdMediation>(new SampleAdNetwork());
+        runtime.Provide<IAttributionSdk>(new AttributionRecorder());
         runtime.Provide<ISocialAppEvents>(new SocialEventRecorder());
     }
 

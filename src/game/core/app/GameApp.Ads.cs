@@ -11,6 +11,9 @@ public sealed partial class GameApp
     /// <summary>Null until the services start.</summary>
     public GameTrackData? vkrTrackData { get; private set; }
 
+    /// <summary>Null until the services start. It is only made, never started, so it drops what it is told.</summary>
+    public VKRService? vkrService { get; private set; }
+
     static IEnumerator<Wait> StartAdsService()
     {
         yield return Wait.Seconds(AdStartStepSeconds);
@@ -27,5 +30,5 @@ public sealed partial class GameApp
         Debugger.LogD("startAdsService.................2");
     }
 
-    void CreateAnalytics() => vkrTrackData = new GameTrackData();
+    void CreateAnalytics() => (vkrService, vkrTrackData) = (new VKRService(), new GameTrackData());
 }

@@ -16,7 +16,10 @@ public sealed partial class AppService
     }
 
     /// <summary>Off in this build, whatever the stored switch says.</summary>
-    public static bool IsOpenVKR => false;
+    public static bool IsOpenVKR => Current.isVKRGateOpen;
+
+    /// <summary>Lets analytics events through for this run. The shipped game never calls it.</summary>
+    public static void OpenVKRGate() => Current.isVKRGateOpen = true;
 
     public static void SetOpenVKR(bool isOpen) => Record.isOpenVKR = Flag(isOpen);
 

@@ -19,6 +19,7 @@ public sealed partial class AppService
     bool installByUpdate;
     bool isEU;
     bool autoTrack;
+    bool isVKRGateOpen;
 
     /// <summary>
     /// The category of the channel's read-only configuration. It is no constant, so that asking for the name starts the service:

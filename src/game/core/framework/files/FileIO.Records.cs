@@ -24,8 +24,14 @@ public static partial class FileIO
     public static void SaveRecord(string shortPath, object record) => SaveText(shortPath, RecordJson.Write(record), scramble: true);
 
     /// <summary>Stores a plain record, or a list of them: one line that names the type, then the JSON.</summary>
-    public static void WriteObject(string path, object value) =>
-        SafeFile.Write(path, Encoding.UTF8.GetBytes(ObjectHeader(value.GetType()) + RecordJson.Write(value)));
+    public static void WriteObject(string path, object value) => SafeFile.Write(path, ObjectBytes(value));
+
+    /// <summary>As <see cref="SaveText"/>, in the form of <see cref="WriteObject"/>.</summary>
+    public static void SaveObject(string shortPath, object value) => SafeFile.WriteOrRetry(FullPath(shortPath), ObjectBytes(value));
+
+    /// <summary>As <see cref="LoadJson"/>, for what <see cref="SaveObject"/> stored.</summary>
+    public static T? LoadObject<T>(string shortPath, Action<string>? report = null) where T : class =>
+        Load(shortPath, ParseObject<T>, report);
 
     /// <summary>
     /// Null when the file is missing. The caller names the type, and the file's own word is only compared with it.
@@ -35,9 +41,7 @@ public static partial class FileIO
     {
         if (ReadBytes(path) is not { } bytes)
             return null;
-        string text = Encoding.UTF8.GetString(bytes);
-        string header = ObjectHeader(typeof(T));
-        if (text.StartsWith(header, StringComparison.Ordinal) && RecordJson.Read<T>(text[header.Length..]) is { } value)
+        if (ParseObject<T>(Encoding.UTF8.GetString(bytes)) is { } value)
             return value;
         SafeFile.SetAside(path);
         throw new InvalidDataException($"{path} does not hold a {TypeName(typeof(T))}.");
@@ -49,6 +53,14 @@ public static partial class FileIO
         if (!Path.Exists(path))
             WarnMissing(path, nameof(ReadText));
         return SafeFile.Load(path, bytes => Decode(bytes), parse, report);
+    }
+
+    static byte[] ObjectBytes(object value) => Encoding.UTF8.GetBytes(ObjectHeader(value.GetType()) + RecordJson.Write(value));
+
+    static T? ParseObject<T>(string text) where T : class
+    {
+        string header = ObjectHeader(typeof(T));
+        return text.StartsWith(header, StringComparison.Ordinal) ? RecordJson.Read<T>(text[header.Length..]) : null;
     }
 
     static string ObjectHeader(Type type) => $"object {TypeName(type)}\n";

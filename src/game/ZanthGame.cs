@@ -7,8 +7,9 @@ public static class ZanthGame
     public static void Install()
     {
         Templates.Current.AddFrom(typeof(ZanthGame).Assembly);
+        GameScenes.Install();
     }
 
     /// <summary>Starts the installed game: its first scene is there from the next frame on.</summary>
-    public static void Start() => Scenes.Current.Load("Launch");
+    public static void Start() => Scenes.Current.Load(GameConst.SceneName_Launch);
 }

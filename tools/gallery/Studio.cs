@@ -7,14 +7,21 @@ enum Language { En, Fr, De }
 /// <summary>Starts the games that the gallery's pages show, in the language that was asked for.</summary>
 sealed class Studio(Language language)
 {
+    /// <inheritdoc cref="TestGame.Start"/>
+    public TestGame Start(int topLevel = 1, int? coins = null, DateTime? now = null, Action<Runtime>? arrange = null, Action? prepare = null) =>
+        TestGame.Start(topLevel, coins, now, arrange: arrange, prepare: () =>
+        {
+            EventDataMgr.Instance.Language = (int)language;
+            prepare?.Invoke();
+        });
+
     /// <summary>A game with no screen, only a landscape: the setting for a dialog or an effect.</summary>
     public TestGame Bare(int landscape = 1, DateTime? now = null, Action<Runtime>? arrange = null)
     {
         var game = TestGame.Bare(now, arrange: arrange);
         EventDataMgr.Instance.Language = (int)language;
 
-        string name = $"Streaming/GameBg/game_bg_{landscape}";
-        var picture = new Image { Sprite = Resources.Bytes(name) is { } file ? Sprite.FromFile(name, file) : null };
+        var picture = new Image { Sprite = SpriteMgr.LoadGameBgFromSteamingAsset($"game_bg_{landscape}") };
         game.Stage.Attach(Ui.Layer("landscape").Having(picture)).MoveToBack();
         Accent.Main = Palette.Accents[(landscape - 1) % Palette.Accents.Count];
         return game;

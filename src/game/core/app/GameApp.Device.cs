@@ -3,7 +3,7 @@ namespace Zanth;
 // The device: its strength, and the shape of its screen against the one that the views were designed for.
 public sealed partial class GameApp
 {
-    const float DesignAspect = (float)GameConst.DesiginResolution_Width / GameConst.DesiginResolution_Height;
+    public const float DesignAspect = (float)GameConst.DesiginResolution_Width / GameConst.DesiginResolution_Height;
 
     public DeviceGrade deviceGrade { get; private set; }
 

@@ -34,7 +34,7 @@ public sealed partial class GameApp
     {
         AdsManager.HideBanner();
         MessageEventMgr.Send(GameEventType.Msg_Game_Restart);
-        Scenes.Current.Load(GameConst.SceneName_Launch);
+        FadeTransition.Instance.transitionScene(GameConst.SceneName_Launch);
     }
 
     void StampBackgroundTime() => enterBackgroundTime = Clock.UtcNow;

@@ -4,6 +4,8 @@ namespace Zanth;
 public sealed partial class GameApp
 {
     const string SocialLogTag = "fb";
+    const float MusicVolume = 0.4f;
+    const float SoundVolume = 1;
 
     /// <summary>Runs whenever the main scene is loaded. The tables are read again; a record is loaded only once.</summary>
     public void InitData()
@@ -23,6 +25,7 @@ public sealed partial class GameApp
         Debugger.LogD("InitServices 1");
         CreateAnalytics();
         ContinueInitService();
+        SpriteMgr.Instance.Init();
     }
 
     void ContinueInitService()
@@ -33,6 +36,8 @@ public sealed partial class GameApp
         if (!EventDataMgr.Instance.IsTriggerPrivacyOption)
             EventDataMgr.Instance.IsTriggerPrivacyOption = true;
         Debugger.SetLogEnable(SocialLogTag, true);
+        AudioUtils.SetMusicVolume(MusicVolume);
+        AudioUtils.SetSoundVolume(SoundVolume);
     }
 
     static void ReportDependencies(DependencyStatus status)

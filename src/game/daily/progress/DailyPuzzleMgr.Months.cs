@@ -27,6 +27,9 @@ public sealed partial class DailyPuzzleMgr
 
     public DailyPuzzleMonthlyData CurrentMonthlyData() => Month(ThisMonthID);
 
+    /// <summary>The landscape, weather and music of this month.</summary>
+    public DictPuzzleMonth? CurrentMonthRow => DictDailyPuzzleMgr.GetPuzzleMonthByID(CurrentMonthlyData().monthID);
+
     public DailyPuzzleMonthlyData GetDefaultMonthlyData() => MonthOfDay(GetDefaultDayID());
 
     public int GetDefaultMonthFullCount() => Utility.GetDayCountOfMonth(Utility.getMonthIDByDayID(GetDefaultDayID()));

@@ -36,6 +36,7 @@ public sealed partial class GameViewMgr
             GotoScreenByName(HomeScreenView, new Bag { [TransmitKeyValue.KEY_FROM] = LaunchScreen });
             return;
         }
+        AudioUtils.PlayMusic(nameof(Audios.bgm_pg), loop: true);
         VKRDataMgr.Instance.LogFirstLogin();
         levels.CurrentLevelID = levels.TopLevelID;
         GotoScreenByName(PlayGroundView);

@@ -47,6 +47,7 @@ public sealed partial class GameViewMgr : Component
 
         var dialog = Place(template, dialogParent, name);
         Enter(dialog, table, callBack);
+        AudioUtils.PlaySound(Audios.tanchuang);
         dialog.Node.Get<IDialogAnim>()?.Enter();
         dialogs.Add(dialog);
         MessageEventMgr.Send(GameEventType.Msg_ViewPopDialog, name);

@@ -1,0 +1,24 @@
+namespace Zanth;
+
+/// <summary>An image that changes its picture behind an overlay, which holds the old one and fades away.</summary>
+public abstract class CrossFader : MessageListener
+{
+    protected const float CrossFadeSeconds = 1;
+
+    public Image? gameBg;
+
+    /// <summary>The overlay. Without one, pictures change at once.</summary>
+    public Image? gameBgAnim;
+
+    protected override void OnCreated() => gameBgAnim?.Node.Active = false;
+
+    protected void HoldOldPicture()
+    {
+        if (gameBg == null || gameBgAnim == null)
+            return;
+        gameBgAnim.KillTweens();
+        (gameBgAnim.Sprite, gameBgAnim.Color, gameBgAnim.Node.Active) = (gameBg.Sprite, gameBg.Color, true);
+    }
+
+    protected void FadeOldPicture() => gameBgAnim?.TweenAlpha(0, CrossFadeSeconds).Then(() => gameBgAnim.Node.Active = false);
+}

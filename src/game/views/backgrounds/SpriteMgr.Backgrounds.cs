@@ -1,0 +1,44 @@
+namespace Zanth;
+
+// The landscapes. They are large, so they are decoded off the main thread and only a few are kept.
+public sealed partial class SpriteMgr
+{
+    const int MostBackgrounds = 4;
+
+    readonly Dictionary<string, Sprite> gameBgFromStreamingPool = [];
+
+    /// <summary>Reads a landscape at once, past the cache. Null when it is missing or garbled.</summary>
+    public static Sprite? LoadGameBgFromSteamingAsset(string fileName) =>
+        Resources.Bytes($"Streaming/{GameBgFolder}{fileName}") is { } file ? Sprite.FromFile(fileName, file) : null;
+
+    /// <summary>Asks for the landscapes that the first screens will show.</summary>
+    public void Init() => GameBg.GetCachedGameBgNames().ForEach(name => LoadGameBg(name));
+
+    /// <summary>Calls back at once with a cached picture, on a later frame with any other, and never without one.</summary>
+    public void LoadGameBg(string fileName, Action<Sprite>? loadCmplCallback = null)
+    {
+        if (LoadGameBgFromStreamingCache(fileName) is { } cached)
+            loadCmplCallback?.Invoke(cached);
+        else
+            Run(LoadGameBgFromStreaming(fileName, loadCmplCallback));
+    }
+
+    public Sprite? LoadGameBgFromStreamingCache(string fileName) => gameBgFromStreamingPool.GetValueOrDefault(fileName);
+
+    public IEnumerator<Wait> LoadGameBgFromStreaming(string fileName, Action<Sprite>? loadCmplCallback)
+    {
+        var reading = Node.Runtime.MainThread.RunWorker(() => LoadGameBgFromSteamingAsset(fileName) is { } read && read.Decode() ? read : null);
+        yield return Wait.Until(() => reading.IsCompleted);
+        if (reading.Result is not { } picture)
+            yield break;
+
+        if (gameBgFromStreamingPool.Count >= MostBackgrounds)
+        {
+            Debugger.LogD("clear _gameBgFromStreamingPool");
+            Unload(gameBgFromStreamingPool);
+        }
+        if (!gameBgFromStreamingPool.TryAdd(fileName, picture))
+            picture.Dispose();
+        loadCmplCallback?.Invoke(gameBgFromStreamingPool[fileName]);
+    }
+}

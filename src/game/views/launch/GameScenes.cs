@@ -1,0 +1,27 @@
+namespace Zanth;
+
+/// <summary>What the two scenes hold.</summary>
+public static class GameScenes
+{
+    /// <summary>The main scene comes first, because the app root ticks and autosaves only in scene 0.</summary>
+    public static void Install()
+    {
+        Scenes.Current.Add(GameConst.SceneName_Main, MainScene);
+        Scenes.Current.Add(GameConst.SceneName_Launch, LogoScene);
+    }
+
+    /// <summary>The landscape behind the logo. It is read at once, so that the very first frame has it.</summary>
+    public static Image LaunchLandscape() =>
+        Layer("landscape").Add(new Image { Sprite = SpriteMgr.LoadGameBgFromSteamingAsset(GameBg.DefaultName) });
+
+    // From back to front.
+    static Node MainScene() => Layer(GameConst.SceneName_Main).With(
+        GameViewMgr.Build(),
+        ScreenTransitEffect.Build());
+
+    static Node LogoScene()
+    {
+        var launch = Layer(GameConst.SceneName_Launch).Add(new GameLaunch { LaunchImgs = [Logo.Build(), Logo.Build(inCream: true)] });
+        return launch.With(launch.imageBgForColor = LaunchLandscape()).With(launch.LaunchImgs).Node;
+    }
+}

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Zanth;
+
+/// <summary>Draws all the cells of the screen transition as a faint chequerboard: the cells themselves, or what lies around them.</summary>
+public sealed class CellCover : Graphic
+{
+    /// <summary>A half-grown cell is as round as a letter tile; a full one is square, and closes up to its neighbours.</summary>
+    const float Roundness = 0.5f;
+    const float ChequerLight = 0.05f;
+
+    public List<Cell> cells = [];
+    public bool cutsHoles;
+
+    readonly SKRoundRect outer = new();
+    readonly SKRoundRect inner = new();
+
+    protected override void Draw(Painter painter)
+    {
+        DrawCells(painter, Color, parity: 0);
+        DrawCells(painter, Color.Lerp(Color, Color.White, ChequerLight), parity: 1);
+    }
+
+    protected override void OnDestroyed()
+    {
+        outer.Dispose();
+        inner.Dispose();
+    }
+
+    void DrawCells(Painter painter, Color color, int parity)
+    {
+        // Soft edges would let the screen shine through the seams.
+        var paint = painter.Fill(color);
+        paint.IsAntialias = false;
+        foreach (var cell in cells)
+        {
+            if (((cell.X + cell.Y) & 1) == parity)
+                DrawCell(painter.Canvas, paint, cell.Node);
+        }
+        paint.IsAntialias = true;
+    }
+
+    void DrawCell(SKCanvas canvas, SKPaint paint, Node cell)
+    {
+        float grown = Math.Min(cell.Scale.X, 1);
+        float painted = cutsHoles ? 1 - grown : grown;
+        var whole = Painter.Flipped(Rect.Around(cell.Position, cell.Size));
+        if (painted == 1)
+            canvas.DrawRect(whole, paint);
+        if (painted is 0 or 1)
+            return;
+
+        float radius = cell.Width * grown * (1 - grown) * Roundness;
+        inner.SetRect(Painter.Flipped(Rect.Around(cell.Position, cell.Size * grown)), radius, radius);
+        outer.SetRect(whole);
+        if (cutsHoles)
+            canvas.DrawRoundRectDifference(outer, inner, paint);
+        else
+            canvas.DrawRoundRect(inner, paint);
+    }
+
+    /// <summary>A cell, so many steps from the centre. Its node's scale is how far it has grown.</summary>
+    public readonly record struct Cell(Node Node, int X, int Y)
+    {
+        public int Ring => Math.Max(Math.Abs(X), Math.Abs(Y));
+    }
+}

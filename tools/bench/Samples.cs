@@ -5,11 +5,31 @@ namespace Zanth.Tools;
 /// <summary>Durations in milliseconds, gathered one at a time.</summary>
 sealed class Samples
 {
+    const int WarmUpTurns = 120;
+    const int Turns = 300;
+
     readonly List<double> values = [];
 
     public double Median => Percentile(50);
 
     public double Max => values.Max();
+
+    /// <summary>The two take turns, so that whatever else the machine does slows them alike.</summary>
+    public static (double First, double Second) MediansInTurns(Action first, Action second)
+    {
+        for (int i = 0; i < WarmUpTurns; i++)
+        {
+            first();
+            second();
+        }
+        var (firsts, seconds) = (new Samples(), new Samples());
+        for (int i = 0; i < Turns; i++)
+        {
+            firsts.Time(first);
+            seconds.Time(second);
+        }
+        return (firsts.Median, seconds.Median);
+    }
 
     public void Time(Action work)
     {

@@ -59,18 +59,24 @@ public sealed class Dialog
     public static Dialog Build(Node root, string title)
     {
         var veil = Ui.Veil();
-        var label = Label(title, 60).Named("title").Coloured(Color.White).Within(PlateWidth - 64, 100).At(0, 6);
+        var panel = TitledPanel(title, out var label);
+        root.With(veil, panel);
+
+        var anim = root.Add(new DialogAnim { rect = panel.Node, canvasGroup = root.GetOrAdd<Group>() });
+        return new Dialog { Root = root, Veil = veil, Panel = panel, Title = label, Anim = anim };
+    }
+
+    /// <summary>The cream panel under its title plate, without a veil or an animation.</summary>
+    public static ColumnLayout TitledPanel(string title, out Text label)
+    {
+        label = Label(title, 60).Named("title").Coloured(Color.White).Within(PlateWidth - 64, 100).At(0, 6);
         var plate = Box("plate").Add(new Slab { CornerRadius = 44, Depth = 12 }).InAccent()
             .Sized(PlateWidth, PlateHeight).At(Anchor.Top).Floating().With(label);
-        var panel = Ui.Panel(Width, 0).At(0, -20).With(plate).Node.Add(new ColumnLayout
+        return Ui.Panel(Width, 0).At(0, -20).With(plate).Node.Add(new ColumnLayout
         {
             Spacing = 28,
             Padding = new Padding(SidePadding, PlateHeight / 2 + 44, SidePadding, 78),
             FitsHeight = true,
         });
-        root.With(veil, panel);
-
-        var anim = root.Add(new DialogAnim { rect = panel.Node, canvasGroup = root.GetOrAdd<Group>() });
-        return new Dialog { Root = root, Veil = veil, Panel = panel, Title = label, Anim = anim };
     }
 }

@@ -5,7 +5,6 @@ namespace Zanth.Tools;
 /// <summary>What a frame costs, drawn in software at 540 x 960.</summary>
 sealed class EngineBenchmark : IBenchmark
 {
-    const int WarmUpFrames = 120;
     const int Frames = 300;
 
     public string Name => "engine";
@@ -20,7 +19,7 @@ sealed class EngineBenchmark : IBenchmark
     {
         using var bare = new BareBoard(surface);
         using var board = new EngineBoard(surface, BusyBoard.Tiles, withScenery: true);
-        var (floor, engine) = Medians(bare.DrawFrame, () => board.Run.Step());
+        var (floor, engine) = Samples.MediansInTurns(bare.DrawFrame, () => board.Run.Step());
         yield return new("A busy frame in bare Skia, median", floor, "ms");
         yield return new("The same frame in the engine, median", engine, "ms");
         yield return new("The engine against that floor", engine / floor, "times", Limit: 1.25);
@@ -32,7 +31,7 @@ sealed class EngineBenchmark : IBenchmark
     {
         using var few = new EngineBoard(surface, BusyBoard.Tiles, withScenery: false);
         using var many = new EngineBoard(surface, 10 * BusyBoard.Tiles, withScenery: false);
-        var (small, large) = Medians(() => few.Run.Step(), () => many.Run.Step());
+        var (small, large) = Samples.MediansInTurns(() => few.Run.Step(), () => many.Run.Step());
         yield return new("Ten times as many nodes", large / small, "times", Limit: 12);
 
         many.Freeze();
@@ -40,22 +39,5 @@ sealed class EngineBenchmark : IBenchmark
         int before = many.Draws;
         many.Run.Step(Frames);
         yield return new("Unchanged frames that were drawn", many.Draws - before, "frames", Limit: 0);
-    }
-
-    /// <summary>The two take turns, so that whatever else the machine does slows them alike.</summary>
-    static (double First, double Second) Medians(Action first, Action second)
-    {
-        for (int i = 0; i < WarmUpFrames; i++)
-        {
-            first();
-            second();
-        }
-        var (firsts, seconds) = (new Samples(), new Samples());
-        for (int i = 0; i < Frames; i++)
-        {
-            firsts.Time(first);
-            seconds.Time(second);
-        }
-        return (firsts.Median, seconds.Median);
     }
 }

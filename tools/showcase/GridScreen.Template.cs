@@ -33,7 +33,7 @@ sealed partial class GridScreen
             allowMultipleSelection = multiple,
         });
         UIGridView.CreateDefaultScrollBar(grid.Node, vertical: columns > 0);
-        return Rounded(Palette.Ink.WithAlpha(0.6f), radius: 36).Sized(size.X, size.Y)
+        return Rounded(Palette.Ink.WithAlpha(0.8f), radius: 36).Sized(size.X, size.Y)
             .With(Label(caption, 38).Coloured(Color.White).Pinned(Anchor.TopLeft, Inset + 6, -16), grid);
     }
 }

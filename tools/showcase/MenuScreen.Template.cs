@@ -7,14 +7,14 @@ sealed partial class MenuScreen
     public static Node Build()
     {
         var view = Page<MenuScreen>("View framework", landscape: 1);
-        return view.With(Dialog.TitledPanel("Showcase", out _).At(0, -30).With(
-            view.status = Paragraph(size: 36),
+        return view.With(Column(Margin,
             MainButton("btn_grids", "Grid views"),
             QuietButton("btn_scripts", "Test scripts"),
             QuietButton("btn_dim", "Dialogs, dimmed"),
             QuietButton("btn_blur", "Dialogs, blurred"),
             QuietButton("btn_hud", "Heads-up view on or off"),
             QuietButton("btn_toasts", "Three toasts"),
-            QuietButton("btn_loading", "Loading bar"))).Node;
+            QuietButton("btn_loading", "Loading bar"),
+            view.status = Label("", 38).InBodyFont().OnPicture()).At(0, -20)).Node;
     }
 }

@@ -22,7 +22,8 @@ static class Showcase
     static Node Build()
     {
         var viewRoot = Layer("ViewRoot");
-        var root = Layer(nameof(Showcase)).Set(node => node.Tag = "root").With(viewRoot);
+        var root = Layer(nameof(Showcase)).Having(new Image { Color = Palette.Ink }).With(viewRoot);
+        root.Tag = "root";
         root.Add(new ViewManager
         {
             m_ViewRoot = viewRoot,

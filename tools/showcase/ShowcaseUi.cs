@@ -39,7 +39,7 @@ static class ShowcaseUi
     /// <summary>Gives the node the short drop and fade of a dialog.</summary>
     public static Node Dropping(this Node root) => root.Set(node => SimpleViewEffect.SetDialogDefault(node.Add<SimpleViewEffect>()));
 
-    public static Node Hud() => Pill(Palette.Gold).Sized(860, 100).At(Anchor.Top, 0, -260)
+    public static Node Hud() => Pill(Palette.Gold).Sized(860, 100).At(Anchor.Top, 0, -240)
         .With(Label("A heads-up view stays above dialogs", 42)).Having(new HudView()).Node.Dropping();
 
     public static Node LoadingBar()

@@ -4,10 +4,10 @@ namespace Zanth.Tools;
 
 sealed partial class StackDialog
 {
-    public static Node BuildLow() => Build(Showcase.LowOrder, y: 260, Showcase.HighDialog, "Open one above",
+    public static Node BuildLow() => Build(Showcase.LowOrder, y: 310, Showcase.HighDialog, "Open one above",
         "One overlay serves the whole stack. It lies just below the top dialog.");
 
-    public static Node BuildHigh() => Build(Showcase.HighOrder, y: -260, Showcase.LowDialog, "Open one below",
+    public static Node BuildHigh() => Build(Showcase.HighOrder, y: -330, Showcase.LowDialog, "Open one below",
         "A dialog of a lower order opens beneath this one. Escape closes only the top one.");
 
     static Node Build(int order, float y, string other, string offer, string words) => Layer("dialog")

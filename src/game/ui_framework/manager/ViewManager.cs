@@ -157,6 +157,9 @@ public partial class ViewManager : UIViewBase
     void CloseView(UIView view, bool cache)
     {
         view.OnUnload();
+        // A view that is closed as it opens may still be entering, which would shift its next showing.
+        view.Node.KillTweens();
+        view.canvasGroup.KillTweens();
         popupSorter.UnregisterChild(view.Node);
         view.Node.Active = false;
         cacheLayer.Attach(view.Node);

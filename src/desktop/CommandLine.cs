@@ -11,13 +11,14 @@ public static class CommandLine
     const int LongestSide = 16384;
 
     /// <summary>Gives <paramref name="command"/> the options, and makes it launch with <paramref name="start"/>.</summary>
-    public static Command Launching(Command command, Action<GameLoop, ParseResult> start)
+    /// <param name="defaultSaveDir">For a command that must keep out of the player's own folder.</param>
+    public static Command Launching(Command command, Action<GameLoop, ParseResult> start, string? defaultSaveDir = null)
     {
         var saveDir = new Option<string>("--save-dir")
         {
             Description = "The folder of the saved game.",
             HelpName = "DIR",
-            DefaultValueFactory = _ => SaveFolderLock.DefaultFolder,
+            DefaultValueFactory = _ => defaultSaveDir ?? SaveFolderLock.DefaultFolder,
         };
         var size = new Option<SKSizeI?>("--size")
         {

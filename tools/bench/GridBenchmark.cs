@@ -18,7 +18,8 @@ sealed class GridBenchmark : IBenchmark
 
         yield return new($"A scrolling frame of a {kind} of 100, median", small, "ms");
         yield return new($"A {kind} of 100,000 against that", large / small, "times", Limit: 1.2);
-        yield return new($"Item views that the long {kind} holds beyond the short one's {few.MostViews}", many.MostViews - few.MostViews, "views", Limit: 0);
+        yield return new($"Item views that the long {kind} holds beyond the short one's {few.MostViews}",
+            many.MostViews - few.MostViews, "views", Limit: 0);
     }
 
     /// <summary>Goes to and fro in the middle of its items, a row a frame, so that every frame replaces views.</summary>
@@ -34,7 +35,8 @@ sealed class GridBenchmark : IBenchmark
 
         public ScrollingGrid(int items, int columns)
         {
-            grid = run.Stage.Attach(Box().Sized(320, 500)).Add(new UIGridView { m_LayoutHorizontal = columns, m_ItemSize = new(ItemSide) });
+            grid = run.Stage.Attach(Box().Sized(320, 500))
+                .Add(new UIGridView { m_LayoutHorizontal = columns, m_ItemSize = new(ItemSide) });
             grid.Init();
             for (int i = 0; i < items; i++)
                 grid.AddItem($"{i % 100}");

@@ -41,7 +41,8 @@ public sealed class GridViewTests : IDisposable
         var grid = Filled(new UIGridView { m_LayoutHorizontal = 3, m_ItemSize = new(100) }, items, new(320, 500));
         grid.ScrollTo(0);
         run.Step(2);
-        Assert.Equal((views, whole, new Vector2(0, 1)), (run.Texts().Count, grid.fullInViewItemIndices.Length, grid.GetScrollRectPos()));
+        Assert.Equal((views, whole, new Vector2(0, 1)),
+            (run.Texts().Count, grid.fullInViewItemIndices.Length, grid.GetScrollRectPos()));
     }
 
     [Fact]
@@ -55,7 +56,8 @@ public sealed class GridViewTests : IDisposable
     [InlineData(0, 3)]
     public void In_every_layout_a_dragged_item_stands_in_its_own_cell(int columns, int rows)
     {
-        var grid = new UIGridView { m_LayoutHorizontal = columns, m_LayoutVertical = rows, m_ItemSize = new(100), m_ItemAlignment = Anchor.TopLeft };
+        var grid = new UIGridView { m_LayoutHorizontal = columns, m_LayoutVertical = rows, m_ItemSize = new(100) };
+        grid.itemAlignment = Anchor.TopLeft;
         Filled(grid, 300, new(320));
         Assert.Contains(rows > 0 ? 299 : 0, grid.inViewItemIndices);
         grid.ScrollTo(150);
@@ -96,7 +98,8 @@ public sealed class GridViewTests : IDisposable
             run.Tap(list.GetItem(index)!.viewNode!);
         Assert.Equal([2, 9], list.selectedIndices);
         Assert.Equal([5, 2, 2, 2], reported);
-        Assert.Equal([2, 9], list.inViewItems.Where(item => item.viewNode!.Require<Image>().Color != Color.White).Select(item => item.itemIndex));
+        var tinted = list.inViewItems.Where(item => item.viewNode!.Require<Image>().Color != Color.White);
+        Assert.Equal([2, 9], tinted.Select(item => item.itemIndex));
 
         list.AddItem(0, "new");
         list.RemoveItem(5);

@@ -40,7 +40,8 @@ public abstract class ManagerTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    static Node NewScreen() => Box().Having(new HookedScreen()).Set(node => SimpleViewEffect.SetScreenDefault(node.Add<SimpleViewEffect>()));
+    static Node NewScreen() => Box().Having(new HookedScreen())
+        .Set(node => SimpleViewEffect.SetScreenDefault(node.Add<SimpleViewEffect>()));
 
     static Node NewDialog() => Box().With(Make<UIButton>("btn_close").Sized(100).Having(new HitArea()))
         .Set(node => SimpleViewEffect.SetDialogDefault(node.Add<SimpleViewEffect>()));

@@ -50,7 +50,8 @@ public class ScreenTests : ManagerTest
         {
             manager.PopupDialog("Low");
             run.Play(1);
-            Assert.Equal("[Moxlen.UI.ViewManager] no found template definition in ViewManager.", Assert.Throws<InvalidOperationException>(open).Message);
+            var error = Assert.Throws<InvalidOperationException>(open);
+            Assert.Equal("[Moxlen.UI.ViewManager] no found template definition in ViewManager.", error.Message);
             run.Tap("btn_close").Play(1);
             Assert.Equal("", Popups);
         }

@@ -32,7 +32,8 @@ sealed class ShowcasePages : IGalleryPages
     static TestRuntime StandardItems(Studio studio)
     {
         var game = studio.Bare();
-        var grid = Box("grid").Stretched(12).Add(new UIGridView { m_maskType = UIGridView.MaskType.Mask, m_VerticalScroll = UIGridView.ScrollPolicy.Auto });
+        var grid = Box("grid").Stretched(12)
+            .Add(new UIGridView { m_maskType = UIGridView.MaskType.Mask, m_VerticalScroll = UIGridView.ScrollPolicy.Auto });
         game.Stage.Attach(Rounded(Palette.Smoke, radius: 20).Sized(210, 400).Scaled(4).With(grid).Node);
         UIGridView.CreateDefaultScrollBar(grid.Node, vertical: true);
         grid.Init();

@@ -53,7 +53,8 @@ public partial class UIGridView
             Pivot = vertical ? Anchor.TopRight : Anchor.BottomLeft,
             SizeDelta = vertical ? new(BarWidth, 0) : new(0, BarWidth),
         };
-        bar.Having(BarImage(UISettings.Instance.barBackground, alpha: 0.15f)).With(Box("Sliding Area").Stretched(BarWidth / 2).With(handle));
+        bar.Having(BarImage(UISettings.Instance.barBackground, alpha: 0.15f))
+            .With(Box("Sliding Area").Stretched(BarWidth / 2).With(handle));
         return parent.Attach(bar).Add(new ScrollBar { Handle = handle });
     }
 

@@ -1,0 +1,30 @@
+namespace Zanth;
+
+public sealed partial class ParticlesMngr
+{
+    const float ToastWidth = Screen.Width - 2 * Margin;
+    const float ToastHeight = 112;
+
+    /// <summary>The manager with its layer, its toast and the flight curves, for the main scene.</summary>
+    public static Node Build()
+    {
+        var root = Layer(nameof(ParticlesMngr)).Having(new CurveManager());
+        var manager = root.Add<ParticlesMngr>();
+        return root.With(
+            manager.screenCenter = Box("screenCenter"),
+            manager.cluePos = Box("cluePos").At(Anchor.Bottom, -182, 156),
+            manager.shufflePos = Box("shufflePos").At(Anchor.Bottom, 0, 156),
+            manager.hintPos = Box("hintPos").At(Anchor.Bottom, 182, 156),
+            manager.defaultCoinBtn = CoinManager.Build().Named("defaultCoinBtn").Hidden().Node,
+            manager.particleLayer = Layer("particleLayer"),
+            manager.messageBody = Toast(out manager.messageText));
+    }
+
+    // It stands on the top edge, just out of sight.
+    static Node Toast(out Text words) => Box("toast").Sized(ToastWidth, ToastHeight).At(Anchor.Top)
+        .Set(bar => (bar.Pivot, bar.Y) = (Anchor.Bottom, 0))
+        .Having(new Shape { Color = Palette.Ink, CornerRadius = 44 })
+        .With(
+            Icon(Icons.Info, 56).Coloured(Palette.Gold).At(Anchor.Left, 60),
+            words = Paragraph(size: 42).Coloured(Palette.Cream).Within(ToastWidth - 220, ToastHeight - 12));
+}

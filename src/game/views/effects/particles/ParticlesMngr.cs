@@ -1,0 +1,70 @@
+namespace Zanth;
+
+/// <summary>
+/// The effects above the views: pooled particles, flights and the toast.
+/// A pool holds carriers, empty nodes that keep one instance of their effect for life.
+/// </summary>
+public sealed partial class ParticlesMngr : Component
+{
+    public const string PRELOD_PARTICLE_PATH = GameConst.ResourcePath_Templates + "PreLoadParticles/";
+    public const string DYNAMIC_PARTICLE_PATH = GameConst.ResourcePath_Templates + "DynamicLoadParticles/";
+
+    public Node particleLayer = null!;
+
+    readonly Dictionary<ParticleType, Stack<Node>> particlePools = Enum.GetValues<ParticleType>().ToDictionary(type => type, _ => new Stack<Node>());
+
+    /// <summary>The manager of the main scene. Outside that scene, asking for it makes one.</summary>
+    public static ParticlesMngr instance =>
+        SceneInstance<ParticlesMngr>.Find() ?? Runtime.Current.Stage.Attach(Build()).Require<ParticlesMngr>();
+
+    /// <summary>Plays a pooled effect at a world position, and takes it back after the delay.</summary>
+    public Node PlayParticleAt(Vector2 wordPosition, ParticleType type, float delayHideTime)
+    {
+        var carrier = TakeCarrier(type);
+        carrier.WorldPosition = wordPosition;
+        carrier.Active = true;
+        if (delayHideTime > 0)
+            After(delayHideTime, () => ReleaseNode(type, carrier));
+        else
+            Debugger.LogDError("延迟时间不大于0，对象无法复用，请调用者在合适的时机销毁返回的对象");
+        return carrier;
+    }
+
+    /// <summary>Puts an effect under a parent. The caller releases a pooled one and destroys any other.</summary>
+    public Node? PlayParticleAt(ParticleType type, Node parent, bool addInPool)
+    {
+        if ((addInPool ? TakeCarrier(type) : TemplateOf(type)?.Instantiate()) is not { } effect)
+            return null;
+        parent.Attach(effect.Named(type.ToString()));
+        effect.LocalPosition = default;
+        effect.Active = true;
+        return effect;
+    }
+
+    /// <summary>Returns a carrier to its pool, unless it went with the view that it was under.</summary>
+    public void ReleaseNode(ParticleType type, Node? target)
+    {
+        if (!target.IsAlive() || !this.IsAlive() || particlePools[type].Contains(target))
+            return;
+        target.Active = false;
+        target.SetParent(particleLayer, keepWorldPose: true);
+        target.Children.FirstOrDefault()?.LocalPosition = default;
+        particlePools[type].Push(target);
+    }
+
+    /// <summary>The effect of a carrier, made on first use.</summary>
+    public static Node? AddParticleChild(Node parent, ParticleType type) =>
+        parent.Children.FirstOrDefault() ?? TemplateOf(type)?.Instantiate(parent).Named(type.ToString());
+
+    static Template? TemplateOf(ParticleType type) =>
+        Templates.Current.Find(PRELOD_PARTICLE_PATH + type) ?? Templates.Current.Find(DYNAMIC_PARTICLE_PATH + type);
+
+    /// <summary>A carrier with its effect, switched off and upright at the front of the particle layer.</summary>
+    Node TakeCarrier(ParticleType type)
+    {
+        if (!particlePools[type].TryPop(out var carrier) || carrier.IsDestroyed)
+            carrier = Box(type.ToString()).Hidden();
+        AddParticleChild(carrier, type);
+        return particleLayer.Attach(carrier.Scaled(1).Turned(0));
+    }
+}

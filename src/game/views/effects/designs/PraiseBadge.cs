@@ -1,0 +1,86 @@
+namespace Zanth;
+
+/// <summary>A word of praise, spelt in tiles that arrive one by one above the combo number, stay a moment and fade.</summary>
+sealed class PraiseBadge : Component
+{
+    const float MostWidth = 900;
+    const float LargestScale = 0.74f;
+    const float ArrivalSeconds = 0.35f;
+    const float SpellingSeconds = 0.3f;
+    const float LeavesAt = 1.5f;
+    const float LeavingSeconds = 0.3f;
+    const float Tilt = 4;
+
+    string textKey = "";
+    Color[] colors = [];
+    Entrance entrance = null!;
+    Group badge = null!;
+    Node word = null!;
+    Node combo = null!;
+    string spelt = "";
+
+    /// <summary>Where a tile is before it arrives, against its place. <paramref name="along"/> runs from -1 to 1 through the word.</summary>
+    public delegate Pose Entrance(float along);
+
+    public static Node Build(string textKey, Color[] colors, Entrance entrance, params IElement[] particles)
+    {
+        var praise = new PraiseBadge { textKey = textKey, colors = colors, entrance = entrance, badge = Make<Group>("badge") };
+        return Fx.Effect("praise", particles).Having(praise).With(praise.badge.With(
+            praise.word = Box("word").At(0, 30),
+            praise.combo = ComboNumber().At(0, -78)));
+    }
+
+    // A pooled badge can outlive a change of language.
+    protected override void OnSwitchedOn()
+    {
+        if (Tr(textKey) != spelt)
+            Spell(spelt = Tr(textKey));
+        badge.Alpha = 1;
+        badge.Node.Y = 0;
+        var show = this.TweenSequence();
+        foreach (var (index, place) in word.Children.Index())
+            Enter(show, place.Children[0], share: index / Math.Max(word.Children.Count - 1f, 1));
+        show.At(SpellingSeconds, combo.Scaled(0).TweenScale(1, ArrivalSeconds).Ease(Ease.OutBack))
+            .At(LeavesAt, badge.TweenAlpha(0, LeavingSeconds))
+            .With(badge.Node.TweenY(50, LeavingSeconds).Ease(Ease.InQuad));
+    }
+
+    protected override void OnSwitchedOff() => this.KillTweens();
+
+    static Node ComboNumber()
+    {
+        var digits = new EncourageItem { ten_Image = Picture("Encourage/1").Sized(34, 48).Hidden(), one_Image = Picture("Encourage/1").Sized(34, 48) };
+        return Row(0, Label($"{Tr("praise_combo")} ×", 40), Spacer(4), digits.ten_Image, digits.one_Image)
+            .Named("combo")
+            .Set(row => row.Padding = new Padding(Left: 28, Top: 6, Right: 24, Bottom: 12))
+            .Having(new Slab { Color = Palette.Cream, CornerRadius = Shape.Round, Depth = 6, CastsShadow = true }, digits)
+            .Node;
+    }
+
+    void Spell(string text)
+    {
+        foreach (var old in word.Children.ToArray())
+            old.DestroyNow();
+        foreach (var (index, letter) in text.ToUpperInvariant().Index())
+        {
+            float fromMiddle = index - (text.Length - 1) / 2f;
+            var tile = LetterTile.Build($"{letter}", colors[index % colors.Length]).Having(new Group());
+            tile.slab.CastsShadow = true;
+            word.With(Box("place").At(fromMiddle * LetterTile.Pitch, index % 2 * 12).Turned(index % 2 == 0 ? Tilt : -Tilt).With(tile));
+        }
+        word.Scaled(Math.Min(MostWidth / (text.Length * LetterTile.Pitch), LargestScale));
+    }
+
+    void Enter(TweenSequence show, Node tile, float share)
+    {
+        var (from, group) = (entrance(2 * share - 1), tile.Require<Group>());
+        (tile.Position, tile.Scale, tile.Rotation, tile.RotationY, group.Alpha) = (new(from.X, from.Y), new(from.Scale), from.Turn, from.Flip, 0);
+        show.At(share * SpellingSeconds, group.TweenAlpha(1, ArrivalSeconds / 3))
+            .With(tile.TweenPosition(default, ArrivalSeconds).Ease(Ease.OutBack))
+            .With(tile.TweenScale(1, ArrivalSeconds).Ease(Ease.OutBack))
+            .With(tile.TweenRotation(0, ArrivalSeconds))
+            .With(tile.TweenRotationY(0, ArrivalSeconds));
+    }
+
+    public sealed record Pose(float X = 0, float Y = 0, float Scale = 1, float Turn = 0, float Flip = 0);
+}

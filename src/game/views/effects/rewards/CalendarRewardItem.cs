@@ -13,8 +13,7 @@ public sealed partial class CalendarRewardItem : Component
     public Image crown = null!;
     public Node crownParticle = null!;
 
-    /// <summary>A day's id is its date written as yyyymmdd.</summary>
-    public void SetDayID(int dayID) => dayText.Value = $"{dayID % 100}";
+    public void SetDayID(int dayID) => dayText.Value = $"{Utility.GetDayByDayID(dayID)}";
 
     protected override void OnCreated() => Run(StartScaleAnimation());
 

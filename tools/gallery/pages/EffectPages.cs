@@ -7,6 +7,7 @@ namespace Zanth.Tools;
 sealed class EffectPages : IGalleryPages
 {
     const int StripFrames = 8;
+    const float Pitch = LetterTile.Pitch;
 
     /// <summary>Effects of a tile's size are shown this much larger.</summary>
     const float Zoom = 2.5f;
@@ -69,10 +70,10 @@ sealed class EffectPages : IGalleryPages
     static GalleryPage Weather(WeatherType weather) =>
         Strip($"weather-{weather}", 3, game => Board(game).ShowWeather(weather), landscape: 1 + (int)weather) with { Frames = 3 };
 
-    static GalleryPage OnTile(string name, double seconds, Func<GameEffect, Node> effect) => Strip($"board-{name}", seconds, game =>
+    static GalleryPage OnTile(string name, double seconds, Func<GameEffect, Node> pick) => Strip($"board-{name}", seconds, game =>
     {
         var tile = game.Stage.Attach(LetterTile.Build("A").Scaled(Zoom).Node);
-        effect(GameEffect.Build()).Clone(tile).Active = true;
+        pick(GameEffect.Build()).Clone(tile).Active = true;
     });
 
     static GalleryPage Removal(int theme) => Strip($"board-removal-{(ColorThemeType)theme + 1}", 0.8, game =>
@@ -80,7 +81,7 @@ sealed class EffectPages : IGalleryPages
         var word = game.Stage.Attach(Box().Scaled(1.6f));
         foreach (var (index, letter) in "WORD".Index())
         {
-            var place = word.Attach(Box().At((index - 1.5f) * LetterTile.Pitch, 0));
+            var place = word.Attach(Box().At((index - 1.5f) * Pitch, 0));
             place.Attach(LetterTile.Build($"{letter}", Palette.Accents[theme]).Node).TweenScale(0, 0.4f);
             GameEffect.Build().effectCharButtonRemove[theme].Clone(place).Turned(90).Active = true;
         }
@@ -89,7 +90,7 @@ sealed class EffectPages : IGalleryPages
     static GameEffect Board(TestGame game)
     {
         foreach (var (index, letter) in "SEEDYIAAMERNOSDRSEFRW".Index())
-            game.Stage.Attach(LetterTile.Build($"{letter}").At((index % 7 - 3) * LetterTile.Pitch, index / 7 * LetterTile.Pitch - 540).Node);
+            game.Stage.With(LetterTile.Build($"{letter}").At((index % 7 - 3) * Pitch, (index / 7 - 4) * Pitch));
         return game.Stage.Attach(GameEffect.Build().Node).Require<GameEffect>();
     }
 

@@ -47,7 +47,8 @@ public sealed class CoinFlightTests : IDisposable
 
         var dialog = game.Views.PopupDialogByDef("Purse")!;
         game.Play(3);
-        Assert.Equal((home, place, true, 1), (counter.Node.Parent, counter.Node.ScreenBounds, counter.button.Interactable, callbacks));
+        Assert.Equal((home, place, 1), (counter.Node.Parent, counter.Node.ScreenBounds, callbacks));
+        Assert.True(counter.button.Interactable);
         Assert.Same(dialog.Node, CoinManager.Current!.Node.Parent);
     }
 
@@ -84,7 +85,8 @@ public sealed class CoinFlightTests : IDisposable
     {
         CoinManager.Current!.Node.DestroyNow();
         var counts = new MessageLog(GameEventType.Msg_GoldCoinCountChanged);
-        ParticlesMngr.instance.PlayFlyCoinAnim(null, hasEnd ? game.Stage : null, 5, CurveManager.instance.coinFly, () => callbacks++);
+        ParticlesMngr.instance.PlayFlyCoinAnim(
+            null, hasEnd ? game.Stage : null, 5, CurveManager.instance.coinFly, () => callbacks++);
         Assert.Equal(!hasEnd, game.Shows("defaultCoinBtn"));
         game.Play(3);
         Assert.Equal((1, 1), (counts.Messages.Count, callbacks));

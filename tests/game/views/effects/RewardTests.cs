@@ -67,8 +67,10 @@ public sealed class RewardTests : IDisposable
     public void ADecorationShowsOnlyInItsFestival(int festival, int own, bool playOnCreate, bool showsAtOnce, bool showsWhenAsked)
     {
         NetworkingParamDataMgr.SetCheatFestival(festival);
-        var item = Node.Spawn("bunting").Add(
-            new FestivalSupportedItem { supportFestivalTypeID = own, playOnCreate = playOnCreate, festivalItemMessageParam = "win" });
+        var item = Node.Spawn("bunting").Add(new FestivalSupportedItem
+        {
+            supportFestivalTypeID = own, playOnCreate = playOnCreate, festivalItemMessageParam = "win",
+        });
         MessageEventMgr.Instance.SendNotification(GameEventType.Msg_OnFestivalItemPlayParam, tag: "other");
         Assert.Equal(showsAtOnce, item.Node.Active);
         MessageEventMgr.Instance.SendNotification(GameEventType.Msg_OnFestivalItemPlayParam, tag: "win");
@@ -78,7 +80,8 @@ public sealed class RewardTests : IDisposable
     static DisplayRewardHelper Show(params string[] templates)
     {
         var row = Node.Spawn("row").Add<DisplayRewardHelper>();
-        row.ShowRewards([.. templates.Select(name => new BoxRewardItemsVOBase(name, 5))], new(0, -3), new(0, 3), new(0, 1), rangeX: 400);
+        row.ShowRewards(
+            [.. templates.Select(name => new BoxRewardItemsVOBase(name, 5))], new(0, -3), new(0, 3), new(0, 1), rangeX: 400);
         return row;
     }
 }

@@ -54,16 +54,17 @@ public static class BoardEffects
     public static Node StarAppears() => Effect("effectPuzzleStarAppear",
         new Emitter
         {
-            Sprite = Paper("sparkle"), Rate = 36, Duration = 0.4f, Shape = EmitterShape.Ring, Area = new(220), Radiates = true, Speed = -260,
-            Life = 0.4f, Size = (22, 34), Palette = Golds, SizeOverLife = Swell,
+            Sprite = Paper("sparkle"), Rate = 36, Duration = 0.4f, Shape = EmitterShape.Ring, Area = new(220), Radiates = true,
+            Speed = -260, Life = 0.4f, Size = (22, 34), Palette = Golds, SizeOverLife = Swell,
         },
         Ripple("star", Palette.PaleGold, 190, 0.6f, delay: 0.7f),
         Scatter("star", 7, 100, (18, 30), 0.9f, Golds).Set(stars => stars.StartDelay = 0.7f));
 
     static Emitter Breeze(string shape, float rate, Between size, params Color[] colors) => new Emitter
     {
-        Sprite = Paper(shape), Rate = rate, Duration = 0.6f, Area = new(60, 900), Direction = 2, Spread = 16, Speed = (900, 1400), Gravity = -420,
-        Life = 1.35f, Size = size, Rotation = (0, 360), Spin = (-240, 240), Flutter = (0.6f, 1.4f), Palette = colors, AlphaOverLife = FadeLate,
+        Sprite = Paper(shape), Rate = rate, Duration = 0.6f, Area = new(60, 900), Direction = 2, Spread = 16, Speed = (900, 1400),
+        Gravity = -420, Life = 1.35f, Size = size, Rotation = (0, 360), Spin = (-240, 240), Flutter = (0.6f, 1.4f),
+        Palette = colors, AlphaOverLife = FadeLate,
     }.Placed(-600, -350);
 
     /// <summary>A mark where the tile stood, and scraps thrown to its left and right.</summary>
@@ -71,6 +72,7 @@ public static class BoardEffects
     {
         return Effect(name, mark, Thrown(0), Thrown(180));
 
-        Emitter Thrown(float side) => scraps(side).Set(emitter => (emitter.Area, emitter.Life, emitter.SizeOverLife) = (new(70), (0.55f, 0.76f), Pop));
+        Emitter Thrown(float side) => scraps(side)
+            .Set(emitter => (emitter.Area, emitter.Life, emitter.SizeOverLife) = (new(70), (0.55f, 0.76f), Pop));
     }
 }

@@ -19,7 +19,9 @@ sealed class PraiseBadge : Component
     Node combo = null!;
     string spelt = "";
 
-    /// <summary>Where a tile is before it arrives, against its place. <paramref name="along"/> runs from -1 to 1 through the word.</summary>
+    /// <summary>
+    /// Where a tile is before it arrives, against its place. <paramref name="along"/> runs from -1 to 1 through the word.
+    /// </summary>
     public delegate Pose Entrance(float along);
 
     public static Node Build(string textKey, Color[] colors, Entrance entrance, params IElement[] particles)
@@ -49,12 +51,14 @@ sealed class PraiseBadge : Component
 
     static Node ComboNumber()
     {
-        var digits = new EncourageItem { ten_Image = Picture("Encourage/1").Sized(34, 48).Hidden(), one_Image = Picture("Encourage/1").Sized(34, 48) };
+        var digits = new EncourageItem { ten_Image = Digit().Hidden(), one_Image = Digit() };
         return Row(0, Label($"{Tr("praise_combo")} ×", 40), Spacer(4), digits.ten_Image, digits.one_Image)
             .Named("combo")
             .Set(row => row.Padding = new Padding(Left: 28, Top: 6, Right: 24, Bottom: 12))
             .Having(new Slab { Color = Palette.Cream, CornerRadius = Shape.Round, Depth = 6, CastsShadow = true }, digits)
             .Node;
+
+        static Image Digit() => Picture("Encourage/1").Sized(34, 48);
     }
 
     void Spell(string text)
@@ -66,7 +70,8 @@ sealed class PraiseBadge : Component
             float fromMiddle = index - (text.Length - 1) / 2f;
             var tile = LetterTile.Build($"{letter}", colors[index % colors.Length]).Having(new Group());
             tile.slab.CastsShadow = true;
-            word.With(Box("place").At(fromMiddle * LetterTile.Pitch, index % 2 * 12).Turned(index % 2 == 0 ? Tilt : -Tilt).With(tile));
+            var (lift, tilt) = index % 2 == 0 ? (0, Tilt) : (12, -Tilt);
+            word.With(Box("place").At(fromMiddle * LetterTile.Pitch, lift).Turned(tilt).With(tile));
         }
         word.Scaled(Math.Min(MostWidth / (text.Length * LetterTile.Pitch), LargestScale));
     }
@@ -74,7 +79,8 @@ sealed class PraiseBadge : Component
     void Enter(TweenSequence show, Node tile, float share)
     {
         var (from, group) = (entrance(2 * share - 1), tile.Require<Group>());
-        (tile.Position, tile.Scale, tile.Rotation, tile.RotationY, group.Alpha) = (new(from.X, from.Y), new(from.Scale), from.Turn, from.Flip, 0);
+        tile.At(from.X, from.Y).Scaled(from.Scale).Turned(from.Turn).RotationY = from.Flip;
+        group.Alpha = 0;
         show.At(share * SpellingSeconds, group.TweenAlpha(1, ArrivalSeconds / 3))
             .With(tile.TweenPosition(default, ArrivalSeconds).Ease(Ease.OutBack))
             .With(tile.TweenScale(1, ArrivalSeconds).Ease(Ease.OutBack))

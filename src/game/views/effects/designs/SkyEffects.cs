@@ -2,7 +2,9 @@ using static Zanth.Fx;
 
 namespace Zanth;
 
-/// <summary>Weather and birds. The weather hangs on the middle of the screen, and is thin enough to read the board through.</summary>
+/// <summary>
+/// Weather and birds. The weather hangs on the middle of the screen, and is thin enough to read the board through.
+/// </summary>
 static class SkyEffects
 {
     const float AboveTheScreen = Screen.Height / 2 + 60;
@@ -13,8 +15,9 @@ static class SkyEffects
         Beam(angle: -14, seconds: 7), Beam(angle: -30, seconds: 9), Beam(angle: -47, seconds: 11),
         Endless(new()
         {
-            Sprite = Paper("glow"), Rate = 4, Area = Screen.Size, Direction = 120, Spread = 90, Speed = (10, 36), Sway = (6, 20), SwayRate = (0.1f, 0.25f),
-            Life = (4, 7), Size = (18, 44), Palette = [Palette.PaleGold, Color.White], AlphaOverLife = Swell,
+            Sprite = Paper("glow"), Rate = 4, Area = Screen.Size, Direction = 120, Spread = 90, Speed = (10, 36), Sway = (6, 20),
+            SwayRate = (0.1f, 0.25f), Life = (4, 7), Size = (18, 44), Palette = [Palette.PaleGold, Color.White],
+            AlphaOverLife = Swell,
         }));
 
     [Template(Dynamic + nameof(ParticleType.fx_yu))]
@@ -55,14 +58,15 @@ static class SkyEffects
 
     static Emitter Snowfall(string shape, float rate, Between speed, Between size, float opacity) => Endless(new()
     {
-        Sprite = Paper(shape), Rate = rate, Area = new(1200, 0), Direction = -90, Spread = 14, Speed = speed, Life = 2000 / speed.Min,
-        Sway = (14, 44), SwayRate = (0.1f, 0.25f), Size = size, Spin = (-40, 40), Palette = [Color.White.WithAlpha(opacity)],
-        AlphaOverLife = FadeLate,
+        Sprite = Paper(shape), Rate = rate, Area = new(1200, 0), Direction = -90, Spread = 14, Speed = speed,
+        Life = 2000 / speed.Min, Sway = (14, 44), SwayRate = (0.1f, 0.25f), Size = size, Spin = (-40, 40),
+        Palette = [Color.White.WithAlpha(opacity)], AlphaOverLife = FadeLate,
     }).Placed(0, AboveTheScreen);
 
     static Emitter Flock(float rate, Between speed, Between size, float opacity) => Endless(new()
     {
-        Sprite = Paper("bird"), Frames = 6, FrameRate = 8, Rate = rate, Area = new(160, 220), Direction = 3, Spread = 6, Speed = speed,
-        Life = 1900 / speed.Min, Size = size, Palette = [Palette.Ink.WithAlpha(opacity)], AlphaOverLife = FadeInAndOut,
+        Sprite = Paper("bird"), Frames = 6, FrameRate = 8, Rate = rate, Area = new(160, 220), Direction = 3, Spread = 6,
+        Speed = speed, Life = 1900 / speed.Min, Size = size, Palette = [Palette.Ink.WithAlpha(opacity)],
+        AlphaOverLife = FadeInAndOut,
     }).Placed(-950, -40);
 }

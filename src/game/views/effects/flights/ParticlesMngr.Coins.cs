@@ -14,9 +14,12 @@ public sealed partial class ParticlesMngr
     public static void FlyCoins(Node? from, int count, Action? then = null) =>
         instance.PlayFlyCoinAnim(from, CoinManager.Current?.coinIcon, count, CurveManager.instance.coinFly, then);
 
-    /// <summary>The top view is blocked meanwhile. Each coin starts <paramref name="increment"/> further out, on alternate sides.</summary>
+    /// <summary>
+    /// The top view is blocked meanwhile. Each coin starts <paramref name="increment"/> further out, on alternate sides.
+    /// </summary>
     public void PlayFlyCoinAnim(
-        Node? startPos, Node? endPos, int coinNum, CurveFlyConfig config, Action? callBack, int increment = 50, float internalTime = 0.1f)
+        Node? startPos, Node? endPos, int coinNum, CurveFlyConfig config, Action? callBack, int increment = 50,
+        float internalTime = 0.1f)
     {
         if (!endPos.IsAlive())
         {

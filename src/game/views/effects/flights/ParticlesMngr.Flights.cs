@@ -10,7 +10,8 @@ public sealed partial class ParticlesMngr
     public Node shufflePos = null!;
 
     /// <summary>Flies a pooled effect, which turns with its carrier.</summary>
-    public void PlayFollowFlyParticle(Vector2 startWordPos, ParticleType type, Vector2 wordPos, Action? callBack, CurveFlyConfig config) =>
+    public void PlayFollowFlyParticle(
+        Vector2 startWordPos, ParticleType type, Vector2 wordPos, Action? callBack, CurveFlyConfig config) =>
         Run(FlyEffect(startWordPos, type, wordPos, callBack, config, staysUpright: false));
 
     public void PlayFollowFlyParticleWitoutSelfRotate(
@@ -84,7 +85,8 @@ public sealed partial class ParticlesMngr
         return carrier.TweenWorldPosition(end, config.positionTime).Ease(config.moveCurve);
     }
 
-    IEnumerator<Wait> FlyEffect(Vector2 start, ParticleType type, Vector2 end, Action? callBack, CurveFlyConfig config, bool staysUpright)
+    IEnumerator<Wait> FlyEffect(
+        Vector2 start, ParticleType type, Vector2 end, Action? callBack, CurveFlyConfig config, bool staysUpright)
     {
         var carrier = TakeCarrier(type);
         var effect = carrier.Children[0].Turned(0);

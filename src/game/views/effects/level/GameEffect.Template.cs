@@ -6,8 +6,8 @@ public sealed partial class GameEffect
     public static GameEffect Build()
     {
         var effects = Make<GameEffect>().Stretched();
-        effects.effectCharButtonRemove =
-            [.. new[] { BoardEffects.Petals(), BoardEffects.Leaves(), BoardEffects.Splash(), BoardEffects.Embers() }.Select(burst => burst.Hidden())];
+        Node[] removals = [BoardEffects.Petals(), BoardEffects.Leaves(), BoardEffects.Splash(), BoardEffects.Embers()];
+        effects.effectCharButtonRemove = [.. removals.Select(burst => burst.Hidden())];
         return effects.With(effects.effectCharButtonRemove).With(
             effects.effectWeatherParent = Box("weather"),
             effects.contentLayer = Layer("bursts"),

@@ -35,7 +35,9 @@ public sealed partial class GameEffect : MessageListener
         yield return Wait.Seconds(HintSeconds);
     }
 
-    /// <summary>The burst scatters to the sides of an upright word; <paramref name="isRotated"/> turns it for a lying one.</summary>
+    /// <summary>
+    /// The burst scatters to the sides of an upright word; <paramref name="isRotated"/> turns it for a lying one.
+    /// </summary>
     public IEnumerator<Wait> PlayEffectCharButtonRemove(Vector2 position, float scale, bool isRotated)
     {
         int row = Math.Max((int)LevelDataMgr.Instance.GetCurColorTheme() - 1, 0);
@@ -56,10 +58,11 @@ public sealed partial class GameEffect : MessageListener
         var placed = type == WeatherType.None ? null : effectWeatherParent.Child(type.ToString());
         foreach (var child in effectWeatherParent.Children.Where(child => child != placed))
             child.Destroy();
+        var particle = ParticleType.fx_yangguang + (type - WeatherType.SunShine);
         if (placed != null)
             placed.Active = true;
         else if (type != WeatherType.None)
-            ParticlesMngr.instance.PlayParticleAt(ParticleType.fx_yangguang + Math.Max((int)type - 1, 0), effectWeatherParent, addInPool: false);
+            ParticlesMngr.instance.PlayParticleAt(particle, effectWeatherParent, addInPool: false);
     }
 
     // The first level is loaded in the frame in which the screen is made, so this cannot wait until it is shown.

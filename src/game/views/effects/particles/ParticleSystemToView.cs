@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zanth;
 
-/// <summary>Takes over an emitter, runs it on the real clock and draws it in units of its own rectangle: one unit wide fills it.</summary>
+/// <summary>
+/// Takes over an emitter, runs it on the real clock and draws it in units of its own rectangle: one unit wide fills it.
+/// </summary>
 public sealed class ParticleSystemToView : Graphic
 {
     static readonly SKRect UnitSquare = new(-0.5f, -0.5f, 0.5f, 0.5f);

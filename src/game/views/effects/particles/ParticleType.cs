@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>The particle templates, by name. The seven praises and the three weathers are picked by number, so their order matters.</summary>
+/// <summary>
+/// The particle templates, by name. The seven praises and the three weathers are picked by number, so their order matters.
+/// </summary>
 public enum ParticleType
 {
     fx_jinbi_trail, fx_jinbi_hit, fx_start, fx_lock, fx_jinbi_glow,

@@ -11,7 +11,8 @@ public sealed partial class ParticlesMngr : Component
 
     public Node particleLayer = null!;
 
-    readonly Dictionary<ParticleType, Stack<Node>> particlePools = Enum.GetValues<ParticleType>().ToDictionary(type => type, _ => new Stack<Node>());
+    readonly Dictionary<ParticleType, Stack<Node>> particlePools =
+        Enum.GetValues<ParticleType>().ToDictionary(type => type, _ => new Stack<Node>());
 
     /// <summary>The manager of the main scene. Outside that scene, asking for it makes one.</summary>
     public static ParticlesMngr instance =>

@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>The crown of a passed day. It is shown on the day's leaf, lights up, and stays alone until the calendar takes it over.</summary>
+/// <summary>
+/// The crown of a passed day. It is shown on the day's leaf, lights up, and stays alone until the calendar takes it over.
+/// </summary>
 public sealed partial class CalendarRewardItem : Component
 {
     const float GrowSeconds = 0.4f;

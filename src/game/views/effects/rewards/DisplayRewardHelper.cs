@@ -16,7 +16,8 @@ public class DisplayRewardHelper : Component
 
     /// <summary>All in world units; <paramref name="rangeX"/> is the width of the row.</summary>
     public void ShowRewards(
-        IReadOnlyList<BoxRewardItemsVOBase> rewards, Vector2 startWorldPos, Vector2 refEndWorldPos, Vector2 finalWorldPos, float rangeX = 0)
+        IReadOnlyList<BoxRewardItemsVOBase> rewards, Vector2 startWorldPos, Vector2 refEndWorldPos, Vector2 finalWorldPos,
+        float rangeX = 0)
     {
         spacing = rewards.Count > 1 ? rangeX / (rewards.Count + 1) : 1;
         anchors = (startWorldPos, refEndWorldPos, finalWorldPos);

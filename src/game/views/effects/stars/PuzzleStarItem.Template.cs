@@ -7,7 +7,8 @@ public sealed partial class PuzzleStarItem
     {
         var star = Make<PuzzleStarItem>().Sized(56);
         star.imageFlowers = [Icon("star", 56)];
-        star.particle = Fx.Effect("twinkle", Fx.Twinkles(area: 64, rate: 2.5f, size: (16, 26)).Set(twinkles => twinkles.InWorldSpace = true));
+        star.particle = Fx.Effect("twinkle",
+            Fx.Twinkles(area: 64, rate: 2.5f, size: (16, 26)).Set(twinkles => twinkles.InWorldSpace = true));
         return star.With(star.imageFlowers).With(star.particle).Node;
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class PuzzleStarItem : MessageListener
         if (TemplateMgr.Instance.loadItemTemplate(TemplateName, needAddToPool: true)?.Instantiate(parentLayer) is not { } star)
             return;
         star.WorldPosition = RandomOffset(5);
-        star.Require<PuzzleStarItem>().ResetParentAndFlyToTarget(parentLayer, worldPosition, isIsGame: true, PuzzStarFlyDirection.Mid);
+        star.Require<PuzzleStarItem>()
+            .ResetParentAndFlyToTarget(parentLayer, worldPosition, isIsGame: true, PuzzStarFlyDirection.Mid);
     }
 
     public void showCoin(bool isShow)
@@ -58,7 +59,8 @@ public sealed partial class PuzzleStarItem : MessageListener
         Node.TweenSequence()
             .Add(Node.TweenWorldPosition(here + new Vector2(step, 0), pause).Ease(Ease.Linear))
             .Rest(pause)
-            .Add(Node.TweenWorldPath([control, worldPosition], FlightSeconds).Ease(Ease.Linear).EachStep(() => Node.Rotation += spin))
+            .Add(Node.TweenWorldPath([control, worldPosition], FlightSeconds).Ease(Ease.Linear)
+                .EachStep(() => Node.Rotation += spin))
             .Then(direction == PuzzStarFlyDirection.Right ? null : () => Announce(isIsGame));
 
         float arrival = 2 * pause + FlightSeconds;
@@ -71,11 +73,13 @@ public sealed partial class PuzzleStarItem : MessageListener
 
     static Vector2 RandomOffset(float reach) => new(Rand.Range(-reach, reach), Rand.Range(-reach, reach));
 
-    static float SignedAngle(Vector2 from, Vector2 to) => float.Atan2Pi(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)) * 180;
+    static float SignedAngle(Vector2 from, Vector2 to) =>
+        float.Atan2Pi(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)) * 180;
 
     static void Announce(bool isInGame)
     {
-        MessageEventMgr.Send(isInGame ? GameEventType.Msg_OnPuzzleStarFlyOver : GameEventType.Msg_OnPuzzleStarFlyOverPuzzleSummary);
+        MessageEventMgr.Send(
+            isInGame ? GameEventType.Msg_OnPuzzleStarFlyOver : GameEventType.Msg_OnPuzzleStarFlyOverPuzzleSummary);
         AudioUtils.PlaySound(Audios.jiaobiao_02);
     }
 }

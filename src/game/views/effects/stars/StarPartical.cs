@@ -16,7 +16,9 @@ public sealed class StarPartical : RecyclableObject
 
     Image Image => Node.Require<Image>();
 
-    /// <summary>A star of a burst: after the delay it flies off from a world position, and fades in its life's second half.</summary>
+    /// <summary>
+    /// A star of a burst: after the delay it flies off from a world position, and fades in its life's second half.
+    /// </summary>
     public void StartMove(
         int rotate_speed, int size, bool scale_half, Vector2 position, float init_speed, float acc_speed, float life_time,
         float delay, float slow_down_time, Color color)
@@ -36,7 +38,8 @@ public sealed class StarPartical : RecyclableObject
 
     /// <summary>A star of a steady emission: it grows somewhere on a disc, and is the faster the further out that is.</summary>
     public void StartEmit(
-        int rotate_speed, int size, Vector2 position, float area_range, float init_speed, float acc_speed, float life_time, Color color)
+        int rotate_speed, int size, Vector2 position, float area_range, float init_speed, float acc_speed, float life_time,
+        Color color)
     {
         var point = RandomHeading() * MathF.Sqrt(Rand.Value);
         Prepare(rotate_speed, size, position + point * area_range, acc_speed, life_time);

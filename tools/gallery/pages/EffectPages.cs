@@ -62,7 +62,7 @@ sealed class EffectPages : IGalleryPages
         Strip($"{fx_Nice + rank}", 1.8, game => ShowPraise(game, fx_Nice + rank, combo: rank + 1), landscape: rank + 1);
 
     static void ShowPraise(TestGame game, ParticleType type, int combo) =>
-        Effects.PlayParticleAt(type, game.Stage, addInPool: true)!.GetBelow<EncourageItem>()!.SetData(combo, addToPool: true);
+        Effects.PlayParticleAt(type, game.Stage, addInPool: true)!.GetBelow<EncourageItem>()!.SetData(combo);
 
     static GalleryPage FlyingItem(ItemIconType icon) =>
         Strip($"fx_{icon}", 0.8, _ => Effects.PlayFlyItemAnim(new(0, 3), icon, null, CurveManager.instance.itemIconFly));

@@ -17,6 +17,7 @@ public static class GameScenes
     // From back to front.
     static Node MainScene() => Layer(GameConst.SceneName_Main).With(
         GameViewMgr.Build(),
+        ParticlesMngr.Build(),
         ScreenTransitEffect.Build());
 
     static Node LogoScene()

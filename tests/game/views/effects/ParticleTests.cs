@@ -65,9 +65,9 @@ public sealed class ParticleTests : IDisposable
         Effects.ReleaseNode(fx_Nice, lost);
 
         var number = Effects.PlayParticleAt(fx_Nice, game.Stage, addInPool: true)!.GetBelow<EncourageItem>()!;
-        number.SetData(12, addToPool: true);
+        number.SetData(12);
         Assert.Equal(["Encourage/1", "Encourage/2"], number.Node.AllBelow<Image>().Select(digit => digit.Sprite!.Name));
-        number.SetData(7, addToPool: true);
+        number.SetData(7);
         Assert.Equal(["Encourage/7"], number.Node.AllBelow<Image>().Select(digit => digit.Sprite!.Name));
     }
 

@@ -69,7 +69,9 @@ public sealed class RewardTests : IDisposable
         NetworkingParamDataMgr.SetCheatFestival(festival);
         var item = Node.Spawn("bunting").Add(new FestivalSupportedItem
         {
-            supportFestivalTypeID = own, playOnCreate = playOnCreate, festivalItemMessageParam = "win",
+            supportFestivalTypeID = own,
+            playOnCreate = playOnCreate,
+            festivalItemMessageParam = "win",
         });
         MessageEventMgr.Instance.SendNotification(GameEventType.Msg_OnFestivalItemPlayParam, tag: "other");
         Assert.Equal(showsAtOnce, item.Node.Active);

@@ -20,27 +20,59 @@ public static class BoardEffects
 
     public static Node Petals() => Removal("petals", Ripple("blossom", Lilac.WithAlpha(0.8f), 170, 0.35f), side => new()
     {
-        Sprite = Paper("petal"), Burst = 5, Direction = side, Spread = 110, Speed = (350, 850), Drag = 5, Size = (32, 48),
-        Rotation = (0, 360), Spin = (-260, 260), Palette = [Lilac, Pink, Color.White, Palette.Purple],
+        Sprite = Paper("petal"),
+        Burst = 5,
+        Direction = side,
+        Spread = 110,
+        Speed = (350, 850),
+        Drag = 5,
+        Size = (32, 48),
+        Rotation = (0, 360),
+        Spin = (-260, 260),
+        Palette = [Lilac, Pink, Color.White, Palette.Purple],
     });
 
     public static Node Leaves() => Removal("leaves", Scatter("dot", 6, 80, (12, 20), 0.5f, Palette.PaleGold), side => new()
     {
-        Sprite = Paper("leaf"), Burst = 4, Direction = side, Spread = 90, Speed = (350, 750), Drag = 4, Size = (42, 60),
-        Rotation = (0, 360), Spin = (-200, 200), Flutter = (0.8f, 1.6f), Sway = 14, SwayRate = 1.5f,
+        Sprite = Paper("leaf"),
+        Burst = 4,
+        Direction = side,
+        Spread = 90,
+        Speed = (350, 750),
+        Drag = 4,
+        Size = (42, 60),
+        Rotation = (0, 360),
+        Spin = (-200, 200),
+        Flutter = (0.8f, 1.6f),
+        Sway = 14,
+        SwayRate = 1.5f,
         Palette = [Mint, Palette.Go, Color.Hex(0xC9F07A)],
     });
 
     public static Node Splash() => Removal("splash", Ripple("ring", Color.White, 200, 0.45f), side => new()
     {
-        Sprite = Paper("drop"), Burst = 6, Direction = side, Spread = 80, Speed = (400, 1100), Drag = 6, Size = (26, 44),
-        FacesTravel = true, Palette = [Sky, Color.White, Palette.Blue],
+        Sprite = Paper("drop"),
+        Burst = 6,
+        Direction = side,
+        Spread = 80,
+        Speed = (400, 1100),
+        Drag = 6,
+        Size = (26, 44),
+        FacesTravel = true,
+        Palette = [Sky, Color.White, Palette.Blue],
     });
 
     public static Node Embers() => Removal("embers", Ripple("dashes", Palette.PaleGold, 220, 0.35f), side => new()
     {
-        Sprite = Paper("star"), Burst = 5, Direction = side, Spread = 130, Speed = (450, 1000), Drag = 6, Size = (26, 48),
-        Spin = (-420, 420), TintOverLife = [Color.White, Palette.Gold, Palette.Orange, Palette.Alert],
+        Sprite = Paper("star"),
+        Burst = 5,
+        Direction = side,
+        Spread = 130,
+        Speed = (450, 1000),
+        Drag = 6,
+        Size = (26, 48),
+        Spin = (-420, 420),
+        TintOverLife = [Color.White, Palette.Gold, Palette.Orange, Palette.Alert],
     });
 
     public static Node RewardTrail() => Effect("effectSuperscriptTrail", Trail("dot", (10, 18), Golds), Coin(48));
@@ -54,17 +86,38 @@ public static class BoardEffects
     public static Node StarAppears() => Effect("effectPuzzleStarAppear",
         new Emitter
         {
-            Sprite = Paper("sparkle"), Rate = 36, Duration = 0.4f, Shape = EmitterShape.Ring, Area = new(220), Radiates = true,
-            Speed = -260, Life = 0.4f, Size = (22, 34), Palette = Golds, SizeOverLife = Swell,
+            Sprite = Paper("sparkle"),
+            Rate = 36,
+            Duration = 0.4f,
+            Shape = EmitterShape.Ring,
+            Area = new(220),
+            Radiates = true,
+            Speed = -260,
+            Life = 0.4f,
+            Size = (22, 34),
+            Palette = Golds,
+            SizeOverLife = Swell,
         },
         Ripple("star", Palette.PaleGold, 190, 0.6f, delay: 0.7f),
         Scatter("star", 7, 100, (18, 30), 0.9f, Golds).Set(stars => stars.StartDelay = 0.7f));
 
     static Emitter Breeze(string shape, float rate, Between size, params Color[] colors) => new Emitter
     {
-        Sprite = Paper(shape), Rate = rate, Duration = 0.6f, Area = new(60, 900), Direction = 2, Spread = 16, Speed = (900, 1400),
-        Gravity = -420, Life = 1.35f, Size = size, Rotation = (0, 360), Spin = (-240, 240), Flutter = (0.6f, 1.4f),
-        Palette = colors, AlphaOverLife = FadeLate,
+        Sprite = Paper(shape),
+        Rate = rate,
+        Duration = 0.6f,
+        Area = new(60, 900),
+        Direction = 2,
+        Spread = 16,
+        Speed = (900, 1400),
+        Gravity = -420,
+        Life = 1.35f,
+        Size = size,
+        Rotation = (0, 360),
+        Spin = (-240, 240),
+        Flutter = (0.6f, 1.4f),
+        Palette = colors,
+        AlphaOverLife = FadeLate,
     }.Placed(-600, -350);
 
     /// <summary>A mark where the tile stood, and scraps thrown to its left and right.</summary>

@@ -18,7 +18,13 @@ static class CoinEffects
     static Node CoinGlow() => Effect("glow",
         new Emitter
         {
-            Sprite = Paper("glow"), Burst = 1, Loops = true, Duration = 1.2f, Life = 1.8f, Size = 240, Palette = [Palette.Gold],
+            Sprite = Paper("glow"),
+            Burst = 1,
+            Loops = true,
+            Duration = 1.2f,
+            Life = 1.8f,
+            Size = 240,
+            Palette = [Palette.Gold],
             AlphaOverLife = Swell,
         },
         Twinkles(area: 130, rate: 4, size: (28, 46)));
@@ -29,8 +35,18 @@ static class CoinEffects
         Ripple("rays", Palette.PaleGold, 460, 0.8f),
         new Emitter
         {
-            Sprite = Paper("star"), Burst = 8, Rate = 30, Duration = 0.5f, Spread = 50, Speed = (550, 900), Gravity = 1500,
-            Life = (0.9f, 1.2f), Size = (28, 52), Spin = (-240, 240), Palette = Party, SizeOverLife = Pop,
+            Sprite = Paper("star"),
+            Burst = 8,
+            Rate = 30,
+            Duration = 0.5f,
+            Spread = 50,
+            Speed = (550, 900),
+            Gravity = 1500,
+            Life = (0.9f, 1.2f),
+            Size = (28, 52),
+            Spin = (-240, 240),
+            Palette = Party,
+            SizeOverLife = Pop,
         });
 
     /// <summary>A lock swells and falls to pieces.</summary>
@@ -38,15 +54,28 @@ static class CoinEffects
     static Node LockBreaks() => Effect("lock",
         new Emitter
         {
-            Sprite = Sprites.Get(Icons.Lock), Burst = 1, Life = 0.4f, Size = 150,
+            Sprite = Sprites.Get(Icons.Lock),
+            Burst = 1,
+            Life = 0.4f,
+            Size = 150,
             SizeOverLife = new((0, 0.8f), (0.5f, 0.7f), (1, 1)),
         },
         Ripple("dashes", Palette.Gold, 300, 0.4f, delay: 0.38f),
         new Emitter
         {
-            Sprite = Paper("shard"), StartDelay = 0.38f, Burst = 14, Area = new(80), Spread = 200, Speed = (200, 520),
-            Gravity = 1600, Life = (0.5f, 0.8f), Size = (24, 44), Rotation = (0, 360), Spin = (-400, 400),
-            Palette = [Color.White, Palette.Lip], AlphaOverLife = FadeLate,
+            Sprite = Paper("shard"),
+            StartDelay = 0.38f,
+            Burst = 14,
+            Area = new(80),
+            Spread = 200,
+            Speed = (200, 520),
+            Gravity = 1600,
+            Life = (0.5f, 0.8f),
+            Size = (24, 44),
+            Rotation = (0, 360),
+            Spin = (-400, 400),
+            Palette = [Color.White, Palette.Lip],
+            AlphaOverLife = FadeLate,
         });
 
     /// <summary>Three rings call "here!" round the super hint's marker.</summary>
@@ -60,12 +89,26 @@ static class CoinEffects
     static Node HintGlow() => Effect("glow",
         new Emitter
         {
-            Sprite = Paper("glow"), Burst = 1, Life = 1.8f, Size = 320, Palette = [Palette.PaleGold], AlphaOverLife = Swell,
+            Sprite = Paper("glow"),
+            Burst = 1,
+            Life = 1.8f,
+            Size = 320,
+            Palette = [Palette.PaleGold],
+            AlphaOverLife = Swell,
         },
         new Emitter
         {
-            Sprite = Paper("dot"), Rate = 18, Area = new(140, 80), Spread = 0, Speed = (110, 220), Sway = (8, 20),
-            SwayRate = (1, 2), Life = (0.7f, 0.95f), Size = (12, 22), Palette = Golds, SizeOverLife = Swell,
+            Sprite = Paper("dot"),
+            Rate = 18,
+            Area = new(140, 80),
+            Spread = 0,
+            Speed = (110, 220),
+            Sway = (8, 20),
+            SwayRate = (1, 2),
+            Life = (0.7f, 0.95f),
+            Size = (12, 22),
+            Palette = Golds,
+            SizeOverLife = Swell,
         });
 
     /// <summary>The bonus-word button brims over with little coins.</summary>
@@ -73,13 +116,27 @@ static class CoinEffects
     static Node ButtonBrims() => Effect("brim",
         new Emitter
         {
-            Sprite = Paper("rays"), Burst = 1, Life = 1.9f, Size = 340, Spin = -50, Palette = [Palette.Gold],
-            SizeOverLife = Spread, AlphaOverLife = FadeInAndOut,
+            Sprite = Paper("rays"),
+            Burst = 1,
+            Life = 1.9f,
+            Size = 340,
+            Spin = -50,
+            Palette = [Palette.Gold],
+            SizeOverLife = Spread,
+            AlphaOverLife = FadeInAndOut,
         },
         new Emitter
         {
-            Sprite = Sprites.Get("coin"), Rate = 12, Duration = 1.1f, Spread = 50, Speed = (480, 640), Gravity = 1400,
-            Life = 0.8f, Size = (30, 42), Flutter = (1, 2), SizeOverLife = Pop,
+            Sprite = Sprites.Get("coin"),
+            Rate = 12,
+            Duration = 1.1f,
+            Spread = 50,
+            Speed = (480, 640),
+            Gravity = 1400,
+            Life = 0.8f,
+            Size = (30, 42),
+            Flutter = (1, 2),
+            SizeOverLife = Pop,
         },
         Twinkles(area: 240, rate: 10, size: (24, 42), seconds: 1.25f));
 }

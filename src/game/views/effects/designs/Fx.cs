@@ -40,29 +40,60 @@ public static class Fx
     /// <summary>One shape that widens and fades, like a ring on water.</summary>
     public static Emitter Ripple(string shape, Color color, float size, float seconds, float delay = 0) => new()
     {
-        Sprite = Paper(shape), Burst = 1, StartDelay = delay, Life = seconds, Size = size, Palette = [color],
-        SizeOverLife = Spread, AlphaOverLife = new((0.3f, 1), (1, 0)),
+        Sprite = Paper(shape),
+        Burst = 1,
+        StartDelay = delay,
+        Life = seconds,
+        Size = size,
+        Palette = [color],
+        SizeOverLife = Spread,
+        AlphaOverLife = new((0.3f, 1), (1, 0)),
     };
 
     /// <summary>Shapes thrown out all round, which coast to a stop at about that reach.</summary>
     public static Emitter Scatter(string shape, int count, float reach, Between size, float life, params Color[] colors) => new()
     {
-        Sprite = Paper(shape), Burst = count, Life = (life * 0.7f, life), Drag = 5, Speed = (reach * 3, reach * 5.5f),
-        Size = size, Spin = (-160, 160), Palette = colors, SizeOverLife = Pop,
+        Sprite = Paper(shape),
+        Burst = count,
+        Life = (life * 0.7f, life),
+        Drag = 5,
+        Speed = (reach * 3, reach * 5.5f),
+        Size = size,
+        Spin = (-160, 160),
+        Palette = colors,
+        SizeOverLife = Pop,
     };
 
     /// <summary>Sparkles that come and go on a disc, for ever or for some seconds.</summary>
     public static Emitter Twinkles(float area, float rate, Between size, float? seconds = null) => new()
     {
-        Sprite = Paper("sparkle"), Rate = rate, Loops = seconds == null, Duration = seconds ?? 1, Shape = EmitterShape.Disc,
-        Area = new(area), Life = (0.45f, 0.7f), Size = size, Palette = Golds, SizeOverLife = Swell,
+        Sprite = Paper("sparkle"),
+        Rate = rate,
+        Loops = seconds == null,
+        Duration = seconds ?? 1,
+        Shape = EmitterShape.Disc,
+        Area = new(area),
+        Life = (0.45f, 0.7f),
+        Size = size,
+        Palette = Golds,
+        SizeOverLife = Swell,
     };
 
     /// <summary>What a flying thing leaves behind.</summary>
     public static Emitter Trail(string shape, Between size, params Color[] colors) => new()
     {
-        Sprite = Paper(shape), Rate = 50, Loops = true, InWorldSpace = true, Shape = EmitterShape.Disc, Area = new(44),
-        Life = (0.2f, 0.4f), Speed = (10, 70), Size = size, Spin = (-180, 180), Palette = colors, SizeOverLife = Dwindle,
+        Sprite = Paper(shape),
+        Rate = 50,
+        Loops = true,
+        InWorldSpace = true,
+        Shape = EmitterShape.Disc,
+        Area = new(44),
+        Life = (0.2f, 0.4f),
+        Speed = (10, 70),
+        Size = size,
+        Spin = (-180, 180),
+        Palette = colors,
+        SizeOverLife = Dwindle,
     };
 
     /// <summary>Pale rays that turn slowly behind a prize.</summary>

@@ -52,27 +52,66 @@ static class PraiseEffects
 
     static Emitter Shower(string shape, int count, Between size, params Color[] colors) => new()
     {
-        Sprite = Paper(shape), Burst = count, StartDelay = 0.15f, Area = new(720, 60), Speed = (350, 800), Drag = 3.5f,
-        Gravity = 260, Life = (1.1f, 1.6f), Size = size, Rotation = (0, 360), Spin = (-140, 140), Palette = colors,
+        Sprite = Paper(shape),
+        Burst = count,
+        StartDelay = 0.15f,
+        Area = new(720, 60),
+        Speed = (350, 800),
+        Drag = 3.5f,
+        Gravity = 260,
+        Life = (1.1f, 1.6f),
+        Size = size,
+        Rotation = (0, 360),
+        Spin = (-140, 140),
+        Palette = colors,
         SizeOverLife = Pop,
     };
 
     static Emitter Rising(string shape, Between size, params Color[] colors) => new()
     {
-        Sprite = Paper(shape), Burst = 6, Rate = 22, Duration = 0.9f, Area = new(760, 160), Spread = 20, Speed = (130, 280),
-        Sway = (6, 18), SwayRate = (0.8f, 1.4f), Life = (0.8f, 1.1f), Size = size, Palette = colors, SizeOverLife = Pop,
+        Sprite = Paper(shape),
+        Burst = 6,
+        Rate = 22,
+        Duration = 0.9f,
+        Area = new(760, 160),
+        Spread = 20,
+        Speed = (130, 280),
+        Sway = (6, 18),
+        SwayRate = (0.8f, 1.4f),
+        Life = (0.8f, 1.1f),
+        Size = size,
+        Palette = colors,
+        SizeOverLife = Pop,
     };
 
     static Emitter Sunburst(Color color) => new()
     {
-        Sprite = Paper("rays"), Burst = 1, Life = 1.8f, Size = 760, Spin = -25, Palette = [color.WithAlpha(0.7f)],
-        SizeOverLife = Spread, AlphaOverLife = FadeInAndOut,
+        Sprite = Paper("rays"),
+        Burst = 1,
+        Life = 1.8f,
+        Size = 760,
+        Spin = -25,
+        Palette = [color.WithAlpha(0.7f)],
+        SizeOverLife = Spread,
+        AlphaOverLife = FadeInAndOut,
     };
 
     static Emitter Popper(string shape, int count, Between size, int side) => new Emitter
     {
-        Sprite = Paper(shape), Burst = count, StartDelay = 0.2f, Direction = 90 + side * 42, Spread = 60, Speed = (600, 2000),
-        Drag = 3.2f, Gravity = 700, Life = (1.3f, 1.9f), Size = size, Rotation = (0, 360), Spin = (-260, 260),
-        Flutter = (1, 2.5f), Palette = Party, AlphaOverLife = FadeLate,
+        Sprite = Paper(shape),
+        Burst = count,
+        StartDelay = 0.2f,
+        Direction = 90 + side * 42,
+        Spread = 60,
+        Speed = (600, 2000),
+        Drag = 3.2f,
+        Gravity = 700,
+        Life = (1.3f, 1.9f),
+        Size = size,
+        Rotation = (0, 360),
+        Spin = (-260, 260),
+        Flutter = (1, 2.5f),
+        Palette = Party,
+        AlphaOverLife = FadeLate,
     }.Placed(side * 480, -60);
 }

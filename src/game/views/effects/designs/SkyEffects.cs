@@ -15,8 +15,17 @@ static class SkyEffects
         Beam(angle: -14, seconds: 7), Beam(angle: -30, seconds: 9), Beam(angle: -47, seconds: 11),
         Endless(new()
         {
-            Sprite = Paper("glow"), Rate = 4, Area = Screen.Size, Direction = 120, Spread = 90, Speed = (10, 36), Sway = (6, 20),
-            SwayRate = (0.1f, 0.25f), Life = (4, 7), Size = (18, 44), Palette = [Palette.PaleGold, Color.White],
+            Sprite = Paper("glow"),
+            Rate = 4,
+            Area = Screen.Size,
+            Direction = 120,
+            Spread = 90,
+            Speed = (10, 36),
+            Sway = (6, 20),
+            SwayRate = (0.1f, 0.25f),
+            Life = (4, 7),
+            Size = (18, 44),
+            Palette = [Palette.PaleGold, Color.White],
             AlphaOverLife = Swell,
         }));
 
@@ -26,8 +35,14 @@ static class SkyEffects
         Drizzle(rate: 14, speed: 1600, size: (84, 110), opacity: 0.5f),
         Effect("puddles", Endless(new()
         {
-            Sprite = Paper("ring"), Rate = 7, Area = new(Screen.Width, 900), Life = 0.7f, Size = (50, 90),
-            Palette = [Color.White.WithAlpha(0.55f)], SizeOverLife = Spread, AlphaOverLife = Dwindle,
+            Sprite = Paper("ring"),
+            Rate = 7,
+            Area = new(Screen.Width, 900),
+            Life = 0.7f,
+            Size = (50, 90),
+            Palette = [Color.White.WithAlpha(0.55f)],
+            SizeOverLife = Spread,
+            AlphaOverLife = Dwindle,
         })).At(0, -800).Set(ground => ground.Scale = new(1, 0.3f)));
 
     [Template(Dynamic + nameof(ParticleType.fx_xue))]
@@ -46,27 +61,59 @@ static class SkyEffects
     // The beam's picture is centred on its emitter, so the emitter stands half a beam from the sun.
     static Node Beam(float angle, float seconds) => Effect("beam", Endless(new()
     {
-        Sprite = Paper("beam"), Burst = 1, Duration = seconds * 0.6f, Life = seconds, Size = 1500,
-        Palette = [Palette.PaleGold.WithAlpha(0.3f)], AlphaOverLife = Swell,
+        Sprite = Paper("beam"),
+        Burst = 1,
+        Duration = seconds * 0.6f,
+        Life = seconds,
+        Size = 1500,
+        Palette = [Palette.PaleGold.WithAlpha(0.3f)],
+        AlphaOverLife = Swell,
     }).Placed(0, -750)).At(600, 1150).Turned(angle);
 
     static Emitter Drizzle(float rate, float speed, Between size, float opacity) => Endless(new()
     {
-        Sprite = Paper("streak"), Rate = rate, Area = new(1500, 0), Direction = -100, Spread = 1, Speed = (speed, speed * 1.15f),
-        Life = 2100 / speed, Size = size, FacesTravel = true, Palette = [Color.White.WithAlpha(opacity)],
+        Sprite = Paper("streak"),
+        Rate = rate,
+        Area = new(1500, 0),
+        Direction = -100,
+        Spread = 1,
+        Speed = (speed, speed * 1.15f),
+        Life = 2100 / speed,
+        Size = size,
+        FacesTravel = true,
+        Palette = [Color.White.WithAlpha(opacity)],
     }).Placed(180, AboveTheScreen);
 
     static Emitter Snowfall(string shape, float rate, Between speed, Between size, float opacity) => Endless(new()
     {
-        Sprite = Paper(shape), Rate = rate, Area = new(1200, 0), Direction = -90, Spread = 14, Speed = speed,
-        Life = 2000 / speed.Min, Sway = (14, 44), SwayRate = (0.1f, 0.25f), Size = size, Spin = (-40, 40),
-        Palette = [Color.White.WithAlpha(opacity)], AlphaOverLife = FadeLate,
+        Sprite = Paper(shape),
+        Rate = rate,
+        Area = new(1200, 0),
+        Direction = -90,
+        Spread = 14,
+        Speed = speed,
+        Life = 2000 / speed.Min,
+        Sway = (14, 44),
+        SwayRate = (0.1f, 0.25f),
+        Size = size,
+        Spin = (-40, 40),
+        Palette = [Color.White.WithAlpha(opacity)],
+        AlphaOverLife = FadeLate,
     }).Placed(0, AboveTheScreen);
 
     static Emitter Flock(float rate, Between speed, Between size, float opacity) => Endless(new()
     {
-        Sprite = Paper("bird"), Frames = 6, FrameRate = 8, Rate = rate, Area = new(160, 220), Direction = 3, Spread = 6,
-        Speed = speed, Life = 1900 / speed.Min, Size = size, Palette = [Palette.Ink.WithAlpha(opacity)],
+        Sprite = Paper("bird"),
+        Frames = 6,
+        FrameRate = 8,
+        Rate = rate,
+        Area = new(160, 220),
+        Direction = 3,
+        Spread = 6,
+        Speed = speed,
+        Life = 1900 / speed.Min,
+        Size = size,
+        Palette = [Palette.Ink.WithAlpha(opacity)],
         AlphaOverLife = FadeInAndOut,
     }).Placed(-950, -40);
 }

@@ -7,16 +7,15 @@ public static class BoardEffects
 {
     /// <summary>A breeze carries leaves and petals across the board as the tiles drop in.</summary>
     public static Node LevelStart() => Effect("effectStart",
-        Breeze("leaf", rate: 26, (34, 52), Mint, Palette.PaleGold),
-        Breeze("petal", rate: 34, (24, 38), Color.White, Pink),
-        Twinkles(area: 950, rate: 16, size: (30, 56), seconds: 1.1f).Placed(0, -150));
+        Breeze("leaf", rate: 36, (54, 80), Mint, Palette.Go, Palette.Gold),
+        Breeze("petal", rate: 44, (36, 54), Lilac, Pink),
+        Twinkles(area: 950, rate: 16, size: (40, 70), seconds: 1.1f).Placed(0, -150));
 
-    /// <summary>The tile's outline ripples outwards under a crown of rays, as when a lamp comes on.</summary>
+    /// <summary>The tile's outline ripples outwards, and glints gather round it.</summary>
     public static Node Hint() => Effect("effectHint",
-        Ripple("frame", Palette.Gold, 270, 0.6f),
-        Ripple("frame", Color.White, 220, 0.6f, delay: 0.18f),
-        Ripple("dashes", Palette.Gold, 340, 0.55f),
-        Twinkles(area: 220, rate: 22, size: (30, 54), seconds: 0.28f));
+        Outline(delay: 0),
+        Outline(delay: 0.25f),
+        Twinkles(area: 210, rate: 34, size: (34, 58), seconds: 0.28f).Set(glints => glints.Shape = EmitterShape.Ring));
 
     public static Node Petals() => Removal("petals", Ripple("blossom", Lilac.WithAlpha(0.8f), 170, 0.35f), side => new()
     {
@@ -72,15 +71,15 @@ public static class BoardEffects
         Drag = 6,
         Size = (26, 48),
         Spin = (-420, 420),
-        TintOverLife = [Color.White, Palette.Gold, Palette.Orange, Palette.Alert],
+        TintOverLife = [Color.White, Palette.PaleGold, Palette.Gold],
     });
 
     public static Node RewardTrail() => Effect("effectSuperscriptTrail", Trail("dot", (10, 18), Golds), Coin(48));
 
     /// <summary>A coin is pinned to a tile.</summary>
     public static Node RewardHit() => Effect("effectSuperscriptHit",
-        Ripple("dashes", Palette.Gold, 170, 0.5f),
-        Scatter("sparkle", 5, 70, (22, 36), 0.8f, Golds));
+        Ripple("dashes", Palette.DarkGold, 170, 0.5f),
+        Scatter("sparkle", 6, 80, (28, 42), 0.8f, Palette.Gold));
 
     /// <summary>Stardust gathers on a tile's corner and blooms.</summary>
     public static Node StarAppears() => Effect("effectPuzzleStarAppear",
@@ -98,15 +97,19 @@ public static class BoardEffects
             Palette = Golds,
             SizeOverLife = Swell,
         },
-        Ripple("star", Palette.PaleGold, 190, 0.6f, delay: 0.7f),
-        Scatter("star", 7, 100, (18, 30), 0.9f, Golds).Set(stars => stars.StartDelay = 0.7f));
+        Ripple("star", Palette.Gold, 150, 0.6f, delay: 0.7f),
+        Scatter("star", 7, 110, (22, 36), 0.9f, Palette.Gold, Pink, Sky).Set(stars => stars.StartDelay = 0.7f));
+
+    // It starts at the tile's edge, so that the letter stays clear.
+    static Emitter Outline(float delay) =>
+        Ripple("frame", Palette.Gold, 250, 0.65f, delay).Set(frame => frame.SizeOverLife = new((0, 0.58f), (0.4f, 0.86f), (1, 1)));
 
     static Emitter Breeze(string shape, float rate, Between size, params Color[] colors) => new Emitter
     {
         Sprite = Paper(shape),
         Rate = rate,
         Duration = 0.6f,
-        Area = new(60, 900),
+        Area = new(60, 700),
         Direction = 2,
         Spread = 16,
         Speed = (900, 1400),
@@ -118,7 +121,7 @@ public static class BoardEffects
         Flutter = (0.6f, 1.4f),
         Palette = colors,
         AlphaOverLife = FadeLate,
-    }.Placed(-600, -350);
+    }.Placed(-600, -200);
 
     /// <summary>A mark where the tile stood, and scraps thrown to its left and right.</summary>
     static Node Removal(string name, Emitter mark, Func<float, Emitter> scraps)

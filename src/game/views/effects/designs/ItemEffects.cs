@@ -31,7 +31,7 @@ static class ItemEffects
 
     static Node Flying(string item, Emitter trail)
     {
-        var fade = new ItemIconFly { img = Icon($"effects/item_{item}", 140), num = Label("+1", 48).OnPicture().At(84, -56) };
+        var fade = new ItemIconFly { img = Icon($"ItemIcon/{item}", 140), num = Label("+1", 48).OnPicture().At(84, -56) };
         trail.Life = (0.35f, 0.55f);
         return Effect(item, trail, fade.img, fade.num).Having(fade);
     }

@@ -8,13 +8,13 @@ static class PraiseEffects
     /// <summary>The tiles pop up among a few leaves.</summary>
     [Template(PreLoad + nameof(ParticleType.fx_Nice))]
     static Node Nice() => PraiseBadge.Build("praise_nice", [Palette.Go], _ => new(Scale: 0),
-        Shower("leaf", 14, (34, 50), Mint, Palette.PaleGold)
+        Shower("leaf", 18, (46, 66), Mint, Palette.PaleGold)
             .Set(leaves => (leaves.Area, leaves.Flutter) = (new(380, 60), (0.6f, 1.2f))));
 
     /// <summary>They bob up with bubbles.</summary>
     [Template(PreLoad + nameof(ParticleType.fx_Great))]
     static Node Great() => PraiseBadge.Build("praise_great", [Palette.Blue], _ => new(Y: -170, Scale: 0.6f),
-        Rising("bubble", (26, 64), Color.White));
+        Rising("bubble", (34, 80), Color.White));
 
     /// <summary>They turn over like cards, in a cloud of petals.</summary>
     [Template(PreLoad + nameof(ParticleType.fx_Excellent))]
@@ -26,7 +26,7 @@ static class PraiseEffects
     [Template(PreLoad + nameof(ParticleType.fx_Wonderful))]
     static Node Wonderful() => PraiseBadge.Build("praise_wonderful", [Palette.Alert],
         along => new(X: -along * 420, Scale: 0.3f, Turn: along * 50),
-        Rising("heart", (30, 58), Pink, Palette.Alert, Color.White).Set(hearts => hearts.Rotation = (-20, 20)));
+        Rising("heart", (40, 72), Pink, Palette.Alert, Color.White).Set(hearts => hearts.Rotation = (-20, 20)));
 
     /// <summary>They are stamped down before a sun.</summary>
     [Template(PreLoad + nameof(ParticleType.fx_Perfect))]

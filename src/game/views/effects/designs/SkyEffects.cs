@@ -66,7 +66,7 @@ static class SkyEffects
         Duration = seconds * 0.6f,
         Life = seconds,
         Size = 1500,
-        Palette = [Palette.PaleGold.WithAlpha(0.3f)],
+        Palette = [Palette.PaleGold.WithAlpha(0.22f)],
         AlphaOverLife = Swell,
     }).Placed(0, -750)).At(600, 1150).Turned(angle);
 

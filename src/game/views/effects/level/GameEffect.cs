@@ -74,7 +74,7 @@ public sealed partial class GameEffect : MessageListener
 
     static WeatherType? CurrentWeather() => GameApp.Mode == CommonGameType.main
         ? LevelDataMgr.Instance.CurDictPack?.weather
-        : DictDailyPuzzleMgr.GetPuzzleMonthByID(DailyPuzzleMgr.Instance.CurrentMonthlyData().monthID)?.weather;
+        : DailyPuzzleMgr.Instance.CurrentMonthRow?.weather;
 
     static Node Copy(Node original, Node layer, Vector2 worldPosition)
     {

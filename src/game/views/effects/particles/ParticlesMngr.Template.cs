@@ -3,7 +3,7 @@ namespace Zanth;
 public sealed partial class ParticlesMngr
 {
     const float ToastWidth = Screen.Width - 2 * Margin;
-    const float ToastHeight = 112;
+    const float ToastHeight = 120;
 
     /// <summary>The manager with its layer, its toast and the flight curves, for the main scene.</summary>
     public static Node Build()
@@ -23,8 +23,9 @@ public sealed partial class ParticlesMngr
     // It stands on the top edge, just out of sight.
     static Node Toast(out Text words) => Box("toast").Sized(ToastWidth, ToastHeight).At(Anchor.Top)
         .Set(bar => (bar.Pivot, bar.Y) = (Anchor.Bottom, 0))
-        .Having(new Shape { Color = Palette.Ink, CornerRadius = 44 })
+        .Having(new Slab { Color = Palette.Cream, CornerRadius = 44, Depth = 8 })
+        .Hidden()
         .With(
-            Icon(Icons.Info, 56).Coloured(Palette.Gold).At(Anchor.Left, 60),
-            words = Paragraph(size: 42).Coloured(Palette.Cream).Within(ToastWidth - 220, ToastHeight - 12));
+            Icon(Icons.Info, 60).InDeepAccent().At(Anchor.Left, 60, 4),
+            words = Paragraph(size: 36).Coloured(Palette.Ink).Within(ToastWidth - 140, ToastHeight - 16).At(38, 4));
 }

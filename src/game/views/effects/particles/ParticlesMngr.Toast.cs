@@ -58,11 +58,13 @@ public sealed partial class ParticlesMngr
     TweenSequence Slide(string message, float returnSeconds)
     {
         messageBody.KillTweens();
+        messageBody.Active = true;
         messageText.Value = message;
         return messageBody.TweenSequence()
             .Add(messageBody.TweenY(0, returnSeconds))
             .Add(messageBody.TweenY(ShownHeight, SlideInSeconds).Ease(Ease.OutCubic))
             .Rest(StaySeconds)
-            .Add(messageBody.TweenY(0, SlideOutSeconds).Ease(Ease.InCubic));
+            .Add(messageBody.TweenY(0, SlideOutSeconds).Ease(Ease.InCubic))
+            .Then(() => messageBody.Active = false);
     }
 }

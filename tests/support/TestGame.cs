@@ -28,6 +28,16 @@ public sealed partial class TestGame : TestRuntime
             prepare?.Invoke();
         });
 
+    /// <summary>The main scene with its loading bar still empty, and no fade over it.</summary>
+    public static TestGame AtLoadingBar()
+    {
+        var game = new TestGame(now: null, seed: 1, arrange: null);
+        FillMissingViews();
+        Scenes.Current.Load(GameConst.SceneName_Main);
+        game.WaitFor<LaunchScreen>();
+        return game;
+    }
+
     /// <summary>A game whose tables and records are loaded and whose main scene is there, with no screen yet.</summary>
     public static TestGame Bare(DateTime? now = null, int seed = 1, Action<Runtime>? arrange = null)
     {
@@ -64,6 +74,17 @@ public sealed partial class TestGame : TestRuntime
 
     TestGame Boot(Action? prepare = null)
     {
+        FillMissingViews();
+        ZanthGame.Start();
+        PlayUntil(() => Scenes.Current.ActiveName == GameConst.SceneName_Main, what: "the main scene");
+        prepare?.Invoke();
+        PlayUntil(() => Views.PreViewScreenName != "" && !FadeTransition.Instance.IsFading, what: "the first screen");
+        Step();
+        return this;
+    }
+
+    static void FillMissingViews()
+    {
         string[] prewarmed =
         [
             TemplateMgr.Screens + GameViewMgr.HomeScreenView, TemplateMgr.Screens + GameViewMgr.PlayGroundView,
@@ -71,13 +92,6 @@ public sealed partial class TestGame : TestRuntime
         ];
         foreach (string missing in prewarmed.Where(name => Templates.Current.Find(name) == null))
             Templates.Current.Add(missing, () => Ui.View<BlankScreen>((_, _) => { }));
-
-        ZanthGame.Start();
-        PlayUntil(() => Scenes.Current.ActiveName == GameConst.SceneName_Main, what: "the main scene");
-        prepare?.Invoke();
-        PlayUntil(() => Views.PreViewScreenName != "" && !FadeTransition.Instance.IsFading, what: "the first screen");
-        Step();
-        return this;
     }
 
     sealed class BlankScreen : BaseView;

@@ -13,5 +13,69 @@ public sealed class StartUpTests
         Assert.Equal(screen, game.ScreenName);
         Assert.Equal(from, game.Views.CurrentScreen!.TransmitData!.hashTable.GetText(TransmitKeyValue.KEY_FROM));
         Assert.Equal((screen, 49), (game.Restart().ScreenName, game.Coins));
+        Assert.Equal((screen, 49), (game.Kill().ScreenName, game.Coins));
+    }
+
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(0.3)]
+    public void SlowFramesSkipNoStageOfTheLoading(double frameSeconds)
+    {
+        using var game = TestGame.AtLoadingBar();
+        var loading = game.Find<LaunchScreen>();
+        var stages = new List<int>();
+        while (loading.IsAlive() && stages.Count < 20)
+        {
+            game.Step(seconds: frameSeconds);
+            stages.Add(loading.CurrentStage);
+        }
+        Assert.Equal([1, 1, 2, 2, 2, 2, 2, 3, 3, 3], stages);
+    }
+
+    [Theory]
+    [InlineData(600, false)]
+    [InlineData(601, true)]
+    public void AWeakDeviceLoadsNothingAhead(int megabytes, bool loadsAhead)
+    {
+        using var game = TestGame.Start(
+            topLevel: 2,
+            arrange: runtime => runtime.Provide<IDeviceBridge>(new DesktopDevice { MemoryMegabytes = megabytes }),
+            prepare: () => Debugger.SetLogEnable(GameConst.LogTag_Default, true));
+        Assert.All(["load level files", "prewarm assets"], line => Assert.Equal(loadsAhead, game.LogLines.Any(logged => logged.Contains(line))));
+    }
+
+    [Fact]
+    public void ARestartGoesThroughTheLogoAndStartsNoServiceAgain()
+    {
+        using var game = TestGame.Start(topLevel: 2, prepare: () => Debugger.SetLogEnable(GameConst.LogTag_Default, true));
+        var firstNavigator = game.Views;
+
+        game.GoAway(TimeSpan.FromHours(1));
+        FadeTransition.Instance.transitionScene(GameConst.SceneName_Main);
+        game.WaitFor<GameLaunch>();
+        game.WaitFor<LaunchScreen>();
+        game.WaitUntilGone<LaunchScreen>();
+
+        Assert.Equal(GameViewMgr.HomeScreenView, game.ScreenName);
+        Assert.NotSame(firstNavigator, game.Views);
+        Assert.Single(game.LogLines, line => line.Contains("init services"));
+    }
+
+    [Fact]
+    public void TheServicesWaitForConsentOnceItIsAsked()
+    {
+        using var game = TestGame.AtLoadingBar();
+        Templates.Current.Remove(TemplateMgr.Dialogs + GameViewMgr.GDPRUIADialog);
+        Templates.Current.Remove(TemplateMgr.Dialogs + GameViewMgr.GDPRUIBDialog);
+        game.Find<LaunchScreen>().ShowPrivacyDialog();
+        game.ExpectError("Dialogs/GDPRUI");
+        game.Play(2);
+        Assert.False(GameApp.Instance.HasInitService);
+
+        MessageEventMgr.Send(GameEventType.Msg_GDPR_ManualSelectResult, PrivacyState.Refuse);
+        game.WaitUntilGone<LaunchScreen>();
+
+        Assert.True(GameApp.Instance.HasInitService);
+        Assert.Equal(PrivacyState.Refuse, AppService.GetPrivacyState());
     }
 }

@@ -67,6 +67,7 @@ public abstract class BaseDialog : BaseView
         try
         {
             TransmitData?.callBack?.Invoke(Result);
+            BeforeRemoval();
         }
         finally
         {
@@ -74,4 +75,7 @@ public abstract class BaseDialog : BaseView
             GameViewMgr.Instance.RemoveDialog(this);
         }
     }
+
+    /// <summary>Runs between the opener's callback and the removal, unless the dialog answers after its removal.</summary>
+    protected virtual void BeforeRemoval() { }
 }

@@ -1,0 +1,77 @@
+namespace Zanth;
+
+/// <summary>The level map: the boards and their packs, from which any level reached so far can be played.</summary>
+public sealed partial class LevelSelectScreen3 : BaseView
+{
+    public BoardScrollController BoardScrollController = null!;
+
+    /// <summary>What the level dialog clones onto the player's newest level.</summary>
+    public Node? selectLevelEffect;
+    public Node redPoint = null!;
+    public Button btnMagnetHistory = null!;
+    public Animator btnMagnetHistoryTween = null!;
+
+    public static LevelSelectScreen3? instance => SceneInstance<LevelSelectScreen3>.Find();
+
+    public void LeaveFor(string screen)
+    {
+        ((TransmitData ??= new()).hashTable ??= [])[TransmitKeyValue.KEY_TO] = screen;
+        RunAnimationOnExit();
+    }
+
+    public override void RunAnimationOnEnter()
+    {
+        base.RunAnimationOnEnter();
+        ScreenTransitEffect.Instance.TransitScreen(false, OnEnterAnimationOver);
+    }
+
+    public override void RunAnimationOnExit()
+    {
+        base.RunAnimationOnExit();
+        ScreenTransitEffect.Instance.TransitScreen(true, () =>
+        {
+            if (Args.TryGet(TransmitKeyValue.KEY_TO, out string? next))
+                GameViewMgr.Instance.GotoScreenByName(next);
+        });
+    }
+
+    protected override void OnCreated()
+    {
+        Listen(GameEventType.Msg_OnAfterUpdateLocalData, () =>
+        {
+            BoardScrollController.OnUpdateFBData();
+            RefreshMagnetButton();
+        });
+        Listen(GameEventType.Msg_new_message_arrive, () => redPoint.Active = true);
+        Listen(GameEventType.Msg_hs_all_message_read, () => redPoint.Active = false);
+    }
+
+    protected override void OnFirstShown()
+    {
+        BoardScrollController.Init();
+        RefreshMagnetButton();
+        AdsManager.HideBanner();
+    }
+
+    protected override void SwitchControls(bool isOn)
+    {
+        base.SwitchControls(isOn);
+        focusGroup?.TakesPointer = isOn;
+    }
+
+    void RefreshMagnetButton()
+    {
+        bool hasMagnets = MagnetMgr.Instance.GetAllMagnetsData().Count > 0;
+        btnMagnetHistory.Node.Active = hasMagnets;
+        btnMagnetHistoryTween.Play(hasMagnets && !DailyPuzzleMgr.Instance.IsTeachDailyMagnetHistory ? Beckoning : Resting);
+    }
+
+    void On_btnMenue_Click() => GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.SettingDialog);
+
+    void On_btnLocate_Click() => BoardScrollController.On_btnLocate_Click();
+
+    void On_btnBack_Click() => LeaveFor(GameViewMgr.HomeScreenView);
+
+    void On_btn_MagnetCollection_Click() =>
+        GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.DailyMagnetsHistoryDialog, callBack: _ => RefreshMagnetButton());
+}

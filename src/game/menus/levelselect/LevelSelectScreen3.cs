@@ -22,13 +22,13 @@ public sealed partial class LevelSelectScreen3 : BaseView
     public override void RunAnimationOnEnter()
     {
         base.RunAnimationOnEnter();
-        ScreenTransitEffect.Instance.TransitScreen(false, OnEnterAnimationOver);
+        ScreenTransitEffect.TransitScreen(isPeriod1: false, OnEnterAnimationOver);
     }
 
     public override void RunAnimationOnExit()
     {
         base.RunAnimationOnExit();
-        ScreenTransitEffect.Instance.TransitScreen(true, () =>
+        ScreenTransitEffect.TransitScreen(isPeriod1: true, () =>
         {
             if (Args.TryGet(TransmitKeyValue.KEY_TO, out string? next))
                 GameViewMgr.Instance.GotoScreenByName(next);

@@ -10,9 +10,9 @@ public sealed partial class HelpDialog
         [
             frame.CloseButton(),
             Dialog.Medallion(
-                LetterTile.Build("A").Scaled(0.72f).At(-88, -30).Turned(14),
-                LetterTile.Build("Z").Scaled(0.72f).At(88, -30).Turned(-14),
-                LetterTile.Build("?", Accent.Main).At(0, 22).Turned(-4)),
+                LetterTile.Build("A").Scaled(0.72f).At(-92, -52).Turned(14),
+                LetterTile.Build("Z").Scaled(0.72f).At(92, -52).Turned(-14),
+                LetterTile.Build("?", Accent.Main).At(0, 48).Turned(-4)),
             Paragraph(Tr("instruction_help_text")),
             Buttons.Main("ButtonNormal", Tr("instruction_normal"), Icons.Play),
             view.btnDailyPuzzle = Buttons.Quiet("ButtonDaily", Tr("instruction_daily"), Icons.Calendar).Node,

@@ -66,7 +66,7 @@ public sealed class BoardScrollController : BaseScrollController<BoardItemData>
         if (item.levelData.id > Levels.TopLevelID || LevelSelectScreen3.instance is not { } screen)
             return;
         screen.AddFocusBlock();
-        GameBGMMgr.Instance.PlayMusicFadein(GameBGMType.InGame, true, MusicFadeTime);
+        GameBGMMgr.PlayMusicFadein(GameBGMType.InGame, loop: true, MusicFadeTime);
         Levels.CurrentLevelID = item.levelData.id;
         screen.LeaveFor(GameViewMgr.PlayGroundView);
     }

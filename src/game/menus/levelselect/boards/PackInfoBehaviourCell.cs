@@ -26,15 +26,15 @@ public sealed partial class PackInfoBehaviourCell : Component
     bool IsPassed => Levels.CheckPassWholeGame() || dictPack.id < Levels.TopDictPack?.id;
 
     public static Sprite? ThumbnailOf(DictPack pack) =>
-        SpriteMgr.Instance.loadPackThumbAtlasSprite(ThumbnailAtlas, pack.icon.EndsWith(".png", StringComparison.Ordinal) ? pack.icon : pack.icon + ".png", true);
+        SpriteMgr.Instance.loadPackThumbAtlasSprite(ThumbnailAtlas, Path.ChangeExtension(pack.icon, "png"));
 
     public void SetPackData(DictPack pack, LevelSelectBoardScrollCell cell)
     {
         (dictPack, MyBoardScroll, Node.Name) = (pack, cell, $"Pack {pack.id}");
         index.Value = DictLevelMgr.GetDictLevelListByPackID(pack.id) is [var first, ..] levels ? $"{first.id}–{levels[^1].id}" : "";
-        var (icon, color) = IsPassed ? (Icons.Check, Palette.Go) : Unlocked ? (Icons.Play, Palette.Orange) : (Icons.Flag, Palette.Soft);
+        var (icon, color) = IsPassed ? (Icons.Check, Palette.Go) : Unlocked ? (Icons.Play, Palette.Orange) : (Icons.Flag, Color.White);
         (marker.Sprite, marker.Color) = (Sprites.Get(icon), color);
-        button.Interactable = Unlocked;
+        (button.Interactable, button.slab.Alpha, index.Color) = Unlocked ? (true, 1, Palette.Ink) : (false, 0, Color.White);
         ShowInfo(selectMe: false);
     }
 

@@ -8,6 +8,7 @@ sealed class AnalyticsBenchmark : IBenchmark
 {
     const int Events = 10_000;
     const int WarmUpEvents = 2_000;
+    const double MostKilobytes = 256;
     const double FrameBudget = 1000.0 / 60;
 
     public string Name => "analytics";
@@ -15,9 +16,7 @@ sealed class AnalyticsBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var silent = new LoopbackServer { Otherwise = _ => new("") { HeldUntil = new TaskCompletionSource().Task } };
-
-        // A post that is never answered keeps its batch for the rest of the run, so only a refusal can leave memory flat.
-        return [.. Run("refusing", AddressOfAClosedServer(), mostKilobytes: 256), .. Run("silent", silent.Url, mostKilobytes: null)];
+        return [.. Run("refusing", AddressOfAClosedServer()), .. Run("silent", silent.Url)];
     }
 
     static string AddressOfAClosedServer()
@@ -26,7 +25,7 @@ sealed class AnalyticsBenchmark : IBenchmark
         return server.Url;
     }
 
-    static Figure[] Run(string kind, string url, double? mostKilobytes)
+    static Figure[] Run(string kind, string url)
     {
         using var app = new TestApp();
         var service = app.StartAnalytics(url);
@@ -47,7 +46,7 @@ sealed class AnalyticsBenchmark : IBenchmark
         [
             new($"Log an event, {kind} server, median", events.Median, "ms", 1),
             new($"Slowest frame, posts and saves included, {kind} server", frames.Max, "ms", FrameBudget),
-            new($"Memory grown over 10,000 events, {kind} server", grownKilobytes, "KB", mostKilobytes),
+            new($"Memory grown over 10,000 events, {kind} server", grownKilobytes, "KB", MostKilobytes),
         ];
 
         void LogAndStep()

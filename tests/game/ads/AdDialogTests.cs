@@ -21,7 +21,8 @@ public sealed class AdDialogTests : IDisposable
 
         game.Tap("ButtonAds").WatchVideo();
         game.WaitUntilGone<GoldCoinOrAdCostDialog>();
-        Assert.Equal((true, ItemSourceType.FromRewardVideo, coins), (Answer<bool>("result"), Answer<ItemSourceType>("source"), game.Coins));
+        Assert.Equal(
+            (true, ItemSourceType.FromRewardVideo, coins), (Answer<bool>("result"), Answer<ItemSourceType>("source"), game.Coins));
     }
 
     [Fact]
@@ -30,7 +31,8 @@ public sealed class AdDialogTests : IDisposable
         int left = game.Coins - ItemDataMgr.Instance.ClueCostAfterDiscount();
         OpenCost();
         game.DoubleTap("ButtonCoin").WaitUntilGone<GoldCoinOrAdCostDialog>();
-        Assert.Equal((true, ItemSourceType.FromSpendingCoin, left), (Answer<bool>("result"), Answer<ItemSourceType>("source"), game.Coins));
+        Assert.Equal(
+            (true, ItemSourceType.FromSpendingCoin, left), (Answer<bool>("result"), Answer<ItemSourceType>("source"), game.Coins));
     }
 
     [Fact]
@@ -76,7 +78,8 @@ public sealed class AdDialogTests : IDisposable
 
     T? Answer<T>(string key) => Assert.Single(answers)!.Get<T>(key);
 
-    void OpenCost() => game.Open<GoldCoinOrAdCostDialog>(GameViewMgr.GoldCoinOrAdCostDialog, new Bag { ["type"] = ItemType.clue }, answers.Add);
+    void OpenCost() =>
+        game.Open<GoldCoinOrAdCostDialog>(GameViewMgr.GoldCoinOrAdCostDialog, new Bag { ["type"] = ItemType.clue }, answers.Add);
 
     void OpenLoading() => game.Open<AdsLoadingDialog>(GameViewMgr.AdsLoadingDialog, new Bag { ["tag"] = "RVDaily" }, answers.Add);
 }

@@ -21,7 +21,8 @@ public sealed class AnalyticsEventTests : AnalyticsTest
         service.LogLevelEnd(1, "40", null, 0, "sign");
         Assert.Equal(
             [
-                $"level_begin v1=2 v2=2 v3=0 v4={DictLevelMgr.GetLevelTotalCount()} v6=main v9=2026-12-26 12:00:00 v10=yes v11=no v12=sign vt=a:1;b:2;",
+                $"level_begin v1=2 v2=2 v3=0 v4={DictLevelMgr.GetLevelTotalCount()} v6=main "
+                    + "v9=2026-12-26 12:00:00 v10=yes v11=no v12=sign vt=a:1;b:2;",
                 "level_end v1=1 v2=2 v3=1 v4=2 v6=main v7=40 v9=2026-12-26 12:00:00 v12=sign vt=",
             ],
             PostedEvents());

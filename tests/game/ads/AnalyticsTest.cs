@@ -39,7 +39,8 @@ public abstract class AnalyticsTest : IDisposable
     protected List<string> PostedEvents()
     {
         AwaitPost();
-        return [.. EventsOf(server.Requests[^1]).Where(values => values["e"].Text() is not ("install" or "open")).Select(Describe)];
+        var events = EventsOf(server.Requests[^1]);
+        return [.. events.Where(values => values["e"].Text() is not ("install" or "open")).Select(Describe)];
 
         static string Describe(JsonNode values) => string.Join(' ', values.AsObject()
             .TakeWhile(member => member.Key != "e").Select(member => $"{member.Key}={member.Value}").Prepend(values["e"].Text()));

@@ -36,14 +36,16 @@ public sealed class AnalyticsUploadTests : AnalyticsTest
         var post = server.Requests[0];
         Assert.All(["did", "did2", "fid", "uuid"], key => Assert.Equal("0", BodyOf(post)[key].Text()));
         Assert.Equal(["adjust_forget", "install", "open", "privacy"], NamesIn(post));
-        Assert.Equal("998bb8be3469363fa6ce63d5233579c7", service.GenerateEventSign(EventTable.Of("sound", 1, null, "settings_btn", 1)));
+        Assert.Equal(
+            "998bb8be3469363fa6ce63d5233579c7", service.GenerateEventSign(EventTable.Of("sound", 1, null, "settings_btn", 1)));
 
         var open = EventsOf(post)[2].AsObject();
         string signed = string.Concat(open.SkipLast(1).Select(member => member.Value.Text()));
         Assert.Equal(CodingUtils.Md5Sum($"app1abcdef012345678a2{signed}"), open["s"].Text());
 
         var supportCode = Json.Parse(Encoding.UTF8.GetString(Convert.FromBase64String(service.GetTrackCodeForSupport())));
-        Assert.Equal(("0", "3", "Launch"), (supportCode.Member("uuid").Text(), supportCode.Member("ug").Text(), supportCode.Member("in").Text()));
+        Assert.Equal(
+            ("0", "3", "Launch"), (supportCode.Member("uuid").Text(), supportCode.Member("ug").Text(), supportCode.Member("in").Text()));
     }
 
     [Fact]
@@ -113,7 +115,8 @@ public sealed class AnalyticsUploadTests : AnalyticsTest
             foreach (string path in new[] { "vkr_prst", "vkr_log_list", "vkr_word_level_info" }.Select(app.SavePath))
             {
                 byte[] bytes = File.ReadAllBytes(path);
-                File.WriteAllBytes(path, damage switch { "empty" => [], "truncated" => bytes[..^9], _ => [.. bytes.Select(b => (byte)~b)] });
+                File.WriteAllBytes(
+                    path, damage switch { "empty" => [], "truncated" => bytes[..^9], _ => [.. bytes.Select(b => (byte)~b)] });
             }
         });
         Start().LogLevelBegin(3, 1, "", "", null, 0, "");
@@ -160,11 +163,13 @@ public sealed class AnalyticsUploadTests : AnalyticsTest
         Assert.Equal(1, AwaitPost(), tolerance: 0.1);
         Assert.Equal("on", EventsOf(server.Requests.Last(post => post.Path == "/check"))[0]["v2"].Member("display_value").Text());
 
-        var shown = Json.Parse(VKRCheckUtils.GetDataDisplay("""{"it": "0", "st": "9", "events": [{"e": "close", "v3": "3725"}]}"""))!;
+        var shown = Json.Parse(
+            VKRCheckUtils.GetDataDisplay("""{"it": "0", "st": "9", "events": [{"e": "close", "v3": "3725"}]}"""))!;
         var close = shown["events"]![0]!;
         Assert.Equal(
             ["installed 1970-01-01 00:00:00", "store 9", "this visit 1:2:5", "today 0:0:0"],
-            new[] { shown["it"]!, shown["st"]!, close["v3"]!, close["v4"]! }.Select(value => $"{value["display_key"]} {value["display_value"]}"));
+            new[] { shown["it"]!, shown["st"]!, close["v3"]!, close["v4"]! }
+                .Select(value => $"{value["display_key"]} {value["display_value"]}"));
     }
 
     [Fact]

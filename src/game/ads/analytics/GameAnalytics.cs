@@ -1,6 +1,8 @@
 namespace Moxlen.Analytics;
 
-/// <summary>The way to the analytics service. The shipped game never starts it, so callers write <c>TrackService?.Log…</c>.</summary>
+/// <summary>
+/// The way to the analytics service. The shipped game never starts it, so callers write <c>TrackService?.Log…</c>.
+/// </summary>
 public sealed class GameAnalytics
 {
     ITrackService? trackService;
@@ -34,7 +36,8 @@ public sealed class GameAnalytics
     {
         if (AppService.GetPrivacyOpen() == 0)
             return;
-        service.LogPrvUserPrivacySet((int)AppService.GetPrivacyState(), (int)AppService.GetPrivacyLevel(), AppService.GetForceAgree());
+        service.LogPrvUserPrivacySet(
+            (int)AppService.GetPrivacyState(), (int)AppService.GetPrivacyLevel(), AppService.GetForceAgree());
         AppService.SetPrivacyOpen(0);
     }
 }

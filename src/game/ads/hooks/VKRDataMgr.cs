@@ -38,7 +38,8 @@ public sealed partial class VKRDataMgr : Singleton<VKRDataMgr>
         LevelVkrDataMgr.Instance.OnLevelStuck(gameMode);
     }
 
-    public void LoadLevelWithMd5Code(string? md5Code) => LevelDataMd5CodeTail8 = string.IsNullOrWhiteSpace(md5Code) ? "" : md5Code;
+    public void LoadLevelWithMd5Code(string? md5Code) =>
+        LevelDataMd5CodeTail8 = string.IsNullOrWhiteSpace(md5Code) ? "" : md5Code;
 
     public void TimeTick(float tickTime)
     {
@@ -61,6 +62,7 @@ public sealed partial class VKRDataMgr : Singleton<VKRDataMgr>
     {
         var bonus = ExtraWordMgr.Instance;
         return $"extraWord:{ExtraWordCount};extraWordT:{bonus.CollectCountTotal};extraWordNR:{bonus.CollectButNoRewardCount};"
-            + $"cellReward:{CellRewardCount};combo:{ComboCount};comboMaxLength:{ComboMaxLength};wordROS:{WordRemoveTimesOnShuffle};";
+            + $"cellReward:{CellRewardCount};combo:{ComboCount};comboMaxLength:{ComboMaxLength};"
+            + $"wordROS:{WordRemoveTimesOnShuffle};";
     }
 }

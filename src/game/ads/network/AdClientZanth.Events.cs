@@ -23,11 +23,13 @@ public sealed partial class AdClientZanth : IAdMediationListener
         OnInterstitialLoaded?.Invoke(unit);
     }
 
-    void IAdMediationListener.InterstitialFailedToLoad(string unit, string error) => OnInterstitialLoadFailed?.Invoke(unit, error);
+    void IAdMediationListener.InterstitialFailedToLoad(string unit, string error) =>
+        OnInterstitialLoadFailed?.Invoke(unit, error);
 
     void IAdMediationListener.InterstitialShown(string unit) => Raise(OnInterstitialOpened, unit, "OnInterstitialShownEvent");
 
-    void IAdMediationListener.InterstitialClicked(string unit) => Raise(OnInterstitialClicked, unit, "OnInterstitialClickedEvent");
+    void IAdMediationListener.InterstitialClicked(string unit) =>
+        Raise(OnInterstitialClicked, unit, "OnInterstitialClickedEvent");
 
     void IAdMediationListener.InterstitialDismissed(string unit)
     {

@@ -1,6 +1,8 @@
 namespace Moxlen.Ads;
 
-/// <summary>Drives the one ad client: keeps ads loaded and shows them. When one may be shown is up to <c>AdsManager</c>.</summary>
+/// <summary>
+/// Drives the one ad client: keeps ads loaded and shows them. When one may be shown is up to <c>AdsManager</c>.
+/// </summary>
 public sealed partial class AdsService
 {
     public const string ADS_LOG_TAG = "ads";
@@ -63,7 +65,8 @@ public sealed partial class AdsService
             return true;
 
         var fetch = service.videoFetch;
-        Debugger.LogFormat(ADS_LOG_TAG, "No video {0:0.0} s after the last fetch; the cool-down is {1} s", fetch.Elapsed, fetch.Seconds);
+        Debugger.LogFormat(
+            ADS_LOG_TAG, "No video {0:0.0} s after the last fetch; the cool-down is {1} s", fetch.Elapsed, fetch.Seconds);
         if (fetch.IsOver)
             FetchRewardVideo();
         return service.adClient.IsRewardVideoAvailable();

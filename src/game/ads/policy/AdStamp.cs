@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>When an ad was last met, by the local clock. Every run starts with "never", so no cool-down survives a restart.</summary>
+/// <summary>
+/// When an ad was last met, by the local clock. Every run starts with "never", so no cool-down survives a restart.
+/// </summary>
 sealed class AdStamp(string preference)
 {
     public DateTime Time { get; set; } = DateTime.MinValue;

@@ -22,7 +22,8 @@ public sealed partial class AdsManager
         && IsPastFirstLevels(FeatureName.banner_ads)
         && !EventDataMgr.Instance.IsNoAds;
 
-    public static bool IsDeviceCanShowNativeBanner() => !GameConst.AdmobNativeBanner || GameApp.Instance.deviceGrade > DeviceGrade.eBad;
+    public static bool IsDeviceCanShowNativeBanner() =>
+        !GameConst.AdmobNativeBanner || GameApp.Instance.deviceGrade > DeviceGrade.eBad;
 
     public static void ShowBanner()
     {

@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>What has passed since the level summary last offered coins for a video. A run starts as if that was long ago.</summary>
+/// <summary>
+/// What has passed since the level summary last offered coins for a video. A run starts as if that was long ago.
+/// </summary>
 public sealed class RvAdsInLevelSummary
 {
     public int levelCountSinceLast = 1_000_000_000;

@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>Waits a few seconds for a video and plays it. It takes the ad's "tag"; its "result" is a <see cref="RewardVideoStatus"/>.</summary>
+/// <summary>
+/// Waits a few seconds for a video and plays it. It takes the ad's "tag"; its "result" is a <see cref="RewardVideoStatus"/>.
+/// </summary>
 public sealed partial class AdsLoadingDialog : BaseDialog
 {
     const float CheckInterval = 1;

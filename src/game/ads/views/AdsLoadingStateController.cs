@@ -16,7 +16,7 @@ public sealed class AdsLoadingStateController : Component
         var spinner = Spinner.Build().At(button.icon.Node.AnchorMin, button.icon.Node.X).Hidden();
         button.face.With(spinner);
         return button.Having(
-            new AdsLoadingStateController { loadingObj = spinner.Node, videoIconObj = button.icon.Node, adsTag = tag.ToString() });
+            new AdsLoadingStateController { loadingObj = spinner.Node, videoIconObj = button.icon.Node, adsTag = $"{tag}" });
     }
 
     /// <summary>True ends the checking; false does not start it again.</summary>

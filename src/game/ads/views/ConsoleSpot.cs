@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>The invisible way into the console. A run of quick taps arms it until the game ends; every tap after that opens it.</summary>
+/// <summary>
+/// The invisible way into the console. A run of quick taps arms it until the game ends; every tap after that opens it.
+/// </summary>
 public sealed class ConsoleSpot : Component
 {
     public const string Name = "btn_Cheat";

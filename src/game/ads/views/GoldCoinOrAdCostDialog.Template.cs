@@ -10,7 +10,8 @@ public sealed partial class GoldCoinOrAdCostDialog
         return
         [
             frame.CloseButton().OnClick(view.Dismiss),
-            Dialog.Medallion(view.pictureShuffle = TumblingTiles().Hidden(), view.pictureClue = TilesUnderLens().Hidden(), ConsoleSpot.Build()),
+            Dialog.Medallion(
+                view.pictureShuffle = TumblingTiles().Hidden(), view.pictureClue = TilesUnderLens().Hidden(), ConsoleSpot.Build()),
             view.textDescription = Paragraph(),
             view.btnSpendCoin = Buttons.Main("ButtonCoin", Tr("cost_use_coins")).WithCoins(out view.textCost),
             view.btnWatchAds = AdsLoadingStateController.VideoButton("ButtonAds", Tr("cost_watch_video")),
@@ -24,10 +25,11 @@ public sealed partial class GoldCoinOrAdCostDialog
         Disc(Color.White, 140).At(0, -56).With(Disc(Palette.Orange, 124), Icon(Icons.Shuffle, 84)));
 
     static Node TilesUnderLens() => Box("clue").With(
-        Tile("A", -90, -18, 14),
-        Tile("Z", 88, 52, -12),
+        Tile("A", -104, -56, 14),
+        Tile("Z", 104, 66, -12),
         Pill(Palette.LipOf(Palette.Orange)).Sized(34, 112).At(72, -76).Turned(42),
         Disc(Palette.Orange, 172).At(-4, 14).With(Disc(Color.White, 136), Label("?", 112).Coloured(Palette.Blue)));
 
-    static LetterTile Tile(string letter, float x, float y, float degrees) => LetterTile.Build(letter).Scaled(0.68f).At(x, y).Turned(degrees);
+    static LetterTile Tile(string letter, float x, float y, float degrees) =>
+        LetterTile.Build(letter).Scaled(0.68f).At(x, y).Turned(degrees);
 }

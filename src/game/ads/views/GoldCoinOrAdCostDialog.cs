@@ -40,7 +40,8 @@ public sealed partial class GoldCoinOrAdCostDialog : BaseDialog
         switch (Args.Get<ItemType>(TransmitKeyValue.KEY_TYPE))
         {
             case ItemType.shuffle:
-                Offer("game_shuffle_tip", "cost_shuffle_des", pictureShuffle, ItemDataMgr.Instance.ShuffleCostAfterDiscount(), AdTags.RVShuffle);
+                Offer(
+                    "game_shuffle_tip", "cost_shuffle_des", pictureShuffle, ItemDataMgr.Instance.ShuffleCostAfterDiscount(), AdTags.RVShuffle);
                 break;
             case ItemType.clue:
                 Offer("game_clue_tip", "cost_clue_des", pictureClue, ItemDataMgr.Instance.ClueCostAfterDiscount(), AdTags.RVClue);
@@ -86,7 +87,8 @@ public sealed partial class GoldCoinOrAdCostDialog : BaseDialog
         ClosePaid(ItemSourceType.FromSpendingCoin);
     }
 
-    void ClosePaid(ItemSourceType source) => Close(new Bag { [TransmitKeyValue.KEY_RESULT] = true, [TransmitKeyValue.KEY_SOURCE] = source });
+    void ClosePaid(ItemSourceType source) =>
+        Close(new Bag { [TransmitKeyValue.KEY_RESULT] = true, [TransmitKeyValue.KEY_SOURCE] = source });
 
     void Dismiss() => CloseWith(false);
 }

@@ -15,5 +15,7 @@ public sealed partial class InAppDirectAdsDialog
     });
 
     static Node Poster(string ad) =>
-        Column(12, Picture($"ads/{ad}").Sized(520), Label(Tr($"sample_ad_{ad}_brand"), 64), Paragraph(Tr($"sample_ad_{ad}_slogan"))).Hidden().Node;
+        Column(12, Picture($"ads/{ad}").Sized(520), Label(Tr($"sample_ad_{ad}_brand"), 64),
+            Paragraph(Tr($"sample_ad_{ad}_slogan")))
+            .Hidden().Node;
 }

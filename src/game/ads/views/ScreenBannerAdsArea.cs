@@ -13,7 +13,9 @@ public sealed class ScreenBannerAdsArea : Component
 
     static float BannerHeight => IsPad() && !GameConst.AdmobNativeBanner ? PadHeight : PhoneHeight;
 
-    /// <summary>A layer that fills the view but for the banner's strip. The controls go on it, the background behind it.</summary>
+    /// <summary>
+    /// A layer that fills the view but for the banner's strip. The controls go on it, the background behind it.
+    /// </summary>
     public static Node Content(bool isScreenView = true) =>
         Layer("content").Set(layer => layer.Add(new ScreenBannerAdsArea { container = layer, isScreenView = isScreenView }));
 

@@ -1,6 +1,8 @@
 namespace Moxlen.Analytics.VKR;
 
-/// <summary>A few texts that the events keep across runs, in one preference. A value with "," or ":" comes back cut short.</summary>
+/// <summary>
+/// A few texts that the events keep across runs, in one preference. A value with "," or ":" comes back cut short.
+/// </summary>
 public static class GameTrackCache
 {
     const string GAME_TRACK_DATA = "game_track_data";

@@ -27,7 +27,8 @@ public sealed partial class VKRService
     public void LogAdAdapterView(string adType, string? network)
     {
         IntrLogEvent(Typed("ad_adapter_view", adType), RememberedViewValues(adType, network));
-        GameTrackCache.SaveGameTrackData(adType is AD_INTERSTITIAL_TAG or AD_REWARDVIDEO_TAG ? $"ad_network_{adType}" : "", network);
+        GameTrackCache.SaveGameTrackData(
+            adType is AD_INTERSTITIAL_TAG or AD_REWARDVIDEO_TAG ? $"ad_network_{adType}" : "", network);
         Preferences.SetString(AdapterViewPreference, adType);
     }
 
@@ -60,7 +61,8 @@ public sealed partial class VKRService
         shownProviders.Remove(adType);
     }
 
-    static string OrCached(string value, string key) => string.IsNullOrEmpty(value) ? GameTrackCache.GetGameTrackDataByKey(key) : value;
+    static string OrCached(string value, string key) =>
+        string.IsNullOrEmpty(value) ? GameTrackCache.GetGameTrackDataByKey(key) : value;
 
     void CheckAdReturn()
     {

@@ -52,7 +52,8 @@ public sealed partial class VKRService : IWordGameTrackService
             .With(12, levelSign).With("vt", dicToString(keyValues)));
     }
 
-    public void LogLevelNext(string? isNeedInterstitial, string? isShowInterstitial, string? isNeedRV, string? isShowRV, string? isRVReward) =>
+    public void LogLevelNext(
+        string? isNeedInterstitial, string? isShowInterstitial, string? isNeedRV, string? isShowRV, string? isRVReward) =>
         Event("level_next", isNeedInterstitial, isShowInterstitial, isNeedRV, isShowRV, isRVReward);
 
     public void LogLevelFeedback(string? eventFrom, string? action, string? options, string? words, string? message) =>
@@ -80,5 +81,6 @@ public sealed partial class VKRService : IWordGameTrackService
         return stored ?? new();
     }
 
-    string? FirstBeginDate() => GameTrackCache.GetGameTrackDataByKey(FirstBeginKey) is { Length: > 0 } stamp ? DateText(stamp) : null;
+    string? FirstBeginDate() =>
+        GameTrackCache.GetGameTrackDataByKey(FirstBeginKey) is { Length: > 0 } stamp ? DateText(stamp) : null;
 }

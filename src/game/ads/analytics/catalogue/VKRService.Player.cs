@@ -20,7 +20,8 @@ public sealed partial class VKRService
         string? duration, string? actualDuration, string? freeHintCount) =>
         Event("guide", guideName, guideAction, levelPass, hintUse, duration, actualDuration, freeHintCount);
 
-    public void LogOpenDictionary(string? openType, string? word, int openTimes) => Event("word_query", openType, word, openTimes);
+    public void LogOpenDictionary(string? openType, string? word, int openTimes) =>
+        Event("word_query", openType, word, openTimes);
 
     public void LogReqDictionaryApi(string? word, string? statut) => Event("word_query_result", word, statut);
 

@@ -23,7 +23,8 @@ public sealed class GameTrackData : IGameTrackData
 
     public string GetEventViewName => ViewFrom;
 
-    public string ItemInfo => $"gold:{Items.Coin};hint:{Items.Hint};clue:{Items.Clue};shuffle:{Items.Shuffle};superhint:{Items.SuperHint}";
+    public string ItemInfo =>
+        $"gold:{Items.Coin};hint:{Items.Hint};clue:{Items.Clue};shuffle:{Items.Shuffle};superhint:{Items.SuperHint}";
 
     public string TokenCoinInfo => $"gold:{Items.Coin}";
 

@@ -7,8 +7,10 @@ public interface IWordGameTrackService
         int levelId, int levelBeginType, string? isInterstitialShow, string? isRVShow,
         IEnumerable<KeyValuePair<string, string>>? keyValues, int levelDataId, string? levelSign);
     void LogLevelEnd(
-        int levelEndType, string? playSeconds, IEnumerable<KeyValuePair<string, string>>? keyValues, int levelDataId, string? levelSign);
-    void LogLevelNext(string? isNeedInterstitial, string? isShowInterstitial, string? isNeedRV, string? isShowRV, string? isRVReward);
+        int levelEndType, string? playSeconds, IEnumerable<KeyValuePair<string, string>>? keyValues,
+        int levelDataId, string? levelSign);
+    void LogLevelNext(
+        string? isNeedInterstitial, string? isShowInterstitial, string? isNeedRV, string? isShowRV, string? isRVReward);
     void LogLevelFeedback(string? eventFrom, string? action, string? options, string? words, string? message);
     void LogGameFailedChoose(string? chooseItem, int goldTimes, int rvTimes, int passedLevels, int totalCheckpoints);
 

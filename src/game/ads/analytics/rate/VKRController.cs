@@ -2,7 +2,9 @@ using Zanth;
 
 namespace Moxlen.UIPackage;
 
-/// <summary>Counts the showings of the rate prompt and reports what the player does there. No report ever fails its caller.</summary>
+/// <summary>
+/// Counts the showings of the rate prompt and reports what the player does there. No report ever fails its caller.
+/// </summary>
 public sealed class VKRController
 {
     public const string RateVKRShowCountKey = "RateVKRShowCountKey";
@@ -40,7 +42,8 @@ public sealed class VKRController
 
     public static void CloseFeedback() => ReportButton(ClickViewBtnType.closefeedback);
 
-    public static void CloseRate(int star) => VKRRate(Current.iGameCtrl?.ViewFrom, star, ShowRateCount, "", nameof(ViewRateState.close));
+    public static void CloseRate(int star) =>
+        VKRRate(Current.iGameCtrl?.ViewFrom, star, ShowRateCount, "", nameof(ViewRateState.close));
 
     public static void VKRRate(string? viewFrom, int star, int showCount, string btnInfo, string rateState)
     {

@@ -37,7 +37,8 @@ public sealed partial class VKRService
 
     /// <summary>The server's check sum. It covers the real device id, even where the base block masks it.</summary>
     public string GenerateEventSign(EventTable values) =>
-        CodingUtils.Md5Sum($"{AppService.AppId}{Device.DeviceId}{AppService.DistChannelsId}{string.Concat(values.Entries.Values)}");
+        CodingUtils.Md5Sum(
+            $"{AppService.AppId}{Device.DeviceId}{AppService.DistChannelsId}{string.Concat(values.Entries.Values)}");
 
     public string GetTrackCodeForSupport()
     {

@@ -23,7 +23,8 @@ public sealed class TrackToFB : ITrackToFB
         string.IsNullOrEmpty(registrationMethod) ? [] : [(SocialParameter.RegistrationMethod, registrationMethod)]);
 
     public void LogCompletedTutorialEvent(string contentId, int success) =>
-        Report(LogTag, SocialAppEvent.CompletedTutorial, (SocialParameter.ContentId, contentId), (SocialParameter.Success, success));
+        Report(
+            LogTag, SocialAppEvent.CompletedTutorial, (SocialParameter.ContentId, contentId), (SocialParameter.Success, success));
 
     public void LogAchievedLevelEvent(string level)
     {
@@ -34,7 +35,8 @@ public sealed class TrackToFB : ITrackToFB
     public void LogUnlockedAchievementEvent(string description) =>
         Report(LogTag, SocialAppEvent.UnlockedAchievement, (SocialParameter.Description, description));
 
-    public void LogRatedEvent(int ratedValue) => Report("Debugger.Log", SocialAppEvent.Rated, (SocialParameter.MaxRatingValue, ratedValue));
+    public void LogRatedEvent(int ratedValue) =>
+        Report("Debugger.Log", SocialAppEvent.Rated, (SocialParameter.MaxRatingValue, ratedValue));
 
     static void Report(string logTag, SocialAppEvent name, params (SocialParameter, object)[] parameters)
     {

@@ -61,6 +61,7 @@ public sealed partial class VKRDataUploader
         public string sign = "";
         public string value = "";
 
-        public static EventData Of(JsonObject eventJson) => new() { sign = eventJson["s"].Text() ?? "", value = eventJson.Print() };
+        public static EventData Of(JsonObject eventJson) =>
+            new() { sign = eventJson["s"].Text() ?? "", value = eventJson.Print() };
     }
 }

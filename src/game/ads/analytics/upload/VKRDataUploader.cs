@@ -33,7 +33,8 @@ public sealed partial class VKRDataUploader
     }
 
     public static void InitRequestUrl(bool isDebug) => Current.requestUrl =
-        Settings.Get(isDebug ? DebugUrlSetting : UrlSetting).Replace("{0}", $"{Current.distChannelsId}").Replace("{1}", Current.appId);
+        Settings.Get(isDebug ? DebugUrlSetting : UrlSetting)
+            .Replace("{0}", $"{Current.distChannelsId}").Replace("{1}", Current.appId);
 
     public static void UploadEvent(JsonObject baseParams, JsonObject eventJson)
     {
@@ -70,9 +71,10 @@ public sealed partial class VKRDataUploader
     }
 
     // Events of an earlier run wait until this one has brought a base block.
+    // A server that leaves a whole cache unanswered gets no more, since every open post holds on to its body.
     void UploadCachedEvents()
     {
-        if (cachedList.Count == 0 || baseParams == null)
+        if (cachedList.Count == 0 || baseParams == null || busyList.Count > CacheLimit + OverflowLimit)
             return;
         int backoff = Math.Min(LongestBackoff, postInterval * postFailCount * 2);
         if (VKRCheckUtils.IsOn)

@@ -21,13 +21,15 @@ public static partial class FileIO
         SafeFile.WriteOrRetry(FullPath(shortPath), Encode(text, Encoding.UTF8, scramble));
 
     /// <summary>As <see cref="SaveText"/>, for a plain record, and always scrambled.</summary>
-    public static void SaveRecord(string shortPath, object record) => SaveText(shortPath, RecordJson.Write(record), scramble: true);
+    public static void SaveRecord(string shortPath, object record) =>
+        SaveText(shortPath, RecordJson.Write(record), scramble: true);
 
     /// <summary>Stores a plain record, or a list of them: one line that names the type, then the JSON.</summary>
     public static void WriteObject(string path, object value) => SafeFile.Write(path, ObjectBytes(value));
 
     /// <summary>As <see cref="SaveText"/>, in the form of <see cref="WriteObject"/>.</summary>
-    public static void SaveObject(string shortPath, object value) => SafeFile.WriteOrRetry(FullPath(shortPath), ObjectBytes(value));
+    public static void SaveObject(string shortPath, object value) =>
+        SafeFile.WriteOrRetry(FullPath(shortPath), ObjectBytes(value));
 
     /// <summary>As <see cref="LoadJson"/>, for what <see cref="SaveObject"/> stored.</summary>
     public static T? LoadObject<T>(string shortPath, Action<string>? report = null) where T : class =>

@@ -21,8 +21,7 @@ public sealed class AdDialogTests : IDisposable
 
         game.Tap("ButtonAds").WatchVideo();
         game.WaitUntilGone<GoldCoinOrAdCostDialog>();
-        Assert.Equal(
-            (true, ItemSourceType.FromRewardVideo, coins), (Answer<bool>("result"), Answer<ItemSourceType>("source"), game.Coins));
+        Assert.Equal((true, ItemSourceType.FromRewardVideo, coins), Purchase());
     }
 
     [Fact]
@@ -31,8 +30,16 @@ public sealed class AdDialogTests : IDisposable
         int left = game.Coins - ItemDataMgr.Instance.ClueCostAfterDiscount();
         OpenCost();
         game.DoubleTap("ButtonCoin").WaitUntilGone<GoldCoinOrAdCostDialog>();
-        Assert.Equal(
-            (true, ItemSourceType.FromSpendingCoin, left), (Answer<bool>("result"), Answer<ItemSourceType>("source"), game.Coins));
+        Assert.Equal((true, ItemSourceType.FromSpendingCoin, left), Purchase());
+    }
+
+    [Fact]
+    public void TheVideoButtonSaysSoWhenNoVideoIsReady()
+    {
+        OpenCost();
+        game.Tap("ButtonAds").Play(0.5);
+        Assert.Contains(Ui.Tr("ads_loading"), game.Texts());
+        Assert.Empty(answers);
     }
 
     [Fact]
@@ -75,6 +82,8 @@ public sealed class AdDialogTests : IDisposable
         Assert.Equal(RewardVideoStatus.Successed, Answer<RewardVideoStatus>("result"));
         Assert.False(game.Shows(GameViewMgr.CommonTipDialog));
     }
+
+    (bool, ItemSourceType, int) Purchase() => (Answer<bool>("result"), Answer<ItemSourceType>("source"), game.Coins);
 
     T? Answer<T>(string key) => Assert.Single(answers)!.Get<T>(key);
 

@@ -44,8 +44,7 @@ public sealed class AnalyticsUploadTests : AnalyticsTest
         Assert.Equal(CodingUtils.Md5Sum($"app1abcdef012345678a2{signed}"), open["s"].Text());
 
         var supportCode = Json.Parse(Encoding.UTF8.GetString(Convert.FromBase64String(service.GetTrackCodeForSupport())));
-        Assert.Equal(
-            ("0", "3", "Launch"), (supportCode.Member("uuid").Text(), supportCode.Member("ug").Text(), supportCode.Member("in").Text()));
+        Assert.Equal(["0", "3", "Launch"], new[] { "uuid", "ug", "in" }.Select(key => supportCode.Member(key).Text()));
     }
 
     [Fact]

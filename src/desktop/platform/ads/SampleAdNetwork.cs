@@ -53,8 +53,9 @@ public sealed class SampleAdNetwork : IAdMediation
     }
 
     public void RequestInterstitial(string unit) =>
-        Load(
-            AdFormat.Interstitial, unit, () => Listener.InterstitialLoaded(unit), () => Listener.InterstitialFailedToLoad(unit, NoFill));
+        Load(AdFormat.Interstitial, unit,
+            loaded: () => Listener.InterstitialLoaded(unit),
+            failed: () => Listener.InterstitialFailedToLoad(unit, NoFill));
 
     public void ShowInterstitial(string unit)
     {

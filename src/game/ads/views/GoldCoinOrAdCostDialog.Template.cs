@@ -11,7 +11,9 @@ public sealed partial class GoldCoinOrAdCostDialog
         [
             frame.CloseButton().OnClick(view.Dismiss),
             Dialog.Medallion(
-                view.pictureShuffle = TumblingTiles().Hidden(), view.pictureClue = TilesUnderLens().Hidden(), ConsoleSpot.Build()),
+                view.pictureShuffle = TumblingTiles().Hidden(),
+                view.pictureClue = TilesUnderLens().Hidden(),
+                ConsoleSpot.Build()),
             view.textDescription = Paragraph(),
             view.btnSpendCoin = Buttons.Main("ButtonCoin", Tr("cost_use_coins")).WithCoins(out view.textCost),
             view.btnWatchAds = AdsLoadingStateController.VideoButton("ButtonAds", Tr("cost_watch_video")),

@@ -37,14 +37,14 @@ public sealed partial class GoldCoinOrAdCostDialog : BaseDialog
 
     void Fill()
     {
+        var items = ItemDataMgr.Instance;
         switch (Args.Get<ItemType>(TransmitKeyValue.KEY_TYPE))
         {
             case ItemType.shuffle:
-                Offer(
-                    "game_shuffle_tip", "cost_shuffle_des", pictureShuffle, ItemDataMgr.Instance.ShuffleCostAfterDiscount(), AdTags.RVShuffle);
+                Offer("game_shuffle_tip", "cost_shuffle_des", pictureShuffle, items.ShuffleCostAfterDiscount(), AdTags.RVShuffle);
                 break;
             case ItemType.clue:
-                Offer("game_clue_tip", "cost_clue_des", pictureClue, ItemDataMgr.Instance.ClueCostAfterDiscount(), AdTags.RVClue);
+                Offer("game_clue_tip", "cost_clue_des", pictureClue, items.ClueCostAfterDiscount(), AdTags.RVClue);
                 break;
             default:
                 Log.Error(textTitle.Value = "No this type");
@@ -71,6 +71,8 @@ public sealed partial class GoldCoinOrAdCostDialog : BaseDialog
         btnWatchAds.Node.Get<AdsLoadingStateController>()?.SetUIAvailable(available);
         if (available)
             AdsManager.ShowRewardVideo(adsTag, OnVideoOver);
+        else
+            ParticlesMngr.instance.ShowUrgentMsg(Tr("ads_loading"));
     }
 
     void OnVideoOver(RewardVideoStatus status)

@@ -12,10 +12,13 @@ public sealed partial class TestGame : TestRuntime
     /// <summary>The name of the current screen.</summary>
     public string ScreenName => Views.CurrentScreenName;
 
-    /// <summary>Starts as a player does, through the logo and the loading bar, and returns once the first screen is there.</summary>
+    /// <summary>
+    /// Starts as a player does, through the logo and the loading bar, and returns once the first screen is there.
+    /// </summary>
     /// <param name="prepare">Runs when the records are loaded, before the loading bar: the place to change them.</param>
     public static TestGame Start(
-        int topLevel = 1, int? coins = null, DateTime? now = null, int seed = 1, Action<Runtime>? arrange = null, Action? prepare = null) =>
+        int topLevel = 1, int? coins = null, DateTime? now = null, int seed = 1,
+        Action<Runtime>? arrange = null, Action? prepare = null) =>
         new TestGame(now, seed, arrange).Boot(() =>
         {
             if (topLevel != GameConst.LevelID_FirstLevel)
@@ -49,7 +52,10 @@ public sealed partial class TestGame : TestRuntime
         return game;
     }
 
-    /// <summary>Closes the game in good order, lets <paramref name="meanwhile"/> at its files and the clock, and starts it again.</summary>
+    /// <summary>
+    /// Closes the game in good order, lets <paramref name="meanwhile"/> at its files and the clock, and starts it
+    /// again.
+    /// </summary>
     public TestGame Restart(Action? meanwhile = null)
     {
         Runtime.Quit();
@@ -67,7 +73,8 @@ public sealed partial class TestGame : TestRuntime
     /// <summary>Opens a dialog as the game would, and waits until it takes taps.</summary>
     public TView Open<TView>(string dialog, Bag? input = null, Action<Bag?>? answer = null) where TView : BaseView
     {
-        var view = Views.PopupDialogByDef(dialog, input, answer) as TView ?? throw new TestFailure($"\"{dialog}\" is no {typeof(TView).Name}.");
+        var view = Views.PopupDialogByDef(dialog, input, answer) as TView
+            ?? throw new TestFailure($"\"{dialog}\" is no {typeof(TView).Name}.");
         PlayUntil(() => view.IsFocused, what: $"\"{dialog}\" to finish its enter");
         return view;
     }

@@ -8,7 +8,8 @@ enum Language { En, Fr, De }
 sealed class Studio(Language language)
 {
     /// <inheritdoc cref="TestGame.Start"/>
-    public TestGame Start(int topLevel = 1, int? coins = null, DateTime? now = null, Action<Runtime>? arrange = null, Action? prepare = null) =>
+    public TestGame Start(
+        int topLevel = 1, int? coins = null, DateTime? now = null, Action<Runtime>? arrange = null, Action? prepare = null) =>
         TestGame.Start(topLevel, coins, now, arrange: arrange, prepare: () =>
         {
             EventDataMgr.Instance.Language = (int)language;

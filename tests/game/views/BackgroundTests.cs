@@ -94,7 +94,9 @@ public sealed class BackgroundTests : IDisposable
         var packs = DictLevelMgr.GetAllBoardPacksDic().Values.SelectMany(board => board).ToList();
         Assert.All(packs, pack => Assert.NotNull(SpriteMgr.LoadGameBgFromSteamingAsset(pack.bg)));
         Assert.All(packs, pack => Assert.EndsWith(Path.GetFileNameWithoutExtension(pack.icon), Thumbnail(pack.icon)?.Name));
-        Assert.EndsWith("magnet_12_4_dark", SpriteMgr.Instance.loadPackThumbAtlasSprite(GameConst.MagnetAtlasFileName, "magnet_12_4_dark.png")?.Name);
+        Assert.EndsWith(
+            "magnet_12_4_dark",
+            SpriteMgr.Instance.loadPackThumbAtlasSprite(GameConst.MagnetAtlasFileName, "magnet_12_4_dark.png")?.Name);
     }
 
     [Fact]
@@ -117,7 +119,8 @@ public sealed class BackgroundTests : IDisposable
     public void AThemedButtonFollowsTheThemeInASecond()
     {
         var (disc, icon) = (Ui.Make<Image>(), Ui.Make<Image>());
-        app.Stage.Attach(disc.Having(new ChangeSpriteAnimer { gameBg = disc, contrastColorAnimTarget = [icon], useCurTheme = true }).With(icon).Node);
+        disc.Having(new ChangeSpriteAnimer { gameBg = disc, contrastColorAnimTarget = [icon], useCurTheme = true });
+        app.Stage.Attach(disc.With(icon).Node);
         app.Step();
 
         Pack.colorTheme = ColorThemeType.Green;

@@ -41,7 +41,8 @@ public sealed class StartUpTests
             topLevel: 2,
             arrange: runtime => runtime.Provide<IDeviceBridge>(new DesktopDevice { MemoryMegabytes = megabytes }),
             prepare: () => Debugger.SetLogEnable(GameConst.LogTag_Default, true));
-        Assert.All(["load level files", "prewarm assets"], line => Assert.Equal(loadsAhead, game.LogLines.Any(logged => logged.Contains(line))));
+        Assert.All(["load level files", "prewarm assets"], line =>
+            Assert.Equal(loadsAhead, game.LogLines.Any(logged => logged.Contains(line))));
     }
 
     [Fact]

@@ -17,9 +17,11 @@ public sealed class TransitionTests : IDisposable
         AddScreen("Green", green);
         game.Views.GotoScreenByName("Red");
         game.Play(1);
-        var heard = new MessageLog(Msg_OnTransitScreenBegin, Msg_ViewExchangeScreen, Msg_OnTransitScreenBlack, Msg_OnTransitScreenEnd);
+        var heard = new MessageLog(
+            Msg_OnTransitScreenBegin, Msg_ViewExchangeScreen, Msg_OnTransitScreenBlack, Msg_OnTransitScreenEnd);
         var shares = new List<(double Old, double New)>();
-        game.Runtime.Present = () => shares.Add(new Shot().Pixels is var pixels ? (Share(pixels, red), Share(pixels, green)) : default);
+        game.Runtime.Present = () =>
+            shares.Add(new Shot().Pixels is var pixels ? (Share(pixels, red), Share(pixels, green)) : default);
 
         ScreenTransitEffect.TransitScreen(isPeriod1: true, () => game.Views.GotoScreenByName("Green"));
         Assert.False(game.Views.CurrentScreen!.IsFocused);
@@ -28,7 +30,10 @@ public sealed class TransitionTests : IDisposable
         Assert.InRange(seconds, 0.8, 1.3);
         Assert.Equal((11, 21), (ScreenTransitEffect.instance.numInRow, ScreenTransitEffect.instance.numInColumn));
         Assert.Equal(
-            [Msg_OnTransitScreenBegin, Msg_ViewExchangeScreen, Msg_OnTransitScreenBlack, Msg_OnTransitScreenBlack, Msg_OnTransitScreenEnd],
+            [
+                Msg_OnTransitScreenBegin, Msg_ViewExchangeScreen, Msg_OnTransitScreenBlack,
+                Msg_OnTransitScreenBlack, Msg_OnTransitScreenEnd,
+            ],
             heard.Names);
         Assert.Equal(shares.OrderByDescending(share => share.Old).ThenBy(share => share.New), shares);
         Assert.Contains((0, 0), shares);
@@ -55,7 +60,8 @@ public sealed class TransitionTests : IDisposable
     static double Share(SKColor[] pixels, SKColor color) => (double)pixels.Count(pixel => pixel == color) / pixels.Length;
 
     static void AddScreen(string name, Color color) =>
-        Templates.Current.Add(TemplateMgr.Screens + name, () => Ui.View<PlainScreen>((_, root) => root.Add(new Image { Color = color })));
+        Templates.Current.Add(TemplateMgr.Screens + name, () =>
+            Ui.View<PlainScreen>((_, root) => root.Add(new Image { Color = color })));
 
     sealed class PlainScreen : BaseView
     {

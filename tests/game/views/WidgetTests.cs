@@ -100,20 +100,24 @@ public sealed class WidgetTests : IDisposable
     public void BackgroundsCoverOtherShapesOfScreen(float height, float width, double even, double stretchX, double stretchY)
     {
         var (scaled, stretched) = (Box().At(5, 5), Box());
-        Shown(Box().With(scaled, stretched).Having(new BgScaleItem { bgLayer = scaled }, new BgScaleItem2 { bgLayer = stretched }));
+        Shown(Box().With(scaled, stretched)
+            .Having(new BgScaleItem { bgLayer = scaled }, new BgScaleItem2 { bgLayer = stretched }));
 
         GameApp.Instance.ScreenAspect = width / height;
         MessageEventMgr.Send(GameEventType.Msg_SetBgScale);
 
         Assert.Equal(Vector2.Zero, scaled.Position);
-        Assert.Equal([even, stretchX, stretchY], new[] { scaled.Scale.X, stretched.Scale.X, stretched.Scale.Y }.Select(scale => Math.Round(scale, 3)));
+        Assert.Equal(
+            [even, stretchX, stretchY],
+            new[] { scaled.Scale.X, stretched.Scale.X, stretched.Scale.Y }.Select(scale => Math.Round(scale, 3)));
     }
 
     [Fact]
     public void WithinTheSafeAreaABackgroundStillCoversTheScreen()
     {
         ScreenSafeArea.Insets = new Padding(Top: 100, Bottom: 40);
-        var (background, hanging) = (Layer("bg").Having(new BgScaleItemSimple()), Box().At(Anchor.Top).Having(new BgPositionItem()));
+        var background = Layer("bg").Having(new BgScaleItemSimple());
+        var hanging = Box().At(Anchor.Top).Having(new BgPositionItem());
         var area = Layer("area").With(background, hanging);
         Shown(area.Having(new ScreenSafeArea { container = area }));
 

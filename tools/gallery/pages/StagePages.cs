@@ -15,7 +15,8 @@ sealed class StagePages : IGalleryPages
         new("stage-cells", Cells) { Frames = 10, Interval = 0.115 },
         new("stage-cross-fade", CrossFade) { Frames = 6, Interval = 0.2 },
         new("stage-combo-backdrop", Combo),
-        .. Enumerable.Range(1, Landscapes).Select(number => new GalleryPage($"landscape-{number:00}", studio => studio.Bare(number))),
+        .. Enumerable.Range(1, Landscapes)
+            .Select(number => new GalleryPage($"landscape-{number:00}", studio => studio.Bare(number))),
     ];
 
     static TestGame AtLogo(double seconds)

@@ -28,9 +28,11 @@ public sealed partial class AudioUtils
     public static void SetSoundMute(bool isMute, string type = GameCategory) =>
         Instance.SetMute(Instance.Sound, Instance.soundMutedBy, ref Instance.audioData.soundMute, isMute, type);
 
-    public static void SetMusicVolume(float volume) => Instance.Store(ref Instance.audioData.musicVolume, Instance.Music.Volume = volume);
+    public static void SetMusicVolume(float volume) =>
+        Instance.Store(ref Instance.audioData.musicVolume, Instance.Music.Volume = volume);
 
-    public static void SetSoundVolume(float volume) => Instance.Store(ref Instance.audioData.soundVolume, Instance.Sound.Volume = volume);
+    public static void SetSoundVolume(float volume) =>
+        Instance.Store(ref Instance.audioData.soundVolume, Instance.Sound.Volume = volume);
 
     protected override void OnCreated()
     {

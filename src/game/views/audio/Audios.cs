@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>The clips under "Audios/", by file name. The combo sounds and the swipe notes are counted through by number.</summary>
+/// <summary>
+/// The clips under "Audios/", by file name. The combo sounds and the swipe notes are counted through by number.
+/// </summary>
 public enum Audios
 {
     anniu = 1,

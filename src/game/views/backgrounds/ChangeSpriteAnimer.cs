@@ -13,7 +13,8 @@ public sealed class ChangeSpriteAnimer : CrossFader
     public void UpdateColorTheme()
     {
         var theme = useCurTheme ? LevelDataMgr.Instance.GetCurColorTheme() : LevelDataMgr.Instance.TopColorTheme;
-        var (newBg, newColor) = (GameSprites.Instance.GetBtnCircleBg(theme), GameSprites.Instance.GetColorThemeContrastColor(theme));
+        var newBg = GameSprites.Instance.GetBtnCircleBg(theme);
+        var newColor = GameSprites.Instance.GetColorThemeContrastColor(theme);
         if (bgSprite != null && bgSprite != newBg)
         {
             SimulateGameBgAnim(newBg);
@@ -39,7 +40,8 @@ public sealed class ChangeSpriteAnimer : CrossFader
 
     public void SetCurColorThemeColor(Color newColor) => contrastColorAnimTarget.ForEach(target => target.Color = newColor);
 
-    public void SimulateColorAnim(Color newColor) => contrastColorAnimTarget.ForEach(target => target.TweenColor(newColor, CrossFadeSeconds));
+    public void SimulateColorAnim(Color newColor) =>
+        contrastColorAnimTarget.ForEach(target => target.TweenColor(newColor, CrossFadeSeconds));
 
     protected override void OnSwitchedOn() => UpdateColorTheme();
 

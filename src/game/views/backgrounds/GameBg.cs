@@ -5,7 +5,9 @@ namespace Zanth;
 /// <summary>Whose landscape a screen shows: the current level's pack's, the top level's pack's, or the daily month's.</summary>
 public enum GameBgType { Current, Top, Daily }
 
-/// <summary>A screen's landscape. It cross-fades when a level starts somewhere else, and the accent colour goes with it.</summary>
+/// <summary>
+/// A screen's landscape. It cross-fades when a level starts somewhere else, and the accent colour goes with it.
+/// </summary>
 public sealed class GameBg : CrossFader
 {
     public const string DefaultName = Prefix + "1";
@@ -21,7 +23,9 @@ public sealed class GameBg : CrossFader
         var bg = Layer(nameof(GameBg)).Add(new GameBg { gameBgType = type });
 
         // Until its picture arrives, an image is a plain rectangle of its colour.
-        return bg.With(bg.gameBg = Layer("picture").Add(new Image { Color = Palette.Ink }), bg.gameBgAnim = Layer("old").Add<Image>());
+        return bg.With(
+            bg.gameBg = Layer("picture").Add(new Image { Color = Palette.Ink }),
+            bg.gameBgAnim = Layer("old").Add<Image>());
     }
 
     public static string GetBgSpriteName(GameBgType bgType)
@@ -80,12 +84,16 @@ public sealed class GameBg : CrossFader
 
     static (string? Picture, ColorThemeType? Theme) PlaceOf(GameBgType type)
     {
-        if ((type == GameBgType.Daily || GameApp.Mode == CommonGameType.daily) && DailyPuzzleMgr.Instance.CurrentMonthRow is { } month)
+        bool isDaily = type == GameBgType.Daily || GameApp.Mode == CommonGameType.daily;
+        if (isDaily && DailyPuzzleMgr.Instance.CurrentMonthRow is { } month)
             return (month.bg, month.colorTheme);
         var levels = LevelDataMgr.Instance;
-        var pack = type == GameBgType.Top ? levels.TopDictPack ?? DictLevelMgr.GetDictPackByID(GameConst.PackID_FirstPack) : levels.CurDictPack;
+        var pack = type == GameBgType.Top
+            ? levels.TopDictPack ?? DictLevelMgr.GetDictPackByID(GameConst.PackID_FirstPack)
+            : levels.CurDictPack;
         return (pack?.bg, pack?.colorTheme);
     }
 
-    void WearAccent() => Accent.Main = GameSprites.Instance.GetColorThemeColor(PlaceOf(gameBgType).Theme ?? ColorThemeType.Purple);
+    void WearAccent() =>
+        Accent.Main = GameSprites.Instance.GetColorThemeColor(PlaceOf(gameBgType).Theme ?? ColorThemeType.Purple);
 }

@@ -7,7 +7,12 @@ public sealed record ColorThemeSprite(Sprite? charButtonHint, Sprite? btnCircleB
 public sealed class GameSprites : Singleton<GameSprites>
 {
     readonly ColorThemeSprite[] colorThemeArray =
-        [Theme("purple", Palette.Purple), Theme("green", Palette.Green), Theme("blue", Palette.Blue), Theme("orange", Palette.Orange)];
+    [
+        Theme("purple", Palette.Purple),
+        Theme("green", Palette.Green),
+        Theme("blue", Palette.Blue),
+        Theme("orange", Palette.Orange),
+    ];
 
     /// <summary>The coloured disc of a round button.</summary>
     public Sprite? GetBtnCircleBg(ColorThemeType type) => RowOf(type).btnCircleBg;

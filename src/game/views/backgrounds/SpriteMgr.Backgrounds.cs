@@ -27,7 +27,8 @@ public sealed partial class SpriteMgr
 
     public IEnumerator<Wait> LoadGameBgFromStreaming(string fileName, Action<Sprite>? loadCmplCallback)
     {
-        var reading = Node.Runtime.MainThread.RunWorker(() => LoadGameBgFromSteamingAsset(fileName) is { } read && read.Decode() ? read : null);
+        var reading = Node.Runtime.MainThread.RunWorker(() =>
+            LoadGameBgFromSteamingAsset(fileName) is { } read && read.Decode() ? read : null);
         yield return Wait.Until(() => reading.IsCompleted);
         if (reading.Result is not { } picture)
             yield break;

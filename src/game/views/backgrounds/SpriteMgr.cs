@@ -39,7 +39,9 @@ public sealed partial class SpriteMgr : SceneSingleton<SpriteMgr>
 
     public Sprite? LoadItemIconSprite(ItemIconType type) => loadSprite($"ItemIcon/{type}");
 
-    /// <summary>A thumbnail by its name, which ends in ".png". An unknown one logs an error and gives the first of the pool.</summary>
+    /// <summary>
+    /// A thumbnail by its name, which ends in ".png". An unknown one logs an error and gives the first of the pool.
+    /// </summary>
     /// <param name="multipack">The atlas comes in pieces: "_1", "_2" and so on, up to the first gap.</param>
     public Sprite? loadPackThumbAtlasSprite(string spriteAtlasPath, string spriteName, bool multipack = true)
     {
@@ -57,7 +59,7 @@ public sealed partial class SpriteMgr : SceneSingleton<SpriteMgr>
 
     /// <param name="fullPath">The whole resource path, from "Sprites/" on.</param>
     public void LoadMultiSpritesFromAtlasFile(string fullPath) =>
-        FillSpriteDataFromAtlas(fullPath.StartsWith(SpriteRoot, StringComparison.Ordinal) ? fullPath[SpriteRoot.Length..] : fullPath, packThumbPool);
+        FillSpriteDataFromAtlas(Path.GetRelativePath(SpriteRoot, fullPath), packThumbPool);
 
     public Sprite? LoadGameBgFromAtlas(string fileName)
     {

@@ -6,9 +6,11 @@ public static class FadeEffect
     /// <summary>The number of blinks that never runs out.</summary>
     public const int Endless = -1;
 
-    public static void fadeSpriteImmediately(Image sprite, bool isFadeIn) => sprite.Color = Color.White.WithAlpha(isFadeIn ? 1 : 0);
+    public static void fadeSpriteImmediately(Image sprite, bool isFadeIn) =>
+        sprite.Color = Color.White.WithAlpha(isFadeIn ? 1 : 0);
 
-    public static IEnumerator<Wait> fadeSprite(Image? sprite, bool isFadeIn, float duration) => fadeGraphicUIObject(sprite, isFadeIn, duration);
+    public static IEnumerator<Wait> fadeSprite(Image? sprite, bool isFadeIn, float duration) =>
+        fadeGraphicUIObject(sprite, isFadeIn, duration);
 
     public static IEnumerator<Wait> fadeGraphicUIObject(Graphic? img, bool isFadeIn, float duration) =>
         Fade(img, isFadeIn ? 0 : 1, isFadeIn ? 1 : 0, duration, alpha => img!.Alpha = alpha);
@@ -18,7 +20,8 @@ public static class FadeEffect
         fadeCanvasGroupWithDelay(cg, isFadeIn, delay: 0, duration, final, disableAfterFadeOut, callBack);
 
     public static IEnumerator<Wait> fadeCanvasGroupWithDelay(
-        Group? cg, bool isFadeIn, float delay, float duration, float final = 1, bool disableAfterFadeOut = false, Action? callBack = null)
+        Group? cg, bool isFadeIn, float delay, float duration,
+        float final = 1, bool disableAfterFadeOut = false, Action? callBack = null)
     {
         if (!cg.IsAlive())
             yield break;
@@ -33,7 +36,8 @@ public static class FadeEffect
     public static IEnumerator<Wait> fadeCanvasGroupWithStartEnd(Group? cg, float startAlpha, float endAlpha, float duration) =>
         Fade(cg, startAlpha, endAlpha, duration, alpha => cg!.Alpha = alpha);
 
-    public static ValueTween ColorTo(Graphic p_graphic, Color p_targetColor, float p_fTime) => p_graphic.TweenColor(p_targetColor, p_fTime);
+    public static ValueTween ColorTo(Graphic p_graphic, Color p_targetColor, float p_fTime) =>
+        p_graphic.TweenColor(p_targetColor, p_fTime);
 
     /// <summary>Fades out and in again, each in <paramref name="duration"/>, that many times.</summary>
     public static IEnumerator<Wait> blinkSprite(Image? sprite, int times, float duration)

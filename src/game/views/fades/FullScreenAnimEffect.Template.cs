@@ -10,8 +10,10 @@ public sealed partial class FullScreenAnimEffect
         var effect = Layer(nameof(FullScreenAnimEffect)).Add<FullScreenAnimEffect>();
         effect.layers =
         [
-            Drift("combo/glow", Palette.PaleGold.WithAlpha(0.4f), new(0, 1), 760, (0.1f, 0.15f, 230), (0.62f, 0.4f, 150), (0.35f, 0.78f, 110)),
-            Drift("combo/sparkle", Color.White.WithAlpha(0.75f), new(1, 1), 560, (0.2f, 0.3f, 54), (0.75f, 0.62f, 34), (0.42f, 0.88f, 24)),
+            Drift("combo/glow", Color.White.WithAlpha(0.3f), new(0, 1), 760,
+                (0.1f, 0.15f, 230), (0.62f, 0.4f, 150), (0.35f, 0.78f, 110)),
+            Drift("combo/sparkle", Color.White.WithAlpha(0.75f), new(1, 1), 560,
+                (0.2f, 0.3f, 54), (0.75f, 0.62f, 34), (0.42f, 0.88f, 24)),
             Drift("combo/sparkle", Palette.Gold.WithAlpha(0.8f), new(-1, -1), 680, (0.55f, 0.1f, 44), (0.12f, 0.66f, 30)),
         ];
         effect.particleGroup = Box("sparks").At(Anchor.Bottom).Hidden().Having(new Emitter
@@ -32,10 +34,12 @@ public sealed partial class FullScreenAnimEffect
         return effect.With(effect.layers.Select(layer => layer.pattern)).With(effect.particleGroup);
     }
 
-    static DriftLayer Drift(string motif, Color color, Vector2 direction, float repeat, params (float X, float Y, float Size)[] spots) => new()
-    {
-        pattern = Layer("pattern").Add(new ScrollingPattern { motif = Sprites.Get(motif), repeat = repeat, spots = spots, Color = color.WithAlpha(0) }),
-        speed = direction * DriftSpeed,
-        startColor = color,
-    };
+    static DriftLayer Drift(
+        string motif, Color color, Vector2 direction, float repeat, params (float X, float Y, float Size)[] spots) => new()
+        {
+            pattern = Layer("pattern")
+            .Add(new ScrollingPattern { motif = Sprites.Get(motif), repeat = repeat, spots = spots, Color = color.WithAlpha(0) }),
+            speed = direction * DriftSpeed,
+            startColor = color,
+        };
 }

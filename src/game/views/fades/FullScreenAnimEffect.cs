@@ -1,6 +1,9 @@
 namespace Zanth;
 
-/// <summary>The backdrop of a run of right answers: three drifting patterns and rising sparks, which fade in and out as one.</summary>
+/// <summary>
+/// The backdrop of a run of right answers: three drifting patterns and rising sparks, which fade in and out as
+/// one.
+/// </summary>
 public sealed partial class FullScreenAnimEffect : Component
 {
     public DriftLayer[] layers = [];
@@ -50,7 +53,8 @@ public sealed partial class FullScreenAnimEffect : Component
     ValueTween Fade(float from, float to)
     {
         this.KillTweens();
-        return this.TweenValue(from, to, fadeTime, share => Array.ForEach(layers, layer => layer.pattern.Color = layer.startColor.Faded(share)));
+        return this.TweenValue(from, to, fadeTime, share =>
+            Array.ForEach(layers, layer => layer.pattern.Color = layer.startColor.Faded(share)));
     }
 
     public sealed class DriftLayer

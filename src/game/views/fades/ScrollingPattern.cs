@@ -1,6 +1,9 @@
 namespace Zanth;
 
-/// <summary>A wallpaper of one small motif. Only the motifs are drawn, which costs far less than a texture over the whole screen.</summary>
+/// <summary>
+/// A wallpaper of one small motif. Only the motifs are drawn, which costs far less than a texture over the whole
+/// screen.
+/// </summary>
 public sealed class ScrollingPattern : Graphic
 {
     public Sprite? motif;

@@ -11,7 +11,8 @@ public class BgScaleItem : MessageListener
         Fit();
     }
 
-    protected virtual Vector2 FittedScale(GameApp app, Vector2 scale) => app.IsScreenMoreThinThanDesign() ? new(app.ExtraScaleInHeight()) : scale;
+    protected virtual Vector2 FittedScale(GameApp app, Vector2 scale) =>
+        app.IsScreenMoreThinThanDesign() ? new(app.ExtraScaleInHeight()) : scale;
 
     void Fit()
     {

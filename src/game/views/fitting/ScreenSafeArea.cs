@@ -36,5 +36,6 @@ public static class SafeAreaUtils
 {
     public static Rect GetSafeArea() => Screen.Bounds;
 
-    public static void ApplySafeArea(Rect area, Node panel) => (panel.AnchorMin, panel.AnchorMax) = (area.Min / Screen.Size, area.Max / Screen.Size);
+    public static void ApplySafeArea(Rect area, Node panel) =>
+        (panel.AnchorMin, panel.AnchorMax) = (area.Min / Screen.Size, area.Max / Screen.Size);
 }

@@ -10,10 +10,6 @@ public static class GameScenes
         Scenes.Current.Add(GameConst.SceneName_Launch, LogoScene);
     }
 
-    /// <summary>The landscape behind the logo. It is read at once, so that the very first frame has it.</summary>
-    public static Image LaunchLandscape() =>
-        Layer("landscape").Add(new Image { Sprite = SpriteMgr.LoadGameBgFromSteamingAsset(GameBg.DefaultName) });
-
     // From back to front.
     static Node MainScene() => Layer(GameConst.SceneName_Main).With(
         GameViewMgr.Build(),
@@ -22,7 +18,11 @@ public static class GameScenes
 
     static Node LogoScene()
     {
-        var launch = Layer(GameConst.SceneName_Launch).Add(new GameLaunch { LaunchImgs = [Logo.Build(), Logo.Build(inCream: true)] });
-        return launch.With(launch.imageBgForColor = LaunchLandscape()).With(launch.LaunchImgs).Node;
+        var launch = Layer(GameConst.SceneName_Launch).Add<GameLaunch>();
+        launch.LaunchImgs = [Logo.Build(), Logo.Build(inCream: true)];
+
+        // Read at once, so that the very first frame has it.
+        var landscape = Layer("landscape").Add(new Image { Sprite = SpriteMgr.LoadGameBgFromSteamingAsset(GameBg.DefaultName) });
+        return launch.With(launch.imageBgForColor = landscape).With(launch.LaunchImgs).Node;
     }
 }

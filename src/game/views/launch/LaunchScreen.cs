@@ -37,7 +37,8 @@ public sealed partial class LaunchScreen : BaseView
         gdprDealed = false;
         var variant = NetworkingParamDataMgr.GetPrivacyUI();
         EventDataMgr.Instance.PrivacyUIType = (int)variant;
-        GameViewMgr.Instance.PopupDialogByDef(variant == PrivacyUI.AgreeAndRefuse ? GameViewMgr.GDPRUIBDialog : GameViewMgr.GDPRUIADialog);
+        GameViewMgr.Instance.PopupDialogByDef(
+            variant == PrivacyUI.AgreeAndRefuse ? GameViewMgr.GDPRUIBDialog : GameViewMgr.GDPRUIADialog);
     }
 
     protected override void OnFirstShown()

@@ -69,7 +69,8 @@ public sealed partial class GameViewMgr : Component
 
     public BaseView? CurrentActiveView() => GetTopDialog() ?? CurrentScreen;
 
-    public bool IsPlayGroundTopView() => CurrentActiveView()?.Node.Name.Contains(PlayGroundView, StringComparison.Ordinal) == true;
+    public bool IsPlayGroundTopView() =>
+        CurrentActiveView()?.Node.Name.Contains(PlayGroundView, StringComparison.Ordinal) == true;
 
     /// <summary>Blocks the top view once, and returns it.</summary>
     public BaseView? TopViewLoseFocus()

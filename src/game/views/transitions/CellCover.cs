@@ -2,11 +2,14 @@ using SkiaSharp;
 
 namespace Zanth;
 
-/// <summary>Draws all the cells of the screen transition as a faint chequerboard: the cells themselves, or what lies around them.</summary>
+/// <summary>
+/// Draws all the cells of the screen transition as a faint chequerboard: the cells themselves, or what lies
+/// around them.
+/// </summary>
 public sealed class CellCover : Graphic
 {
     /// <summary>A half-grown cell is as round as a letter tile; a full one is square, and closes up to its neighbours.</summary>
-    const float Roundness = 0.5f;
+    const float Roundness = 0.75f;
     const float ChequerLight = 0.05f;
 
     public List<Cell> cells = [];

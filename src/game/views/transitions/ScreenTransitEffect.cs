@@ -29,7 +29,8 @@ public sealed class ScreenTransitEffect : Component
 
     public static Node Build()
     {
-        var effect = Layer(nameof(ScreenTransitEffect)).Having(new Sorting { Order = FadeTransition.Order - 1 }).Add<ScreenTransitEffect>();
+        var effect = Layer(nameof(ScreenTransitEffect)).Having(new Sorting { Order = FadeTransition.Order - 1 })
+            .Add<ScreenTransitEffect>();
         return effect.With(effect.cover = Layer("cover").Hidden().Add(new CellCover { Color = Accent.Deep })).Node;
     }
 
@@ -58,7 +59,8 @@ public sealed class ScreenTransitEffect : Component
             for (int column = 1; column <= numInRow; column++)
             {
                 var (x, y) = (column - (numInRow + 1) / 2, row - (numInColumn + 1) / 2);
-                cover.cells.Add(new(cover.Node.Attach(Box($"{row}_{column}").Sized(cellSize).At(x * cellSize, y * cellSize)), x, y));
+                var cell = Box($"{row}_{column}").Sized(cellSize).At(x * cellSize, y * cellSize);
+                cover.cells.Add(new(cover.Node.Attach(cell), x, y));
             }
         }
     }

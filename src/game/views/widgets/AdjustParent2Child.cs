@@ -12,7 +12,9 @@ public sealed class AdjustParent2Child : Component
 
     protected override void OnFirstShown()
     {
-        var preferred = Node.Get<Text>() is { } text ? new(text.PreferredWidth, text.PreferredHeight) : Node.Get<Layout>()?.PreferredSize ?? Node.Size;
+        var preferred = Node.Get<Text>() is { } text
+            ? new(text.PreferredWidth, text.PreferredHeight)
+            : Node.Get<Layout>()?.PreferredSize ?? Node.Size;
         if (adjustWidth)
             target.Width = Math.Min(preferred.X + widthOffset, maxWidth);
         if (adjustHeight)

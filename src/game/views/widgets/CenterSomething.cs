@@ -9,6 +9,7 @@ public sealed class CenterSomething : Component
     protected override void OnFirstShown()
     {
         foreach (var node in group)
-            (node.Pivot, node.AnchorMin, node.AnchorMax, node.Position) = (template.Pivot, template.AnchorMin, template.AnchorMax, template.Position);
+            (node.Pivot, node.AnchorMin, node.AnchorMax, node.Position) =
+                (template.Pivot, template.AnchorMin, template.AnchorMax, template.Position);
     }
 }

@@ -1,6 +1,9 @@
 namespace Zanth;
 
-/// <summary>The pointer events of a node, for anyone to subscribe to: <c>EventTriggerListener.Get(node).onClick += Handler</c>.</summary>
+/// <summary>
+/// The pointer events of a node, for anyone to subscribe to: <c>EventTriggerListener.Get(node).onClick +=
+/// Handler</c>.
+/// </summary>
 public sealed class EventTriggerListener : Component, IPointerClick, IPointerDown, IPointerUp, IPointerEnter, IPointerExit
 {
     public delegate void VoidDelegate(Node node);

@@ -16,7 +16,8 @@ public sealed class TweenAlphaChildren : Tweener<float>
     [field: NotCloned]
     List<Graphic> Targets => field ??= [.. PicturesBelow(Node), .. Node.AllBelow<Text>()];
 
-    public static TweenAlphaChildren Begin(Node node, float duration, float alpha) => Begin<TweenAlphaChildren>(node, duration, alpha);
+    public static TweenAlphaChildren Begin(Node node, float duration, float alpha) =>
+        Begin<TweenAlphaChildren>(node, duration, alpha);
 
     public void SetToBegin() => Value = 0;
 

@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>A tween that a template carries as a component. It plays when first shown, and switches itself off at its end.</summary>
+/// <summary>
+/// A tween that a template carries as a component. It plays when first shown, and switches itself off at its end.
+/// </summary>
 public abstract class Tweener<T> : Component where T : struct
 {
     public T from;

@@ -14,9 +14,7 @@ public sealed partial class LevelSelectScreen3
         view.selectLevelEffect = LevelItemBehaviour.BuildHalo();
         root.With(
             Layer("paper").Add(new Image { Color = Palette.Sand }),
-            view.BoardScrollController = BoardList(),
-            Header(view),
-            Footer(view));
+            ScreenBannerAdsArea.Content().With(view.BoardScrollController = BoardList(), Header(view), Footer(view)));
     });
 
     static BoardScrollController BoardList()

@@ -6,6 +6,7 @@ namespace Moxlen.Engine;
 public class Gradient : Graphic
 {
     [NotCloned] SKShader? shader;
+    [NotCloned] SKPaint? tinting;
     [NotCloned] SKRect shaderRect;
 
     /// <summary>Assign a new array to change them. <see cref="Graphic.Color"/> tints them all.</summary>
@@ -15,9 +16,37 @@ public class Gradient : Graphic
 
     public float CornerRadius { get; set => SetLook(ref field, value); }
 
+    /// <summary>When set, the colours tint this picture, which is stretched over the rectangle.</summary>
+    public Sprite? Sprite { get; set => SetLook(ref field, value); }
+
     protected internal override void Draw(Painter painter)
     {
-        var rect = painter.Rect;
+        var (canvas, rect) = (painter.Canvas, painter.Rect);
+        if (Sprite == null)
+        {
+            var paint = painter.Tint(Color);
+            paint.Shader = ShaderFor(rect);
+            canvas.DrawRoundRect(rect, CornerRadius, CornerRadius, paint);
+            paint.Shader = null;
+            return;
+        }
+
+        canvas.SaveLayer(rect, null);
+        painter.Sprite(Sprite, rect, Color);
+        tinting ??= new SKPaint { BlendMode = SKBlendMode.Modulate };
+        tinting.Shader = ShaderFor(rect);
+        canvas.DrawPaint(tinting);
+        canvas.Restore();
+    }
+
+    protected override void OnDestroyed()
+    {
+        shader?.Dispose();
+        tinting?.Dispose();
+    }
+
+    SKShader ShaderFor(SKRect rect)
+    {
         if (shader == null || shaderRect != rect)
         {
             shader?.Dispose();
@@ -25,13 +54,8 @@ public class Gradient : Graphic
             shader = SKShader.CreateLinearGradient(rect.Location, end, [.. Stops.Select(stop => (SKColor)stop)], SKShaderTileMode.Clamp);
             shaderRect = rect;
         }
-        var paint = painter.Tint(Color);
-        paint.Shader = shader;
-        painter.Canvas.DrawRoundRect(rect, CornerRadius, CornerRadius, paint);
-        paint.Shader = null;
+        return shader;
     }
-
-    protected override void OnDestroyed() => shader?.Dispose();
 
     void Restyle<T>(ref T field, T value)
     {

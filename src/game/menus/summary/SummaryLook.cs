@@ -1,0 +1,60 @@
+namespace Zanth;
+
+/// <summary>What stands in the sky of every summary, and how it arrives. The pieces are children of one content layer.</summary>
+public static class SummaryLook
+{
+    const float ExitSeconds = 0.3f;
+
+    public static Text Title() => Label("", 104).Named("title").OnPicture().Within(960, 140).At(Anchor.Top, 0, -270);
+
+    public static Text Theme() => Label("", 52).Named("theme").InBodyFont().OnPicture().Within(900, 76).At(Anchor.Top, 0, -382);
+
+    /// <summary>The place for the strip of found words.</summary>
+    public static Node Words() => Box("words").Sized(1000, 200).At(Anchor.Top, 0, -545).Having(new Group());
+
+    public static SlabButton DictionaryButton() => Buttons.RoundQuiet("Dictionary", Icons.Book).At(Anchor.Top, 0, -715);
+
+    /// <summary>For the content layer: the title jumps in and the rest follows.</summary>
+    public static Animator Entrance() => new()
+    {
+        States =
+        [
+            new AnimatorState("enter")
+                .Scale("title", (0, 0.4f), (0.3f, 1.1f), (0.5f, 1))
+                .Alpha("theme", (0.3f, 0), (0.6f, 1))
+                .Alpha("words", (0.45f, 0), (0.75f, 1))
+                .Scale("words", (0.45f, 0.85f), (0.75f, 1.03f), (0.9f, 1))
+                .Scale("Dictionary", (0.8f, 0), (1, 1.12f), (1.15f, 1)),
+        ],
+    };
+
+    /// <summary>Two handfuls of paper, thrown in from the sides.</summary>
+    public static Node Confetti() => Layer("confetti").With(Handful(Anchor.Left, 68), Handful(Anchor.Right, 112));
+
+    /// <summary>Gives a summary its way in and out.</summary>
+    public static void Fades(Node root) => root.Add(new SlowExit { rect = root.Attach(Box("pulse")), canvasGroup = root.GetOrAdd<Group>() });
+
+    static Emitter Handful(Vector2 side, float direction) => Box("handful").At(side, 0, 60).Add(new Emitter
+    {
+        StartDelay = 0.1f,
+        Burst = 44,
+        Direction = direction,
+        Spread = 44,
+        Speed = (900, 2300),
+        Drag = 2.2f,
+        Gravity = 520,
+        Life = (2.2f, 3.4f),
+        Size = (18, 30),
+        Rotation = (0, 360),
+        Spin = (-240, 240),
+        Flutter = (1, 2.5f),
+        Sway = (10, 30),
+        Palette = [Palette.Gold, Palette.Alert, Palette.Cream, Color.Hex(0x7FE0B0), Palette.Orange],
+        AlphaOverLife = new Curve((0.75f, 1), (1, 0)),
+    });
+
+    sealed class SlowExit : DialogAnim
+    {
+        protected override void PlayExit() => canvasGroup?.TweenAlpha(0, ExitSeconds).Then(() => View?.OnExitAnimationOver());
+    }
+}

@@ -45,7 +45,7 @@ public sealed partial class GameSettingController : BaseDialog
         TransmitData?.callBack = null;
         base.OnExitAnimationOver();
         if (Args.TryGet(TransmitKeyValue.KEY_TO, out string? screen))
-            ScreenTransitEffect.Instance.TransitScreen(true, () => GameViewMgr.Instance.GotoScreenByName(screen, null, callBack));
+            ScreenTransitEffect.TransitScreen(true, () => GameViewMgr.Instance.GotoScreenByName(screen, null, callBack));
     }
 
     protected override void OnCreated()

@@ -53,14 +53,14 @@ public sealed partial class HomeScreen : BaseView
         if (IsIntro)
             OnEnterAnimationOver();
         else
-            ScreenTransitEffect.Instance.TransitScreen(false, OnEnterAnimationOver);
+            ScreenTransitEffect.TransitScreen(false, OnEnterAnimationOver);
     }
 
     public override void RunAnimationOnExit()
     {
         IsLeaving = true;
         base.RunAnimationOnExit();
-        ScreenTransitEffect.Instance.TransitScreen(true, OnExitAnimationOver);
+        ScreenTransitEffect.TransitScreen(true, OnExitAnimationOver);
     }
 
     public override void OnExitAnimationOver()
@@ -75,6 +75,8 @@ public sealed partial class HomeScreen : BaseView
 
     protected override void OnCreated()
     {
+        // Before the landscape is first shown, which picks its picture and the accent colour by the mode.
+        GameApp.Mode = CommonGameType.main;
         Listen(GameEventType.Msg_new_message_arrive, () => redPoint.Active = true);
         Listen(GameEventType.Msg_hs_all_message_read, () => redPoint.Active = false);
     }
@@ -85,12 +87,12 @@ public sealed partial class HomeScreen : BaseView
         UpdateMagnetHistoryBtn();
         if (GameApp.Instance.deviceGrade > DeviceGrade.eBad)
             ParticlesMngr.instance.PlayParticleAt(ParticleType.fx_niao, birdPos, false);
-        GameBGMMgr.Instance.PlayMusicFadein(GameBGMType.OutGame, true, MenuMusicFade);
+        GameBGMMgr.PlayMusicFadein(GameBGMType.OutGame, true, MenuMusicFade);
         if (Args.GetText(TransmitKeyValue.KEY_FROM) == GameViewMgr.LaunchScreen)
             GameApp.Instance.vkrGameData.GameLoadFinishTime = Clock.Now;
     }
 
-    static void PlayLevelMusic() => GameBGMMgr.Instance.PlayMusicFadein(GameBGMType.InGame, true, LevelMusicFade);
+    static void PlayLevelMusic() => GameBGMMgr.PlayMusicFadein(GameBGMType.InGame, true, LevelMusicFade);
 
     void InitState()
     {
@@ -103,10 +105,8 @@ public sealed partial class HomeScreen : BaseView
             staticLogo.Active = true;
             After(PlainEntrySeconds, () => MessageEventMgr.Send(GameEventType.Msg_After_Play_Button_Show));
         }
-        Accent.Main = GameSprites.Instance.GetColorThemeColor(Levels.TopColorTheme);
         finishWholeGo.Active = Levels.CheckPassWholeGame();
         btnDevTest.Node.Active = BuildSettings.IsDebug;
-        GameApp.Mode = CommonGameType.main;
     }
 
     void PlayIntro()

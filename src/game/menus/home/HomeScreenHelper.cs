@@ -14,6 +14,9 @@ public sealed class HomeScreenHelper : MessageListener
     HomeScreenHelperProcessOrder _processOrder;
     bool processed;
 
+    /// <summary>The event that says that the daily gift has been taken.</summary>
+    public static string TodaysGiftEvent => FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd}/got");
+
     static LevelDataMgr Levels => LevelDataMgr.Instance;
 
     HomeScreen homeScreen => Node.Require<HomeScreen>();
@@ -108,7 +111,7 @@ public sealed class HomeScreenHelper : MessageListener
     BaseView? CheckDailyReward()
     {
         bool isDue = Levels.TopLevelID > DictFeatureMgr.GetInt(FeatureName.daily_reward, FeatureProName.after_level)
-            && !EventDataMgr.IsEventTriggered(FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd}/got"));
+            && !EventDataMgr.IsEventTriggered(TodaysGiftEvent);
         return isDue ? Pop(GameViewMgr.DailyRewardDialog) : null;
     }
 

@@ -36,6 +36,7 @@ public static class SummaryLook
 
     static Emitter Handful(Vector2 side, float direction) => Box("handful").At(side, 0, 60).Add(new Emitter
     {
+        Sprite = Fx.Paper("confetti"),
         StartDelay = 0.1f,
         Burst = 44,
         Direction = direction,
@@ -49,8 +50,8 @@ public static class SummaryLook
         Spin = (-240, 240),
         Flutter = (1, 2.5f),
         Sway = (10, 30),
-        Palette = [Palette.Gold, Palette.Alert, Palette.Cream, Color.Hex(0x7FE0B0), Palette.Orange],
-        AlphaOverLife = new Curve((0.75f, 1), (1, 0)),
+        Palette = Fx.Party,
+        AlphaOverLife = Fx.FadeLate,
     });
 
     sealed class SlowExit : DialogAnim

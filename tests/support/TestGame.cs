@@ -16,9 +16,10 @@ public sealed partial class TestGame : TestRuntime
     /// Starts as a player does, through the logo and the loading bar, and returns once the first screen is there.
     /// </summary>
     /// <param name="prepare">Runs when the records are loaded, before the loading bar: the place to change them.</param>
+    /// <param name="giftDue">Unless this is set, today's gift is taken, so that its dialog does not stand in the way.</param>
     public static TestGame Start(
         int topLevel = 1, int? coins = null, DateTime? now = null, int seed = 1,
-        Action<Runtime>? arrange = null, Action? prepare = null) =>
+        Action<Runtime>? arrange = null, Action? prepare = null, bool giftDue = false) =>
         new TestGame(now, seed, arrange).Boot(() =>
         {
             if (topLevel != GameConst.LevelID_FirstLevel)
@@ -28,6 +29,8 @@ public sealed partial class TestGame : TestRuntime
             }
             if (coins != null)
                 ItemDataMgr.Instance.Coin = coins.Value;
+            if (!giftDue)
+                EventDataMgr.TriggerEvent(HomeScreenHelper.TodaysGiftEvent);
             prepare?.Invoke();
         });
 

@@ -1,3 +1,5 @@
+using Moxlen.UIPackage;
+
 namespace Zanth;
 
 // The way out: a rating prompt or an interstitial, then the exit.

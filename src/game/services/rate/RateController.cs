@@ -1,4 +1,6 @@
-namespace Zanth;
+using Zanth;
+
+namespace Moxlen.UIPackage;
 
 /// <summary>Opens the prompt that asks the player to rate the game.</summary>
 public sealed class RateController : Singleton<RateController>

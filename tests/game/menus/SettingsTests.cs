@@ -1,0 +1,60 @@
+using static Zanth.GameViewMgr;
+
+namespace Zanth.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void The_switches_act_at_once_and_survive_a_restart()
+    {
+        using var game = TestGame.Start(topLevel: 3);
+        game.Tap("btn_Setting").Play(0.5);
+        Assert.Equal((false, false), (game.Shows("btn_Home"), game.Shows("btn_SelectLevel")));
+        Assert.Contains("v2.2.5", game.Texts());
+
+        game.Tap("soundSwitch").Tap("notificationsSwitch");
+        Assert.Equal((true, false), (Mixer.Current.Effects.Mute, Mixer.Current.Music.Mute));
+        int remindersOff = LocalNotifyServices.GetEnabled();
+
+        game.Restart();
+        Assert.Equal((true, false), (Mixer.Current.Effects.Mute, Mixer.Current.Music.Mute));
+        game.Tap("btn_Setting").Play(0.5);
+        Assert.Equal([false, true, false], game.Stage.AllBelow<Switch>().Select(toggle => toggle.IsOn));
+        game.Tap("notificationsSwitch");
+        Assert.NotEqual(remindersOff, LocalNotifyServices.GetEnabled());
+    }
+
+    [Fact]
+    public void Home_from_the_settings_over_the_calendar_leaves_no_dialog()
+    {
+        using var game = TestGame.Start(topLevel: 16);
+        game.Tap("btn_Play").PlayUntil(() => game.ScreenName == PlayGroundView && game.Views.CurrentScreen!.IsFocused);
+        TestGame.ReplaceDialogs(GameViewMgr.DailyPuzzleCalendarDialog);
+        bool hasAnswered = false;
+        game.Open<BaseView>(GameViewMgr.DailyPuzzleCalendarDialog, answer: _ => hasAnswered = true);
+        game.Open<BaseView>(SettingDialog);
+        var left = new MessageLog(GameEventType.Msg_OnLeaveFromGameLevel);
+        game.Play(0.5);
+
+        game.DoubleTap("btn_Home").Play(2);
+
+        Assert.Equal((HomeScreenView, false, 1), (game.ScreenName, hasAnswered, left.Messages.Count));
+        Assert.False(game.Views.IsDialogExist());
+        Assert.True(Sight.CanTap(game.Find("btn_Play")));
+    }
+
+    [Fact]
+    public void The_privacy_page_opens_on_the_set_host_and_the_opt_out_page_can_be_closed()
+    {
+        using var game = TestGame.Start(topLevel: 3);
+        game.Tap("btn_Setting").Play(0.5);
+        game.Tap("btn_Privacy").Play(0.5);
+        Assert.Contains(Ui.Tr("settings_page_unavailable"), game.Texts());
+
+        Settings.Set("privacy_host", "https://example.org/");
+        game.Tap("btn_Privacy").Tap("btn_Manage").Tap($"{OPTOUTSTEPSDialog}/btn_Close").Play(0.5);
+
+        Assert.Equal(["https://example.org/word/Privacy_Policy.html"], game.Browser.Opened);
+        Assert.IsType<GameSettingController>(game.Views.GetTopDialog());
+    }
+}

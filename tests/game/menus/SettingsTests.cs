@@ -28,7 +28,7 @@ public sealed class SettingsTests
     public void Home_from_the_settings_over_the_calendar_leaves_no_dialog()
     {
         using var game = TestGame.Start(topLevel: 16);
-        game.Tap("btn_Play").PlayUntil(() => game.ScreenName == PlayGroundView && game.Views.CurrentScreen!.IsFocused);
+        game.Tap("btn_Play").Play(5);
         TestGame.ReplaceDialogs(GameViewMgr.DailyPuzzleCalendarDialog);
         bool hasAnswered = false;
         game.Open<BaseView>(GameViewMgr.DailyPuzzleCalendarDialog, answer: _ => hasAnswered = true);

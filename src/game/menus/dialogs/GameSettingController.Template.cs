@@ -22,7 +22,7 @@ public sealed partial class GameSettingController
         view.rateUsBtn = Wide("btn_RateUs", "settings_rate", Icons.Star).Hidden(),
         view.faceBookConnneted = Row(12, Icon(Icons.Check, 48).Coloured(Palette.Go), Label(Tr("settings_connected"), 40)).Named("connected").Node,
         Row(Gap, Link("btn_Privacy", "settings_privacy").OnClick(OnBtnPrivacy), Link("btn_Manage", "optout_title").OnClick(OnBtnManage)),
-        view.version = Label("", 30).InBodyFont().Coloured(Palette.Soft).Floating().At(Anchor.Bottom, 0, 56),
+        view.version = Label("", 30).InBodyFont().Coloured(Palette.Soft).Floating().At(Anchor.Bottom, 0, 44),
     ]);
 
     static SlabButton Wide(string name, string key, string icon) => Buttons.Quiet(name, Tr(key), icon, Dialog.ContentWidth);

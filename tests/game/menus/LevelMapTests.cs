@@ -15,6 +15,8 @@ public sealed class LevelMapTests : IDisposable
 
     IEnumerable<int> OfferedLevels => game.Stage.AllBelow<LevelItemBehaviour>().Select(item => item.levelData.id);
 
+    IEnumerable<LevelCellItemState> LevelStates => game.Stage.AllBelow<LevelItemBehaviour>().Select(item => item.levelState);
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -29,7 +31,7 @@ public sealed class LevelMapTests : IDisposable
         Assert.Empty(game.Views.Dialogs);
 
         game.Tap("Pack 13").Play(0.5);
-        Assert.Equal([LevelCellItemState.current, LevelCellItemState.locked], game.Stage.AllBelow<LevelItemBehaviour>().Select(item => item.levelState));
+        Assert.Equal([LevelCellItemState.current, LevelCellItemState.locked], LevelStates);
         Assert.True(game.Shows("Level 25/halo (Clone)"));
         TapOn(game.Find("Level 26"));
         game.Tap("BtnClose");
@@ -52,7 +54,7 @@ public sealed class LevelMapTests : IDisposable
     [Theory]
     [InlineData(FirstLevelOfBoard5, 1, 5, 25)]
     [InlineData(FirstLevelOfBoard6, 2, 6, 31)]
-    public void A_reused_cell_forgets_the_pack_chosen_on_its_last_board(int topLevel, int chosenBoard, int reusedFor, int firstOffered)
+    public void A_reused_cell_forgets_its_chosen_pack(int topLevel, int chosenBoard, int reusedFor, int firstOffered)
     {
         OpenMap(topLevel);
         ScrollUntil(() => Scroll.NormalisedPosition.Y >= 1, step: -100);
@@ -101,17 +103,19 @@ public sealed class LevelMapTests : IDisposable
         ScrollUntil(() => Scroll.NormalisedPosition.Y <= 0, step: 100);
         Assert.True(game.Shows("Board 10/passTag"));
         game.Tap("Pack 28").Play(0.5);
-        Assert.Equal([LevelCellItemState.past, LevelCellItemState.past], game.Stage.AllBelow<LevelItemBehaviour>().Select(item => item.levelState));
+        Assert.Equal([LevelCellItemState.past, LevelCellItemState.past], LevelStates);
     }
 
     static void UseTenBoards()
     {
         var boardOfPack = Enumerable.Range(1, 10).SelectMany(board => Enumerable.Repeat(board, board == 6 ? 1 : 3)).ToList();
         Table("dict_board", Enumerable.Range(1, 10).Select(id => new { id, name = "board_title_1" }));
-        Table("dict_pack", boardOfPack.Select((boardId, index) => new { id = index + 1, boardId, colorTheme = 1, bg = "game_bg_1", icon = "game_bg_1" }));
+        Table("dict_pack", boardOfPack.Select((boardId, index) =>
+            new { id = index + 1, boardId, colorTheme = 1, bg = "game_bg_1", icon = "game_bg_1" }));
         Table("dict_level", Enumerable.Range(1, 2 * boardOfPack.Count).Select(id => new { id, packId = (id + 1) / 2 }));
 
-        static void Table(string name, IEnumerable<object> dataList) => Resources.ReplaceText($"Data/{name}", JsonSerializer.Serialize(new { dataList }));
+        static void Table(string name, IEnumerable<object> dataList) =>
+            Resources.ReplaceText($"Data/{name}", JsonSerializer.Serialize(new { dataList }));
     }
 
     LevelSelectScreen3 OpenMap(int topLevel)

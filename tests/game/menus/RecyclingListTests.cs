@@ -13,7 +13,8 @@ public sealed class RecyclingListTests : EngineTest
     {
         var list = Build(200, direction, reverse);
         var onwards = (direction == ScrollDirection.Vertical ? -Vector2.UnitY : Vector2.UnitX) * (reverse ? -1 : 1);
-        var starts = Enumerable.Range(0, 201).Select(index => 30 + Enumerable.Range(0, index).Sum(before => list.SizeOf(before) + 20)).ToList();
+        var starts = Enumerable.Range(0, 201)
+            .Select(index => 30 + Enumerable.Range(0, index).Sum(before => list.SizeOf(before) + 20)).ToList();
         float travel = starts[^1] - 20 + 30 - View;
 
         foreach (float share in new[] { 0, 0.01f, 0.5f, 1, 0.99f, 0.3f, 0, 1, 0 })
@@ -21,13 +22,15 @@ public sealed class RecyclingListTests : EngineTest
             list.Scroll(new Vector2(onwards.X + onwards.Y > 0 ? share : 1 - share));
             Run.Step();
 
-            var inView = Enumerable.Range(0, 200).Where(i => starts[i] + list.SizeOf(i) > share * travel && starts[i] < share * travel + View);
+            var inView = Enumerable.Range(0, 200)
+                .Where(i => starts[i] + list.SizeOf(i) > share * travel && starts[i] < share * travel + View);
             Assert.Empty(inView.Except(list.Shown.Select(cell => cell.Item)));
             Assert.InRange(list.Cells.Count, 1, 12);
             foreach (var cell in list.Shown)
             {
                 float fromCentre = Vector2.Dot(cell.Node.ScreenBounds.Centre - list.Node.ScreenBounds.Centre, onwards);
-                Assert.Equal(starts[cell.Item] + list.SizeOf(cell.Item) / 2 - share * travel, fromCentre + View / 2, tolerance: 0.1);
+                float middle = starts[cell.Item] + list.SizeOf(cell.Item) / 2;
+                Assert.Equal(middle - share * travel, fromCentre + View / 2, tolerance: 0.1);
             }
         }
     }
@@ -85,7 +88,8 @@ public sealed class RecyclingListTests : EngineTest
     {
         var content = Ui.Box("content");
         bool isVertical = direction == ScrollDirection.Vertical;
-        var node = Ui.Box("list").Sized(View).With(content).Having(new ScrollView { Content = content, ScrollsX = !isVertical, ScrollsY = isVertical });
+        var node = Ui.Box("list").Sized(View).With(content)
+            .Having(new ScrollView { Content = content, ScrollsX = !isVertical, ScrollsY = isVertical });
         var list = node.Add(new NumberList
         {
             scrollDirection = direction,

@@ -10,11 +10,13 @@ sealed class HelpPages : IGalleryPages
         .. Topic("normal", GameViewMgr.HowToPlayNormalDialog, pages: 4, landscape: 2),
         .. Topic("daily", GameViewMgr.HowToPlayDailyDialog, pages: 3, landscape: 3),
         .. Topic("other", GameViewMgr.HowToPlayOtherDialog, pages: 4, landscape: 1),
-        new("help-film", studio => Page(studio, GameViewMgr.HowToPlayNormalDialog, page: 3, landscape: 4)) { Frames = 8, Interval = 0.6 },
+        new("help-film", studio => Page(studio, GameViewMgr.HowToPlayNormalDialog, page: 3, landscape: 4))
+            { Frames = 8, Interval = 0.6 },
     ];
 
     static IEnumerable<GalleryPage> Topic(string name, string dialog, int pages, int landscape) =>
-        Enumerable.Range(1, pages).Select(page => new GalleryPage($"help-{name}-{page}", studio => Page(studio, dialog, page, landscape)));
+        Enumerable.Range(1, pages)
+            .Select(page => new GalleryPage($"help-{name}-{page}", studio => Page(studio, dialog, page, landscape)));
 
     static TestGame Page(Studio studio, string dialog, int page, int landscape)
     {

@@ -56,11 +56,14 @@ public sealed partial class Demo
     }
 
     static Node Backdrop() => Layer("backdrop").With(
-        Layer("sky").Add(new Gradient { Stops = [Color.Lerp(Accent.Main, Color.White, 0.35f), Color.Lerp(Accent.Main, Palette.Cream, 0.8f)] }),
+        Layer("sky").Add(new Gradient
+        {
+            Stops = [Color.Lerp(Accent.Main, Color.White, 0.35f), Color.Lerp(Accent.Main, Palette.Cream, 0.8f)],
+        }),
         Picture("help/hills").Coloured(Accent.Deep).Pinned(Anchor.Bottom));
 
     /// <summary>Where a channel stands after all that has been said so far.</summary>
-    float Latest(Node part, Channel channel) => tracks.TryGetValue((part, channel), out var keys) ? keys[^1].Value : channel switch
+    float Latest(Node part, Channel channel) => tracks.GetValueOrDefault((part, channel))?[^1].Value ?? channel switch
     {
         Channel.X => part.X,
         Channel.Y => part.Y,

@@ -32,7 +32,8 @@ public sealed class DemoBoard
         from x in Enumerable.Range(0, columns.Count)
         from y in Enumerable.Range(0, columns[x].Count)
         from way in new (int X, int Y)[] { (1, 0), (-1, 0), (0, 1), (0, -1) }
-        let run = word.Select((_, i) => columns.ElementAtOrDefault(x + i * way.X)?.ElementAtOrDefault(y + i * way.Y)).OfType<Tile>().ToList()
+        let run = word.Select((_, i) => columns.ElementAtOrDefault(x + i * way.X)?.ElementAtOrDefault(y + i * way.Y))
+            .OfType<Tile>().ToList()
         where run.Select(tile => tile.Letter).SequenceEqual(word)
         select run).First();
 
@@ -73,7 +74,8 @@ public sealed class DemoBoard
     static List<List<Tile>> Stack(string[] rows, Func<char, Tile> tileFor) =>
     [
         .. Enumerable.Range(0, rows[^1].Length)
-            .Select(x => Enumerable.Reverse(rows).Select(row => row.ElementAtOrDefault(x)).Where(char.IsLetter).Select(tileFor).ToList()),
+            .Select(x => Enumerable.Reverse(rows).Select(row => row.ElementAtOrDefault(x)).Where(char.IsLetter))
+            .Select(letters => letters.Select(tileFor).ToList()),
     ];
 
     IEnumerable<(Tile Tile, Vector2 Place)> Places() => columns.SelectMany((column, x) =>

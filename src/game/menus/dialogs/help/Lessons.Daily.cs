@@ -76,7 +76,8 @@ public static partial class Lessons
             bool isToday = number == Today && wonUntil > 0;
             var crowned = Rounded(Palette.PaleGold, 26).Sized(116, 120).Scaled(number <= wonUntil && number != except ? 1 : 0)
                 .With(Icon(Icons.Crown, 64).Coloured(Palette.DarkGold).At(0, 20), Label($"{number}", 34).At(0, -32));
-            var plain = Rounded(isToday ? Accent.Main : Palette.Sand, 26).Sized(116, 120).At((number - FirstDay - 2) * DayPitch, Y)
+            var plain = Rounded(isToday ? Accent.Main : Palette.Sand, 26).Sized(116, 120)
+                .At((number - FirstDay - 2) * DayPitch, Y)
                 .With(Label($"{number}", 52).Coloured(isToday ? Color.White : Palette.Ink), crowned);
             return demo.Add(new Day(plain.Node, crowned.Node));
         });

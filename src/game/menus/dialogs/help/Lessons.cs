@@ -40,7 +40,8 @@ public static partial class Lessons
     {
         var board = new DemoBoard(demo, [" GEM ", " GOLD", "PEARL"]);
         var purse = Purse(demo);
-        var coins = board.Find("GOLD").Select(demo.PlaceOf).Select(tile => demo.Add(Coin(46).At(tile.X + 38, tile.Y + 40))).ToList();
+        var coins = board.Find("GOLD").Select(demo.PlaceOf)
+            .Select(tile => demo.Add(Coin(46).At(tile.X + 38, tile.Y + 40))).ToList();
         board.Solve("GOLD", () => coins.ForEach(coin =>
         {
             demo.Move(coin, purse, 0.6f);
@@ -80,7 +81,8 @@ public static partial class Lessons
         const float Pitch = 216;
         foreach (var (index, word) in words.Index())
         {
-            var slot = Pill(Color.White.WithAlpha(0.35f)).Sized(Pitch - 16, 68).At((index - (words.Length - 1) / 2f) * Pitch, TopRow);
+            float x = (index - (words.Length - 1) / 2f) * Pitch;
+            var slot = Pill(Color.White.WithAlpha(0.35f)).Sized(Pitch - 16, 68).At(x, TopRow);
             var found = Pill(Palette.Cream).Sized(Pitch - 16, 68).Scaled(0).With(Label(word, 42).InDeepAccent());
             demo.Add(slot.With(found));
             board.Solve(word, () => demo.Pop(found));

@@ -9,7 +9,8 @@ public sealed partial class SlideView
         var size = pages[0].Size;
         view = Make<SlideView>("pages").Sized(size.X, size.Y).Having(new Mask());
         view.items = [.. pages];
-        view.layout = Box("row").Add(new RowLayout { Spacing = Spacing, Align = Anchor.Left }).Sized(size.X, size.Y).Pinned(Anchor.Left).With(pages);
+        view.layout = Box("row").Add(new RowLayout { Spacing = Spacing, Align = Anchor.Left })
+            .Sized(size.X, size.Y).Pinned(Anchor.Left).With(pages);
 
         // The wheel is off, as it would leave the view between two pages.
         view.scrollRect = view.With(view.layout).Node.Add(new ScrollView

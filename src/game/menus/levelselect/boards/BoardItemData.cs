@@ -10,5 +10,9 @@ public sealed class BoardItemData(BoardScrollController list, DictBoard board, L
     public bool isSelected => BoardScrollController.CurrentSelectBoardData == this;
 
     /// <summary>The cell that was last bound to this board; null once it has gone on to another.</summary>
-    public LevelSelectBoardScrollCell? ScrollCellItem { get => field.IsAlive() && field.BoardItemData == this ? field : null; set; }
+    public LevelSelectBoardScrollCell? ScrollCellItem
+    {
+        get => field.IsAlive() && field.BoardItemData == this ? field : null;
+        set;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Zanth;
 
-/// <summary>The list of boards on the level map: which board is selected, and what a tap on a board, a pack or a level does.</summary>
+/// <summary>The boards of the level map: which one is selected, and what a tap on a board, a pack or a level does.</summary>
 public sealed class BoardScrollController : BaseScrollController<BoardItemData>
 {
     public const float noExtendedHeight = 520;
@@ -30,7 +30,8 @@ public sealed class BoardScrollController : BaseScrollController<BoardItemData>
     public void Init()
     {
         var packs = DictLevelMgr.GetAllBoardPacksDic();
-        var items = DictLevelMgr.GetDictBoardList().ConvertAll(board => new BoardItemData(this, board, packs.GetValueOrDefault(board.id, [])));
+        var items = DictLevelMgr.GetDictBoardList()
+            .ConvertAll(board => new BoardItemData(this, board, packs.GetValueOrDefault(board.id, [])));
         var target = Levels.CheckPassWholeGame() ? Levels.CurDictBoard : Levels.TopDictBoard;
         CurrentSelectBoardData = TopBoardCellItem = items.Find(item => item.boardData == target) ?? items.FirstOrDefault();
         CurPackId = PlayersPack?.id ?? -1;
@@ -88,7 +89,8 @@ public sealed class BoardScrollController : BaseScrollController<BoardItemData>
         else
             SelectBoardCell(home);
 
-        PackInfoBehaviourCell? PlayersTile() => PlayersPack is { } pack ? home.ScrollCellItem?.GetPackCellByPackId(pack.id) : null;
+        PackInfoBehaviourCell? PlayersTile() =>
+            PlayersPack is { } pack ? home.ScrollCellItem?.GetPackCellByPackId(pack.id) : null;
 
         void OpenPlayersPack()
         {
@@ -135,7 +137,9 @@ public sealed class BoardScrollController : BaseScrollController<BoardItemData>
         ShowLevelSelectDialog(cell.CurrentShown.dictPack, cell);
     }
 
-    void ShowLevelSelectDialog(DictPack pack, LevelSelectBoardScrollCell cell) => GameViewMgr.Instance.PopupDialogByDef(
-        GameViewMgr.LevelSelectDialog,
-        new Bag { [TransmitKeyValue.KEY_OBJ] = new LevelSelectDialogVO(DictLevelMgr.GetDictLevelListByPackID(pack.id), OnClickLevelItem, cell) });
+    void ShowLevelSelectDialog(DictPack pack, LevelSelectBoardScrollCell cell)
+    {
+        var input = new LevelSelectDialogVO(DictLevelMgr.GetDictLevelListByPackID(pack.id), OnClickLevelItem, cell);
+        GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.LevelSelectDialog, new Bag { [TransmitKeyValue.KEY_OBJ] = input });
+    }
 }

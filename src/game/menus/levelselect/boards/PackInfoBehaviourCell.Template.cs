@@ -17,8 +17,10 @@ public sealed partial class PackInfoBehaviourCell
             tile.selectedUI = Rounded(Palette.Gold, Radius + 6).Named("selected").Stretched(-6)
                 .With(Rounded(Palette.PaleGold, Radius - 4).Stretched(10)).Node,
             tile.image = InWindow(Box("thumbnail").Add(new Image { CornerRadius = Radius - Rim })),
-            tile.unlockedUI = InWindow(Rounded(Palette.Shadow, Radius - Rim)).Named("unlocked").Set(edge => edge.Outline = 3).Node,
-            tile.lockedUI = Rounded(Palette.Smoke, Radius).Named("locked").Stretched().With(InWindow(Box()).With(Icon(Icons.Lock, 116))).Node,
+            tile.unlockedUI = InWindow(Rounded(Palette.Shadow, Radius - Rim)).Named("unlocked")
+                .Set(edge => edge.Outline = 3).Node,
+            tile.lockedUI = Rounded(Palette.Smoke, Radius).Named("locked").Stretched()
+                .With(InWindow(Box()).With(Icon(Icons.Lock, 116))).Node,
             Row(6, tile.marker = Icon(Icons.Flag, 43), tile.index = Label("", 44)).At(Anchor.Bottom, 0, 42));
         return tile;
     }

@@ -31,8 +31,11 @@ public sealed partial class PackInfoBehaviourCell : Component
     public void SetPackData(DictPack pack, LevelSelectBoardScrollCell cell)
     {
         (dictPack, MyBoardScroll, Node.Name) = (pack, cell, $"Pack {pack.id}");
-        index.Value = DictLevelMgr.GetDictLevelListByPackID(pack.id) is [var first, ..] levels ? $"{first.id}–{levels[^1].id}" : "";
-        var (icon, color) = IsPassed ? (Icons.Check, Palette.Go) : Unlocked ? (Icons.Play, Palette.Orange) : (Icons.Flag, Color.White);
+        var levels = DictLevelMgr.GetDictLevelListByPackID(pack.id);
+        index.Value = levels.Count > 0 ? $"{levels[0].id}–{levels[^1].id}" : "";
+        var (icon, color) = IsPassed ? (Icons.Check, Palette.Go)
+            : Unlocked ? (Icons.Play, Palette.Orange)
+            : (Icons.Flag, Color.White);
         (marker.Sprite, marker.Color) = (Sprites.Get(icon), color);
         (button.Interactable, button.slab.Alpha, index.Color) = Unlocked ? (true, 1, Palette.Ink) : (false, 0, Color.White);
         ShowInfo(selectMe: false);

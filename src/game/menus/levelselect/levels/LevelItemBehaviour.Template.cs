@@ -8,9 +8,9 @@ public sealed partial class LevelItemBehaviour
     public static readonly Vector2 Size = new(132, 156);
 
     /// <summary>The golden frame that breathes round the player's newest level.</summary>
-    public static Node BuildHalo() => Rounded(Palette.Gold, Radius + 12).Named("halo").Stretched(new Padding(-12, -12, -12, -22))
+    public static Node BuildHalo() => Rounded(Palette.Gold, Radius + 10).Named("halo").Stretched(new Padding(-10, -10, -10, -20))
         .Set(frame => frame.Outline = 7)
-        .Having(new Animator { States = [new AnimatorState("breathing").Scale("", (0, 0.97f), (0.7f, 1.04f), (1.4f, 0.97f)).Loop()] })
+        .Having(new Animator { States = [new AnimatorState("breathe").Scale("", (0, 1), (0.7f, 1.06f), (1.4f, 1)).Loop()] })
         .Node;
 
     [Template(TemplateMgr.Items + TemplateName)]
@@ -28,5 +28,6 @@ public sealed partial class LevelItemBehaviour
 
     static Node Mark(string icon, Color color) => Icon(icon, 48).Coloured(color).At(0, -36).Node;
 
-    void Paint() => (button.slab.Color, levelIdUI.Color) = current.Active ? (Palette.Go, Color.White) : (Palette.PaleGold, Palette.Ink);
+    void Paint() =>
+        (button.slab.Color, levelIdUI.Color) = current.Active ? (Palette.Go, Color.White) : (Palette.PaleGold, Palette.Ink);
 }

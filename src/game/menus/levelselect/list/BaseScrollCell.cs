@@ -3,7 +3,7 @@ namespace Zanth;
 /// <summary>Why a cell is being given another item.</summary>
 public enum ScrollMoveMode { None, ToFirst, ToLast }
 
-/// <summary>One reusable cell of a <see cref="BaseScrollController{T}"/>. Its edges count from the start of the list's content.</summary>
+/// <summary>One reusable cell of a <see cref="BaseScrollController{T}"/>. Its edges count from the list's start.</summary>
 public abstract class BaseScrollCell<T> : Component
 {
     /// <summary>Outside the list of items, the cell is a hidden placeholder.</summary>

@@ -31,7 +31,8 @@ public abstract partial class BaseScrollController<T>
 
     float LengthOf(Node node) => Along(node.Size);
 
-    void SetLength(Node node, float length) => node.Size = IsVertical ? node.Size with { Y = length } : node.Size with { X = length };
+    void SetLength(Node node, float length) =>
+        node.Size = IsVertical ? node.Size with { Y = length } : node.Size with { X = length };
 
     float LengthOfFirst(int count) => Enumerable.Range(0, count).Sum(GetCellSize);
 
@@ -59,7 +60,8 @@ public abstract partial class BaseScrollController<T>
 
     void PlaceAfter(BaseScrollCell<T> cell, BaseScrollCell<T> previous) => PlaceHead(cell, TailOf(previous) + spacing);
 
-    void PlaceBefore(BaseScrollCell<T> cell, BaseScrollCell<T> next) => PlaceHead(cell, HeadOf(next) - spacing - LengthOf(cell.Node));
+    void PlaceBefore(BaseScrollCell<T> cell, BaseScrollCell<T> next) =>
+        PlaceHead(cell, HeadOf(next) - spacing - LengthOf(cell.Node));
 
     void Inset(BaseScrollCell<T> cell)
     {

@@ -29,7 +29,7 @@ public abstract partial class BaseScrollController<T> : Component
     public Node cellObject
     {
         get;
-        set => field = value.Get<BaseScrollCell<T>>() != null ? value : throw new ArgumentException($"{value} is no cell of this list.");
+        set => field = value.Get<BaseScrollCell<T>>() != null ? value : throw new ArgumentException($"{value} is no cell.");
     } = null!;
 
     protected List<T> CellData
@@ -103,7 +103,8 @@ public abstract partial class BaseScrollController<T> : Component
     }
 
     /// <summary>Without a time it does nothing. A scroll that another replaces never completes.</summary>
-    protected virtual Tween? ScrollToOnUpdate(Vector2 pos, Action? onUpdate = null, Action? onComplete = null, float scrollTime = -1)
+    protected virtual Tween? ScrollToOnUpdate(
+        Vector2 pos, Action? onUpdate = null, Action? onComplete = null, float scrollTime = -1)
     {
         if (scrollTime <= 0)
             return null;

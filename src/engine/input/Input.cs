@@ -23,6 +23,9 @@ public sealed class Input
 
     public bool WentUp { get; private set; }
 
+    /// <summary>The pointer came up in this frame because the system took it away, not because the player let go.</summary>
+    public bool WasCancelled { get; private set; }
+
     /// <summary>While a live component holds this, keys and typed text go to it alone.</summary>
     public IKeyboardHandler? KeyboardFocus { get => field is Component { IsLive: false } ? null : field; set; }
 
@@ -52,7 +55,7 @@ public sealed class Input
 
     internal void Deliver()
     {
-        WentDown = WentUp = false;
+        WentDown = WentUp = WasCancelled = false;
         keysDown.Clear();
         keysUp.Clear();
 
@@ -73,7 +76,7 @@ public sealed class Input
                 router.Move(next.Point);
                 break;
             case Kind.Release or Kind.Cancel when IsDown:
-                WentUp = true;
+                (WentUp, WasCancelled) = (true, next.Kind == Kind.Cancel);
                 router.Move(next.Kind == Kind.Release ? next.Point : Position);
                 router.Release(mayClick: next.Kind == Kind.Release);
                 break;

@@ -52,6 +52,9 @@ public static partial class Ui
 
     public static Image Coin(float size) => Picture("coin").Sized(size);
 
+    /// <summary>The hand of the demonstrations. Its pivot is its fingertip.</summary>
+    public static Image PointingHand() => Picture("hand").Set(hand => hand.Node.Pivot = new(0.16f, 0.88f));
+
     public static Shape Rounded(Color color, float radius) => Box("shape").Add(new Shape { Color = color, CornerRadius = radius });
 
     public static Shape Pill(Color color) => Rounded(color, Shape.Round);

@@ -1,0 +1,71 @@
+namespace Zanth;
+
+// Judging a released swipe, and answering every word that is not one of the level's.
+public sealed partial class GameController
+{
+    bool IsPressWordHorizontal => pressedButtonList is [var first, var second, ..] && first.real_coordinate.x != second.real_coordinate.x;
+
+    /// <param name="force">Judge the selection although the finger has not just let go.</param>
+    public void OnFinishSelect(bool force)
+    {
+        if (!IsAnyCharPressed || !(force || GameTouchMgr.CheckTouchUp()))
+            return;
+        string word = GetPressedString();
+        if (word.Length < GameConst.WordMinLength)
+            OnErrorAnswer(word.Length switch { 0 => AnswerResult.EmptyString, 1 => AnswerResult.OneLetter, _ => AnswerResult.TwoLetter });
+        else if (IsRightAnswer())
+            Run(OnRightAnswer());
+        else
+            OnErrorAnswer(ExtraWordDB.CheckExtraWord(word) ? OnExtraWord(word) : AnswerResult.NotAWord);
+        OnFinishSelectEnd();
+    }
+
+    bool IsRightAnswer() => CurLevelInfo?.TryUseKey(GetPressContentInfoArray()) == true;
+
+    TileInfo[] GetPressContentInfoArray() =>
+        [.. pressedButtonList.Select(tile => Levels.GetContentInfoByVec2(tile.real_coordinate)).OfType<TileInfo>()];
+
+    AnswerResult OnExtraWord(string word)
+    {
+        Debugger.LogD($"{word} is extraWord");
+        if (!ExtraWordMgr.Instance.CheckNewExtraWord(word, GameApp.Mode))
+        {
+            Send(GameEventType.Msg_OnExtraWordRepeat);
+            return AnswerResult.ExtraWordRepeat;
+        }
+        if (!ExtraWordMgr.Instance.AddNewExtraWord(word, GameApp.Mode))
+            return AnswerResult.NotAWord;
+
+        AudioUtils.PlaySound(Audios.extra_word);
+        return AnswerResult.ExtraWord;
+    }
+
+    Node FlyingCopyOf(CharButton tile, Template template)
+    {
+        var copy = Node.Attach(template.Instantiate());
+        copy.WorldPosition = tile.Node.WorldPosition;
+        copy.Require<CharButtonFly>().UpdateInfo(tile.character, tile.coverImage.Color, tile.GetInnerScale());
+        return copy;
+    }
+
+    void OnErrorAnswer(AnswerResult result)
+    {
+        if (result == AnswerResult.TwoLetter)
+            Send(GameEventType.Msg_OnAnswerTooShort);
+        ShakePressedButton(result);
+        AudioUtils.PlaySound(Audios.huaci_cuowu);
+        ResetPressedButtons();
+        Send(GameEventType.Msg_OnAnswerInCorrect, result);
+    }
+
+    void ShakePressedButton(AnswerResult result)
+    {
+        foreach (var tile in pressedButtonList)
+        {
+            if (result == AnswerResult.ExtraWordRepeat)
+                tile.ShakeOnExtraWord();
+            else if (result == AnswerResult.NotAWord)
+                tile.ShakeOnWrongAnswer(IsPressWordHorizontal);
+        }
+    }
+}

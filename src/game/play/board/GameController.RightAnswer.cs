@@ -1,0 +1,113 @@
+namespace Zanth;
+
+// A word of the level: its tiles vanish, those above fall, and the columns close up.
+public sealed partial class GameController
+{
+    const float PauseBeforeFall = 0.15f;
+
+    /// <summary>The board takes the next swipe this long before the tiles have landed.</summary>
+    const float HeadStart = 0.1f;
+
+    Routine? moveSequence;
+
+    IEnumerator<Wait> OnRightAnswer()
+    {
+        Lock();
+        AudioUtils.PlaySound(Audios.huaci_zhengque);
+
+        string word = GetPressedString();
+        List<Vec2Path> falls = [], slides = [];
+        Levels.UseKey(GetPressContentInfoArray(), falls, slides);
+        ILevelProgress.Current.FoundCorrectNewWord(word);
+        if (!IsDaily)
+            CollectRightAnswerReward(pressedButtonList.FindAll(tile => tile.WithReward));
+        RemovePressdButton();
+
+        Send(GameEventType.Msg_OnAnswerCorrect, new Bag { [PressedWordKey] = word });
+        yield return Wait.Seconds(PauseBeforeFall);
+
+        DropDownAndMerge(falls, slides);
+        yield return Wait.Seconds(Feel.character_button_fall_time - HeadStart);
+
+        Send(GameEventType.Msg_RightAnswerDropDownOver);
+        SetAllCharButtonEnable(true);
+        SaveBoard();
+        if (IsWin())
+        {
+            Run(OnLastWord());
+            yield break;
+        }
+        CurrentScreen?.RemoveFocusBlock();
+        ReportIfStuck();
+    }
+
+    /// <summary>The coins are paid at once; their flight is only the show.</summary>
+    static void CollectRightAnswerReward(List<CharButton> tiles)
+    {
+        if (tiles.Count == 0)
+            return;
+        foreach (var tile in tiles)
+            ParticlesMngr.FlyCoins(tile.Node, 1);
+        VKRDataMgr.Instance.CellRewardCount += tiles.Count;
+        int coins = tiles.Count * DictFeatureMgr.GetInt(FeatureName.common, FeatureProName.per_subscript);
+        ItemDataMgr.Instance.AddItem(ItemType.gold, coins, ItemSourceType.FromCellReward);
+        Levels.RemoveLevelRewardByCellIdList(tiles.ConvertAll(tile => tile.ButtonID));
+    }
+
+    void RemovePressdButton()
+    {
+        foreach (var tile in pressedButtonList)
+        {
+            Eliminate(tile);
+            Run(gameEffect.PlayEffectCharButtonRemove(tile.Node.WorldPosition, tile.GetInnerScale(), IsPressWordHorizontal));
+        }
+        pressedButtonList.Clear();
+    }
+
+    void Eliminate(CharButton tile)
+    {
+        ReleaseCharacterButton(tile, disableNow: false);
+        tile.OnEliminateTween();
+    }
+
+    void DropDownAndMerge(List<Vec2Path> falls, List<Vec2Path> slides)
+    {
+        var (vertical, horizontal) = (PlanMoves(falls), PlanMoves(slides));
+        moveSequence?.Stop();
+        moveSequence = Run(ExcuteRightAnswerTweens(vertical, horizontal));
+    }
+
+    /// <summary>Each tile belongs to its new cell from now on, although it has yet to move there.</summary>
+    List<CharacterButtonTweenStruct> PlanMoves(List<Vec2Path> paths)
+    {
+        List<CharacterButtonTweenStruct> moves = [];
+        foreach (var path in paths)
+        {
+            if (GetCharButtonByID(path.moveCellID) is not { } tile)
+                continue;
+            tile.real_coordinate = path.to;
+            moves.Add(new(tile, PlaceOf(tile)));
+        }
+        return moves;
+    }
+
+    static IEnumerator<Wait> ExcuteRightAnswerTweens(List<CharacterButtonTweenStruct> vertical, List<CharacterButtonTweenStruct> horizontal)
+    {
+        yield return Wait.Seconds(GameConst.TimeDuration_Tiny);
+        foreach (var moves in new[] { vertical, horizontal }.Where(moves => moves.Count > 0))
+        {
+            moves.ForEach(move => move.Start(isVertical: moves == vertical));
+            yield return Wait.Seconds(Feel.character_button_fall_time);
+        }
+    }
+
+    /// <summary>One planned move of a tile.</summary>
+    readonly record struct CharacterButtonTweenStruct(CharButton charButton, Vector2 targetPos)
+    {
+        public void Start(bool isVertical)
+        {
+            charButton.SetTweenComplete();
+            charButton.OnMoveTween(targetPos, isVertical);
+        }
+    }
+}

@@ -1,0 +1,98 @@
+namespace Zanth.Tests.Support;
+
+/// <summary>A player on the play screen. It peeks at the puzzle to choose a word, but acts through the pointer alone.</summary>
+public sealed class Robot(TestRuntime game)
+{
+    /// <summary>More moves than any level needs, with its shuffles and restarts.</summary>
+    const int Patience = 200;
+
+    public GameController Board => game.Find<GameController>();
+
+    /// <summary>Keeps to words after which the level can still be won. Otherwise it takes any, and may get stuck.</summary>
+    public bool IsCareful { get; init; } = true;
+
+    /// <summary>How often it has met a stuck board.</summary>
+    public int TimesStuck { get; private set; }
+
+    static BaseView? TopDialog => GameViewMgr.Instance.GetTopDialog();
+
+    /// <summary>The centre of a cell, in screen pixels.</summary>
+    public Vector2 PlaceOf(int x, int y) => Screen.FromWorld(Board.basicGrid.GetCell3DPositon(new Vec2(x, y)));
+
+    /// <summary>Waits until the tiles rest and one of them takes a press, dealing with any dialog in the way.</summary>
+    public Robot WaitForBoard()
+    {
+        for (int moves = 0; moves < Patience; moves++)
+        {
+            game.PlayUntil(() => TopDialog is { IsFocused: true } || TakesSwipes(), what: "the board to take swipes");
+            if (TopDialog == null)
+                return this;
+            Answer(TopDialog);
+        }
+        throw new TestFailure("The dialogs over the board never end.");
+    }
+
+    /// <summary>Presses on one cell, moves to another and keeps holding.</summary>
+    public TestRuntime Drag(int fromX, int fromY, int toX, int toY) => game.Drag(PlaceOf(fromX, fromY), PlaceOf(toX, toY));
+
+    public TestRuntime Swipe(int fromX, int fromY, int toX, int toY) => Drag(fromX, fromY, toX, toY).Release();
+
+    /// <summary>A word that can be swiped now. In the tutorial, that is the lifted one.</summary>
+    public ContentInfo[] NextWord()
+    {
+        var level = Playing.Board;
+        return (IsCareful ? level.SuperHint() : []).Concat(level.Hint()).FirstOrDefault(word => word.All(cell => CanPress(Board.GetCharacterButton(cell.X, cell.Y))))
+            ?? throw new TestFailure($"No word can be swiped on {level.Picture()}.");
+    }
+
+    /// <summary>Swipes the next word and returns it, in the frame of the release.</summary>
+    public string FindWord()
+    {
+        var word = WaitForBoard().NextWord();
+        int left = Board.GetLeftWordCount();
+        Swipe(word[0].X, word[0].Y, word[^1].X, word[^1].Y);
+        return Board.GetLeftWordCount() < left ? word.Text() : throw new TestFailure($"The swipe over {word.Text()} was not taken.");
+    }
+
+    /// <summary>Finds every word. It returns in the frame of the last release, before any summary opens.</summary>
+    public List<string> WinLevel()
+    {
+        List<string> words = [];
+        do
+            words.Add(words.Count < Patience ? FindWord() : throw new TestFailure("The level cannot be won."));
+        while (!Board.IsWin());
+        return words;
+    }
+
+    /// <summary>Takes the summary's main button, and waits until the next level takes swipes.</summary>
+    public Robot NextLevel()
+    {
+        Node? MainButton() => game.FindOrNone("ButtonReward") ?? game.FindOrNone("ButtonNextLevel");
+        game.PlayUntil(() => MainButton() is { } button && Sight.CanTap(button), what: "the summary's main button");
+        game.Tap(MainButton()!).PlayUntil(() => !Board.IsWin(), what: "the next level");
+        return WaitForBoard();
+    }
+
+    static bool CanPress(CharButton tile) => Input.Current.NodeAt(tile.Node.ScreenPosition) == tile.triggerArea.Node;
+
+    bool TakesSwipes() =>
+        TopDialog == null && GameViewMgr.Instance.CurrentScreen is PlayGround { IsFocused: true, gameController: var board }
+        && board.UsingCharButtonList.All(tile => Vector2.Distance(tile.Node.ScreenPosition, Screen.FromWorld(board.basicGrid.GetCell3DPositon(tile.real_coordinate))) < 1)
+        && board.UsingCharButtonList.Any(CanPress);
+
+    /// <summary>A stuck board gets a shuffle if one can be paid, and else a restart. Other dialogs get their last button.</summary>
+    void Answer(BaseView dialog)
+    {
+        if (dialog.Node.Name == GameViewMgr.NoSolutionDialog)
+        {
+            var items = ItemDataMgr.Instance;
+            TimesStuck++;
+            game.Tap(items.Shuffle > 0 ? "ButtonShuffleLeft" : items.Coin >= items.ShuffleCostAfterDiscount() ? "ButtonSpendCoin" : "ButtonRestart");
+        }
+        else if (dialog.Node.AllBelow<Button>().LastOrDefault(button => Sight.CanTap(button.Node)) is { } button)
+        {
+            game.Tap(button);
+        }
+        game.Play(0.5);
+    }
+}

@@ -8,10 +8,7 @@ public sealed partial class TestGame
         if (Playing.Levels.TopLevelID != level)
             Playing.Levels.TopLevelID = level;
         Playing.Levels.CurrentLevelID = level;
-        GameApp.Mode = CommonGameType.main;
-        Views.GotoScreenByName(GameViewMgr.PlayGroundView);
-        Step();
-        return new Robot(this);
+        return new Robot(EnterLevel());
     }
 
     /// <summary>The same, with a level of the test's own in place of the shipped ones.</summary>
@@ -19,5 +16,14 @@ public sealed partial class TestGame
     {
         Boards.Store(level);
         return OpenLevel(level.Id);
+    }
+
+    /// <summary>Opens the play screen on the mode's current level.</summary>
+    public TestGame EnterLevel(CommonGameType mode = CommonGameType.main)
+    {
+        GameApp.Mode = mode;
+        Views.GotoScreenByName(GameViewMgr.PlayGroundView);
+        Step();
+        return this;
     }
 }

@@ -5,9 +5,6 @@ static class TutorialLevel
 {
     public static IReadOnlyList<string> Words { get; } = ["FIG", "LEMON", "PEAR", "PLUM"];
 
-    public static IReadOnlyList<Vec2Path> Swipes =>
-        [new(new(2, 4), new(2, 2)), new(new(1, 0), new(5, 0)), new(new(3, 0), new(6, 0))];
-
     public static MapInfo Lay(LevelDraft draft)
     {
         var keys = draft.NewKeys();

@@ -36,6 +36,10 @@ public static class Buttons
     public static SlabButton RoundQuiet(string name, string icon, float diameter = 108) =>
         Circle(name, diameter, Icon(icon, diameter * 0.6f).InDeepAccent());
 
+    /// <summary>The round form of a video offer.</summary>
+    public static SlabButton RoundVideo(string name, float diameter) =>
+        Circle(name, diameter, Icon(Icons.Video, diameter * 0.6f), Disc(Palette.Blue, diameter - 14));
+
     public static SlabButton Close(string name) => Circle(name, 100, Icon(Icons.Close, 56).Coloured(Palette.Soft));
 
     /// <summary>A button with nothing on it yet: size it, and put things on its <c>face</c>.</summary>

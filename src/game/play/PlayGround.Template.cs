@@ -14,13 +14,19 @@ public sealed partial class PlayGround
         var screen = Make<PlayGround>().Stretched();
         var controller = screen.gameController = BuildBoard();
         controller.gameEffect = GameEffect.Build();
+        var (strip, comboGlow) = (AnswerArea.Build(), FullScreenAnimEffect.Build());
+        controller.answerObj = strip.rowsLayer;
         return screen.With(
             GameBg.Build(GameBgType.Current),
+            comboGlow,
             ScreenBannerAdsArea.Content().With(
                 controller,
+                strip,
                 controller.gameEffect,
                 controller.autoSlideTip = BuildSlideTip(controller),
-                CoinManager.Build())).Node;
+                controller.GameUI = GameUI.Build(controller, strip, comboGlow),
+                CoinManager.Build(),
+                controller.teachController = TeachController.Build(controller))).Node;
     }
 
     static GameController BuildBoard()

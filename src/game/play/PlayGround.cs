@@ -4,6 +4,7 @@ namespace Zanth;
 public sealed partial class PlayGround : BaseView
 {
     const float MusicFadeTime = 3;
+    const float TutorialDelay = 0.5f;
 
     public GameController gameController = null!;
 
@@ -31,14 +32,26 @@ public sealed partial class PlayGround : BaseView
             GameViewMgr.Instance.GotoScreenByName(next, callBack: TransmitData?.callBack);
     }
 
+    protected override void SwitchControls(bool isOn)
+    {
+        if (isOn)
+            gameController.GameUI.GetFocus();
+        else
+            gameController.GameUI.LoseFocus();
+    }
+
     protected override void OnFirstShown()
     {
         Debugger.LogD(Tr("Redeem2"));
+        Listen(GameEventType.Msg_FirstGamePopupClose, StartTutorial);
+        Listen(GameEventType.ReverseNotifyClose, StartTutorial);
         Listen(GameEventType.Msg_Interstitial_Ads_Close, () => gameController.OnFinishSelect(force: false));
         gameController.InitData();
         LoadGame();
         Debugger.LogD("PlayGroud: Start");
     }
+
+    void StartTutorial() => gameController.teachController.TeachingModeEntrance(TutorialDelay);
 
     void LoadGame()
     {
@@ -57,7 +70,7 @@ public sealed partial class PlayGround : BaseView
         }
     }
 
-    void ProcessOnDailyPuzzleComplete()
+    public void ProcessOnDailyPuzzleComplete()
     {
         var calendar = new DailyPuzzleCalendarVO { defaultDayID = Daily.GetDefaultDayID(), gameController = gameController };
         GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.DailyPuzzleCalendarDialog, new Bag { [TransmitKeyValue.KEY_DATA] = calendar });

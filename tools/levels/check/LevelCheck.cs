@@ -96,7 +96,7 @@ sealed class LevelCheck
             yield return FormattableString.Invariant($"its death rate is {rate:0.###}");
 
         var play = level.Clone();
-        if (level.Id == 1 && !(TutorialLevel.Swipes.All(swipe => Swipe(play, swipe)) && play.UnusedKeys.Count == 1))
+        if (level.Id == 1 && !(TeachController.Swipes.All(swipe => Swipe(play, swipe)) && play.UnusedKeys.Count == 1))
             yield return "the tutorial's swipes do not leave one word";
         if (!Solve(play))
             yield return "it cannot be solved";

@@ -8,7 +8,7 @@ public sealed partial class GameController
     /// <param name="force">Judge the selection although the finger has not just let go.</param>
     public void OnFinishSelect(bool force)
     {
-        if (!IsAnyCharPressed || !(force || GameTouchMgr.CheckTouchUp()))
+        if (!IsAnyCharPressed || teachController.SimulatePlaying || !(force || GameTouchMgr.CheckTouchUp()))
             return;
         string word = GetPressedString();
         if (word.Length < GameConst.WordMinLength)
@@ -36,6 +36,9 @@ public sealed partial class GameController
         if (!ExtraWordMgr.Instance.AddNewExtraWord(word, GameApp.Mode))
             return AnswerResult.NotAWord;
 
+        GameUI.btnExtraWord.Node.Active = true;
+        if (TemplateMgr.Instance.loadItemTemplate(nameof(CharButtonFly)) is { } template)
+            Run(GameUI.StartExtraWordFly(pressedButtonList.ConvertAll(tile => FlyingCopyOf(tile, template))));
         AudioUtils.PlaySound(Audios.extra_word);
         return AnswerResult.ExtraWord;
     }

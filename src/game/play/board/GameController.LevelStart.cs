@@ -46,6 +46,7 @@ public sealed partial class GameController
     {
         HasLevel = true;
         basicGrid.SetGrid2D(level.MapX, level.MapY);
+        GameUI.WordsTotalCountInThisLevel = Levels.GetInitLevelInfoByID(level.Id)?.Keys.Count ?? 0;
         GenerateCharButtons(level, result);
     }
 
@@ -100,6 +101,9 @@ public sealed partial class GameController
         var flags = EventDataMgr.Instance;
         switch (levelId)
         {
+            case GameConst.LevelID_Teach_SlideWord:
+                teachController.TeachingModeEntrance(0);
+                break;
             case GameConst.LevelID_Teach_ForceClue when !flags.IsTeachTriggeredForceClue:
                 Send(GameEventType.Msg_Teach_ForceUseClue);
                 break;

@@ -13,6 +13,7 @@ public sealed partial class GameController
     IEnumerator<Wait> OnRightAnswer()
     {
         Lock();
+        GameUI.superHintKuang.Active = false;
         AudioUtils.PlaySound(Audios.huaci_zhengque);
 
         string word = GetPressedString();
@@ -23,14 +24,21 @@ public sealed partial class GameController
             CollectRightAnswerReward(pressedButtonList.FindAll(tile => tile.WithReward));
         RemovePressdButton();
 
+        // The tutorial lifts the tiles that may be swiped next, and keeps the rest switched off.
+        bool isTeaching = teachController.IsTeaching;
+        if (isTeaching)
+            teachController.SetNextWordToTeachingLayer();
         Send(GameEventType.Msg_OnAnswerCorrect, new Bag { [PressedWordKey] = word });
+        if (IsWin())
+            BlockDictionaryOrNot(true);
         yield return Wait.Seconds(PauseBeforeFall);
 
         DropDownAndMerge(falls, slides);
         yield return Wait.Seconds(Feel.character_button_fall_time - HeadStart);
 
         Send(GameEventType.Msg_RightAnswerDropDownOver);
-        SetAllCharButtonEnable(true);
+        if (!isTeaching)
+            SetAllCharButtonEnable(true);
         SaveBoard();
         if (IsWin())
         {

@@ -103,6 +103,15 @@ public sealed partial class GameController
             AudioUtils.PlaySound(Audios.huaci_1 + step);
     }
 
+    void RegisterBtnDownEvent()
+    {
+        var ui = GameUI;
+        Button[] buttons =
+            [ui.btnClue, ui.btnShuffle, ui.btnHint, ui.btnSuperHint, ui.btnWatchRVForCoin, ui.btnSetting, ui.btnMore, ui.btnDailyPuzzleBack];
+        foreach (var button in buttons)
+            EventTriggerListener.Get(button.Node).onPress += _ => anyBtnDown = true;
+    }
+
     void ManualOnCharacterButtonClick(CharButton tile)
     {
         StopDemonstrations();
@@ -122,6 +131,8 @@ public sealed partial class GameController
 
     void StopDemonstrations()
     {
+        if (teachController.SimulatePlaying)
+            teachController.StopSimulatePlay();
         if (autoSlideTip.AutoSlidePlaying)
             autoSlideTip.StopSimulatePlay();
     }

@@ -11,11 +11,13 @@ public sealed partial class GameController
         if (!HasLevel || IsWin())
             return;
         Run(StartShuffle());
+        IntervalTriggerMgr.Instance.SetEnable(GameUI.btnHint, isEnabled: true, needReset: true);
         AudioUtils.PlaySound(Audios.shuffle1);
     }
 
     IEnumerator<Wait> StartShuffle()
     {
+        GameUI.superHintKuang.Active = false;
         Lock();
         UsingCharButtonList.ForEach(tile => tile.MoveBeforeRealShuffle());
         yield return Wait.Seconds(GameConst.TimeDuration_Tiny);

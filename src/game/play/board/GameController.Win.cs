@@ -17,9 +17,21 @@ public sealed partial class GameController
         Send(GameEventType.Msg_LevelWin);
     }
 
+    /// <summary>A copy of the found words, for a summary to show.</summary>
+    public Node CreateCopyOfAnswerItemsLayer(bool blockClick)
+    {
+        var copy = answerObj.Clone(answerObj.Parent);
+        foreach (var item in copy.AllBelow<AnswerWordItem>(includeInactive: true))
+            (item.isInPlayground, item.blockClick, item.onClick) = (false, blockClick, GameUI.OnClickWord);
+        return copy;
+    }
+
     IEnumerator<Wait> OnLastWord()
     {
-        if (IsDaily)
+        GameUI.ResetSuperhintEntity(Levels.IsUsedSuperHintInCurrentLevel);
+        if (GameUI.gameCombo.IsShowingCombo)
+            yield return Wait.Seconds(ComboLingerTime);
+        else if (IsDaily)
             yield return Wait.Seconds(DailyLingerTime);
 
         VKRDataMgr.Instance.OnQuillmereLevelEnd(EndLevelType.Pass);
@@ -37,6 +49,8 @@ public sealed partial class GameController
             [KEY_REWARD] = Levels.CheckIsPackRewardLevel() && !Levels.CheckLevelPassedBefore(),
             [KEY_ISLASTLEVELOFBOARD] = Levels.CheckLastLevelOfBoard(),
             [KEY_ISTOPLEVEL] = Levels.IsTopLevel(),
+            [KEY_WORDS] = GameUI.GetFoundedWords(),
+            [KEY_OBJ] = CreateCopyOfAnswerItemsLayer(blockClick: false).Hidden(),
         };
         GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.LevelSummaryDialog, input, LevelSummaryCallBack);
         Levels.PassCurrentLevel();
@@ -54,6 +68,7 @@ public sealed partial class GameController
             case LevelSummaryDialog.LevelSummaryState.Back:
                 if (Levels.CheckPassWholeGame() && Levels.CurrentLevelID == DictLevelMgr.GetLevelTotalCount())
                     Levels.CurrentLevelID = GameConst.LevelID_FirstLevel;
+                GameUI.GotoHomeView();
                 break;
         }
     }
@@ -62,17 +77,23 @@ public sealed partial class GameController
     IEnumerator<Wait> ShowDailyPuzzleSummary()
     {
         yield return Wait.Seconds(DailySummaryDelay);
+        GameUI.FadeAllExceptBg(false);
         int day = DailyPuzzleMgr.Instance.GetDefaultDayID();
         var input = new Bag
         {
+            [KEY_OBJ] = CreateCopyOfAnswerItemsLayer(blockClick: true).Hidden(),
             [KEY_DATA] = new DailySummaryVO
             {
                 dayID = day,
                 clue = CurLevelInfo?.ThemeName ?? "",
+                wordList = GameUI.GetFoundedWords(),
                 gameController = this,
             },
         };
         GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.DailySummaryDialog, input);
         DailyPuzzleMgr.Instance.OnPassDailyPuzzle(day);
     }
+
+    void BlockDictionaryOrNot(bool state) =>
+        answerObj.AllBelow<AnswerWordItem>(includeInactive: true).ForEach(item => item.blockClick = state);
 }

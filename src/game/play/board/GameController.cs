@@ -14,9 +14,15 @@ public sealed partial class GameController : Component
     public Group canvasGroupParent = null!;
     public Group canvasGroup = null!;
 
+    /// <summary>The rows of found words, which the summaries get a copy of.</summary>
+    public Node answerObj = null!;
+
     public GameEffect gameEffect = null!;
+    public TeachController teachController = null!;
     public AutoSlideTip autoSlideTip = null!;
     public HintController hintController = null!;
+
+    public GameUI GameUI { get; set; } = null!;
 
     public TouchMgr GameTouchMgr { get; set; } = null!;
 
@@ -36,6 +42,7 @@ public sealed partial class GameController : Component
     public void InitData()
     {
         GameTouchMgr = Node.Require<TouchMgr>();
+        RegisterBtnDownEvent();
     }
 
     public void SetAllCharButtonEnable(bool enabled) => canvasGroup.TakesPointer = canvasGroup.Interactable = enabled;

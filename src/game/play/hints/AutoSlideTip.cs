@@ -50,7 +50,8 @@ public sealed class AutoSlideTip : MessageListener, IIntervalTrigger
         Listen(GameEventType.Msg_ViewRemoveDialog, () =>
         {
             AutoSlideEnabled = CheckAutoSlideTipOnLevelLoad();
-            _enterNewCircle();
+            if (!gameController.teachController.IsTeaching)
+                _enterNewCircle();
         });
     }
 

@@ -18,7 +18,7 @@ public sealed partial class HintController : MessageListener
     /// <returns>Whether a letter was revealed. If not, nothing was paid.</returns>
     public bool UseHint(bool withCost)
     {
-        if (!gameController.HasLevel
+        if (!gameController.HasLevel || gameController.teachController.IsTeaching
             || HintWordPath?.GetMidVecByIndex(_hintedCharButtonList.Count) is not { } cell)
             return false;
         if (withCost && !PayForHint())

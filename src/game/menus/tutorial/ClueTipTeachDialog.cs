@@ -1,0 +1,18 @@
+namespace Zanth;
+
+/// <summary>Has the player tap the clue button. However it closes, the clue is then shown.</summary>
+public sealed partial class ClueTipTeachDialog : LiftingTeachDialog
+{
+    public void ReorderBtnClue(Button btnClue)
+    {
+        btnClue.Clicked += On_Close_Click;
+        Destroyed += () => btnClue.Clicked -= On_Close_Click;
+        LiftButtons([btnClue], arrowHeight: 100);
+    }
+
+    public override void OnExitAnimationOver()
+    {
+        base.OnExitAnimationOver();
+        MessageEventMgr.Send(GameEventType.Msg_Teach_AutoUseClue);
+    }
+}

@@ -29,8 +29,8 @@ public sealed partial class TestGame
     {
         foreach (string name in names)
         {
-            Templates.Current.Add(
-                TemplateMgr.Dialogs + name, () => Dialog.Frame<EmptyDialog>(null, (view, frame) => [frame.CloseButton().OnClick(() => view.Close())]));
+            Templates.Current.Add(TemplateMgr.Dialogs + name, () =>
+                Dialog.Frame<EmptyDialog>(null, (view, frame) => [frame.CloseButton().OnClick(() => view.Close())]));
         }
     }
 

@@ -4,6 +4,8 @@ namespace Zanth.Tests;
 
 public sealed class HomeTests
 {
+    static EventDataMgr Flags => EventDataMgr.Instance;
+
     [Fact]
     public void The_controls_come_at_three_seconds_and_then_the_notices_one_at_a_time()
     {
@@ -61,7 +63,7 @@ public sealed class HomeTests
     [Theory]
     [InlineData("btn_OK", PlayGroundView, false)]
     [InlineData("btn_Close", HomeScreenView, true)]
-    public void The_finish_notice_shows_once_and_only_its_close_goes_on_with_the_chain(string button, string screen, bool isGiftShown)
+    public void The_finish_notice_shows_once_and_its_ok_ends_the_chain(string button, string screen, bool isGiftShown)
     {
         using var game = TestGame.Start(topLevel: 2, giftDue: true, prepare: () =>
             LevelDataMgr.Instance.TopLevelID = DictLevelMgr.GetLevelTotalCount() + 1);
@@ -79,15 +81,15 @@ public sealed class HomeTests
     [Fact]
     public void A_return_after_days_starts_a_new_day_and_pays_the_comeback_coins_once()
     {
-        using var game = TestGame.Start(topLevel: 3, coins: 0, arrange: _ => TestGame.ReplaceDialogs(GameViewMgr.CompensationMessageDialog));
+        using var game = TestGame.Start(
+            topLevel: 3, coins: 0, arrange: _ => TestGame.ReplaceDialogs(GameViewMgr.CompensationMessageDialog));
         game.Play(4);
-        var flags = EventDataMgr.Instance;
-        int days = flags.LoginDaysCount;
-        flags.PassLevelCountToday = 2;
+        int days = Flags.LoginDaysCount;
+        Flags.PassLevelCountToday = 2;
 
         game.Restart(() => game.Time.Advance(TimeSpan.FromDays(5))).Play(4);
         Assert.Equal([GameViewMgr.CompensationMessageDialog], Dialogs(game));
-        Assert.Equal((200, days + 1, 0), (game.Coins, EventDataMgr.Instance.LoginDaysCount, EventDataMgr.Instance.PassLevelCountToday));
+        Assert.Equal((200, days + 1, 0), (game.Coins, Flags.LoginDaysCount, Flags.PassLevelCountToday));
 
         game.Restart().Play(4);
         Assert.Equal(200, game.Coins);

@@ -44,6 +44,19 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Settings_closed_during_their_enter_take_no_more_taps()
+    {
+        using var game = TestGame.Bare();
+        var settings = game.Open<GameSettingController>(SettingDialog);
+        game.Play(0.14);
+
+        settings.Close();
+
+        for (; game.Views.Dialogs.Count > 0; game.Step())
+            Assert.False(settings.helpBtn.IsInteractable);
+    }
+
+    [Fact]
     public void The_privacy_page_opens_on_the_set_host_and_the_opt_out_page_can_be_closed()
     {
         using var game = TestGame.Start(topLevel: 3);

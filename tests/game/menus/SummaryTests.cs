@@ -5,7 +5,8 @@ namespace Zanth.Tests;
 
 public sealed class SummaryTests
 {
-    const string Next = "ButtonNextLevel", Collect = "ButtonReward", Double = "ButtonWatchRVForDoubleReword", Bonus = "ButtonWatchRVForCoin";
+    const string Next = "ButtonNextLevel", Collect = "ButtonReward";
+    const string Double = "ButtonWatchRVForDoubleReword", Bonus = "ButtonWatchRVForCoin";
     const string Interstitials = """{"interstitial_ads":{"pass_level_pop":true,"after_level":1}}""";
     const int PackEnd = 5, VideoLevel = 12;
 
@@ -89,7 +90,8 @@ public sealed class SummaryTests
     [Fact]
     public void A_rating_prompt_takes_the_place_of_the_interstitial()
     {
-        using var game = Win(VideoLevel, TestGame.Features(Interstitials[..^1] + ""","rate_in_game":{"show_level_array":[12]}}"""));
+        using var game = Win(
+            VideoLevel, TestGame.Features(Interstitials[..^1] + ""","rate_in_game":{"show_level_array":[12]}}"""));
         TestGame.ReplaceDialogs(GameViewMgr.InAppRateDialog);
 
         game.Tap(Next).Play(1);
@@ -144,7 +146,8 @@ public sealed class SummaryTests
 
         Assert.InRange(Vector2.Distance(scene.sunPos[to].Position, scene.sun.Node.Position), 0, 3);
         Assert.Equal(scene.GetColorConfigs()[to].skyTopColor.B, scene.sky.Stops[0].B, tolerance: 0.01);
-        Assert.All(scene.windowsContainer.AllBelow<Image>(includeInactive: true), window => Assert.Equal(endsLit, window.Node.Active));
+        Assert.All(
+            scene.windowsContainer.AllBelow<Image>(includeInactive: true), window => Assert.Equal(endsLit, window.Node.Active));
     }
 
     [Fact]
@@ -154,7 +157,8 @@ public sealed class SummaryTests
         var rows = new LevelSummaryEffect().GetColorConfigs();
 
         Assert.Equal(Enumerable.Range(0, 11), rows.Keys);
-        Assert.All(DictLevelMgr.GetAllPackLevelsDic().Values, pack => Assert.NotNull(LevelSummaryEffect.GetPosIndexes(pack.Count)));
+        Assert.All(
+            DictLevelMgr.GetAllPackLevelsDic().Values, pack => Assert.NotNull(LevelSummaryEffect.GetPosIndexes(pack.Count)));
     }
 
     static TestGame Start(Action<Runtime>? arrange = null)

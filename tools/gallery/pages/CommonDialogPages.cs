@@ -7,9 +7,10 @@ sealed class CommonDialogPages : IGalleryPages
     public IEnumerable<GalleryPage> Pages() =>
     [
         new("common-tip", studio => Tip(studio, GameViewMgr.CommonTipDialog, "", words => words)),
-        new("common-tip-rich", studio => Tip(studio, GameViewMgr.CommonTipWithRichTextDialog, "Zanth", words => $"<color=#F0525B>Oh!</color> {words}")),
-        new("common-title-and-content", studio =>
-            studio.Dialog(GameViewMgr.TitleAndContentDialog, new Bag { [KEY_TITLE] = "Well done!", [KEY_CONTENT] = "One more word to go." })),
+        new("common-tip-rich", studio =>
+            Tip(studio, GameViewMgr.CommonTipWithRichTextDialog, "Zanth", words => $"<color=#F0525B>Oh!</color> {words}")),
+        new("common-title-and-content", studio => studio.Dialog(
+            GameViewMgr.TitleAndContentDialog, new Bag { [KEY_TITLE] = "Well done!", [KEY_CONTENT] = "One more word to go." })),
         new("common-confirm", studio => studio.Dialog(GameViewMgr.ConfirmDialog, [])),
         new("common-confirm-cost", studio => studio.Dialog(GameViewMgr.ConfirmDialog, new Bag
         {
@@ -24,7 +25,12 @@ sealed class CommonDialogPages : IGalleryPages
     static Tests.Support.TestGame Tip(Studio studio, string dialog, string title, Func<string, string> style)
     {
         var game = studio.Bare(2);
-        game.Open<CommonTipDialog>(dialog, new Bag { [KEY_TITLE] = title, [KEY_CONTENT] = style(Ui.Tr("loading_timeout")), [KEY_TAG] = Ui.Tr("btn_common_ok") });
+        game.Open<CommonTipDialog>(dialog, new Bag
+        {
+            [KEY_TITLE] = title,
+            [KEY_CONTENT] = style(Ui.Tr("loading_timeout")),
+            [KEY_TAG] = Ui.Tr("btn_common_ok"),
+        });
         return game;
     }
 }

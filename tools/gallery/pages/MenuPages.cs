@@ -8,13 +8,14 @@ sealed class MenuPages : IGalleryPages
     [
         new("home-intro", studio => After(0.9, studio.Start(topLevel: 2))) { Frames = 8, Interval = 0.2 },
         new("home-new-player", studio => After(4, studio.Start(topLevel: 2))),
-        new("home-daily-and-magnets", studio => After(4, studio.Start(topLevel: 16, prepare: () => MagnetMgr.Instance.CheatFillAll()))),
+        new("home-daily-and-magnets", studio =>
+            After(4, studio.Start(topLevel: 16, prepare: () => MagnetMgr.Instance.CheatFillAll()))),
         new("home-daily-passed", studio => After(4, studio.Start(topLevel: 24, coins: 12_345, prepare: PassToday))),
         new("home-finish-notice", studio => After(4, studio.Start(topLevel: 2, prepare: PassTheGame))),
         new("home-finished", studio => After(1, studio.Start(topLevel: 2, prepare: PassTheGame).Tap("btn_Close"))),
         new("settings-at-home", studio => After(1, studio.Start(topLevel: 7).Tap("btn_Setting").Tap("musicSwitch"))),
-        new("settings-in-a-level", studio =>
-            studio.Dialog(GameViewMgr.SettingDialog, new Bag { [TransmitKeyValue.KEY_SHOW_BTN_SELECTSCREEN] = true }, landscape: 3)),
+        new("settings-in-a-level", studio => studio.Dialog(
+            GameViewMgr.SettingDialog, new Bag { [TransmitKeyValue.KEY_SHOW_BTN_SELECTSCREEN] = true }, landscape: 3)),
         new("summary-entrance", studio => Summary(studio, 11, seconds: 0)) { Frames = 8, Interval = 0.45 },
         new("summary-dawn", studio => Summary(studio, 11)),
         new("summary-sunrise", studio => Summary(studio, 1)),

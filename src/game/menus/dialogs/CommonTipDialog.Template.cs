@@ -8,7 +8,7 @@ public partial class CommonTipDialog
     [Template(TemplateMgr.Dialogs + GameViewMgr.CommonTipWithRichTextDialog)]
     static Node BuildRich() => Build<CommonTipWithRichTextDialog>(isRich: true);
 
-    static Node Build<TView>(bool isRich) where TView : CommonTipDialog, new() => Dialog.Frame<TView>(title: null, (view, frame) =>
+    static Node Build<T>(bool isRich) where T : CommonTipDialog, new() => Dialog.Frame<T>(title: null, (view, frame) =>
     {
         view.titleText = frame.Title;
         return

@@ -20,8 +20,12 @@ public sealed partial class GameSettingController
         view.faceBookConnectBtn = Wide("btn_Connect", "settings_connect", Icons.Friends).Hidden(),
         view.feedBackBtn = Wide("btn_FeedBack", "settings_feedback", Icons.Chat).Hidden(),
         view.rateUsBtn = Wide("btn_RateUs", "settings_rate", Icons.Star).Hidden(),
-        view.faceBookConnneted = Row(12, Icon(Icons.Check, 48).Coloured(Palette.Go), Label(Tr("settings_connected"), 40)).Named("connected").Node,
-        Row(Gap, Link("btn_Privacy", "settings_privacy").OnClick(OnBtnPrivacy), Link("btn_Manage", "optout_title").OnClick(OnBtnManage)),
+        view.faceBookConnneted = Row(12, Icon(Icons.Check, 48).Coloured(Palette.Go), Label(Tr("settings_connected"), 40))
+            .Named("connected").Node,
+        Row(
+            Gap,
+            Link("btn_Privacy", "settings_privacy").OnClick(OnBtnPrivacy),
+            Link("btn_Manage", "optout_title").OnClick(OnBtnManage)),
         view.version = Label("", 30).InBodyFont().Coloured(Palette.Soft).Floating().At(Anchor.Bottom, 0, 44),
     ]);
 

@@ -50,7 +50,8 @@ public sealed partial class GameSettingController : BaseDialog
 
     protected override void OnCreated()
     {
-        Listen(GameEventType.Msg_FacebookConnected, () => (faceBookConnneted.Active, faceBookConnectBtn.Node.Active) = (true, false));
+        Listen(GameEventType.Msg_FacebookConnected, () =>
+            (faceBookConnneted.Active, faceBookConnectBtn.Node.Active) = (true, false));
         Listen(GameEventType.Msg_new_message_arrive, () => redPoint.Active = true);
         Listen(GameEventType.Msg_hs_all_message_read, () => redPoint.Active = false);
     }

@@ -1,6 +1,6 @@
 namespace Zanth;
 
-/// <summary>One line of the settings: a picture that is struck through while the setting is off, its name, and its switch.</summary>
+/// <summary>One line of the settings: its picture, struck through while it is off, its name and its switch.</summary>
 public sealed class SettingRow : Component
 {
     public Toggle toggle = null!;
@@ -10,7 +10,8 @@ public sealed class SettingRow : Component
     /// <param name="name">Names the switch, and the text "settings_" + name.</param>
     public static SettingRow Build(string name, string icon, Action<bool> onChange)
     {
-        var row = Make<SettingRow>().Sized(Dialog.ContentWidth, 136).Having(new Shape { Color = Palette.Sand.WithAlpha(0.6f), CornerRadius = 40 });
+        var row = Make<SettingRow>().Sized(Dialog.ContentWidth, 136)
+            .Having(new Shape { Color = Palette.Sand.WithAlpha(0.6f), CornerRadius = 40 });
         var strike = Pill(Palette.Disabled).Sized(20, 84).Turned(45).With(Pill(Color.White).Sized(8, 76));
         return row.With(
             row.onPicture = Disc(Palette.Purple, 96).InAccent().At(Anchor.Left, 72).With(Icon(icon, 60)).Node,

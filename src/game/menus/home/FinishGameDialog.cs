@@ -1,6 +1,6 @@
 namespace Zanth;
 
-/// <summary>Says that every level is solved. Its "result" is the integer 0 to play the current level again, and 1 to stay.</summary>
+/// <summary>Says that every level is solved. Its "result" is 0 to play the current level again, and 1 to stay.</summary>
 public sealed partial class FinishGameDialog : BaseDialog
 {
     public Node effect = null!;

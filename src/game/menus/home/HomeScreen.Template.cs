@@ -37,8 +37,9 @@ public sealed partial class HomeScreen
         foreach (var (index, tile) in logo.Children.Index())
         {
             var (start, landing) = (index * Stagger, index * Stagger + Fall);
+            float y = tile.Y;
             var drop = new AnimatorState("drop")
-                .Y("", (start, tile.Y + Height), (landing, tile.Y - 22), (landing + Bounce / 2, tile.Y + 20), (landing + Bounce, tile.Y))
+                .Y("", (start, y + Height), (landing, y - 22), (landing + Bounce / 2, y + 20), (landing + Bounce, y))
                 .Rotation("", (start, -6 * tile.Rotation), (landing + Bounce, tile.Rotation));
             tile.Add(new Animator { States = [drop] });
         }
@@ -51,7 +52,8 @@ public sealed partial class HomeScreen
         .Having(new Shape { Color = Palette.Ink.WithAlpha(0.6f), CornerRadius = Shape.Round })
         .Node;
 
-    static SlabButton Card(string name, string captionKey) => Buttons.Blank(name, Palette.Cream, radius: 40).Sized(CardSide, CardSide + 10)
+    static SlabButton Card(string name, string captionKey) => Buttons.Blank(name, Palette.Cream, radius: 40)
+        .Sized(CardSide, CardSide + 10)
         .With(Label(Tr(captionKey), 42).OnPicture().Within(260, 60).At(Anchor.Bottom, 0, -48));
 
     SlabButton DailyCard()
@@ -77,7 +79,8 @@ public sealed partial class HomeScreen
             States =
             [
                 new AnimatorState("rest").GoTo("pulse", when: PulseParameter),
-                new AnimatorState("pulse").Scale("", (0, 1), (0.5f, 1.1f), (1, 1)).Loop().GoTo("rest", when: PulseParameter, equals: false),
+                new AnimatorState("pulse").Scale("", (0, 1), (0.5f, 1.1f), (1, 1)).Loop()
+                    .GoTo("rest", when: PulseParameter, equals: false),
             ],
         });
         return card;

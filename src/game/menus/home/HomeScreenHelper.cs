@@ -29,10 +29,14 @@ public sealed class HomeScreenHelper : MessageListener
         homeScreen.InitDailyPuzzle();
     }
 
-    static Bag Exchange(ItemType item, int count, string descriptionKey) => new()
+    BaseView? PopExchange(ItemType item, int count, string descriptionKey) => Pop(GameViewMgr.ExchangeCompensationDialog, new Bag
     {
-        [TransmitKeyValue.KEY_DATA] = new ExchangeCompensationVO { itemNeedToExchangeList = [new(item, count)], exchangeDescription = Tr(descriptionKey) },
-    };
+        [TransmitKeyValue.KEY_DATA] = new ExchangeCompensationVO
+        {
+            itemNeedToExchangeList = [new(item, count)],
+            exchangeDescription = Tr(descriptionKey),
+        },
+    });
 
     void StartChain()
     {
@@ -116,7 +120,7 @@ public sealed class HomeScreenHelper : MessageListener
     }
 
     BaseView? CheckExchangeSuperhint() => ItemDataMgr.Instance.SuperHint is > 0 and var held
-        ? Pop(GameViewMgr.ExchangeCompensationDialog, Exchange(ItemType.superhint, held, "exchange_superhint_des"))
+        ? PopExchange(ItemType.superhint, held, "exchange_superhint_des")
         : null;
 
     BaseView? CheckExchangeDailyStar()
@@ -131,7 +135,7 @@ public sealed class HomeScreenHelper : MessageListener
         daily.ProcessUpgradeMarkPassSinceStarOfMonth();
         int spareStars = DailyPuzzleMgr.GetRealDailyPuzzleLeftCount(daily.GetCurrentMonthlyStar());
         if (spareStars > 0)
-            return Pop(GameViewMgr.ExchangeCompensationDialog, Exchange(ItemType.dailyStar, spareStars, "exchange_dailystar_des"));
+            return PopExchange(ItemType.dailyStar, spareStars, "exchange_dailystar_des");
         return Pop(GameViewMgr.CommonTipDialog, new Bag
         {
             [TransmitKeyValue.KEY_TITLE] = "",

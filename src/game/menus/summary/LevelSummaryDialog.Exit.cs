@@ -64,7 +64,9 @@ public sealed partial class LevelSummaryDialog
     static bool CheckPopRateInApp()
     {
         int level = Levels.TopLevelID - 1;
-        return RateController.ShowLevelIds.Contains(level) && !EventDataMgr.IsRateEventTriggered(level) && !EventDataMgr.IsRateFinished();
+        return RateController.ShowLevelIds.Contains(level)
+            && !EventDataMgr.IsRateEventTriggered(level)
+            && !EventDataMgr.IsRateFinished();
     }
 
     void ShowInterstitial(Action continuation)

@@ -100,7 +100,7 @@ public sealed partial class LevelSummaryDialog
         LeaveWithCoins(watchRVForDoubleCoinFlyStart, FlyingDoubledCoins, ProcessOnCoinFlyOver);
     }
 
-    /// <summary>Books the pack's reward as paid up to <paramref name="total"/>, and returns the coins that this still takes.</summary>
+    /// <summary>Books the pack's reward as paid up to <paramref name="total"/>, and returns the coins still owed.</summary>
     int TopUpTo(int total)
     {
         int owed = Math.Max(total - packCoinsPaid, 0);

@@ -33,13 +33,15 @@ public sealed partial class LevelSummaryDialog
         btnReward = MainButton("ButtonReward", "summary_collect", MainButtonY),
         fallbackBtn = MainButton("ButtonFallback", "summary_continue", LoneButtonY).OnClick(TriggerCallBackAction),
         btnWatchRVForCoin = VideoButton("ButtonWatchRVForCoin", "summary_video_coins", out levelRewardCoinCount),
-        btnWatchRVForDoubleReword = VideoButton("ButtonWatchRVForDoubleReword", "summary_video_double", out DoubleTextRewardCoinCount),
+        btnWatchRVForDoubleReword =
+            VideoButton("ButtonWatchRVForDoubleReword", "summary_video_double", out DoubleTextRewardCoinCount),
         MidButtonPosMark = Box("lone button").At(Anchor.Bottom, 0, LoneButtonY),
         watchRVForCoinFlyStart = Box("video coins").At(Anchor.Bottom, 0, VideoButtonY),
         watchRVForDoubleCoinFlyStart = rewardLayer.Attach(Box("doubled coins")),
     ];
 
-    static SlabButton MainButton(string name, string key, float y) => Buttons.Hero(name, Tr(key)).At(Anchor.Bottom, 0, y).Hidden().Having(PopIn());
+    static SlabButton MainButton(string name, string key, float y) =>
+        Buttons.Hero(name, Tr(key)).At(Anchor.Bottom, 0, y).Hidden().Having(PopIn());
 
     static SlabButton VideoButton(string name, string key, out Text coins) =>
         Buttons.Video(name, Tr(key), width: 620).WithCoins(out coins).At(Anchor.Bottom, 0, VideoButtonY).Hidden().Having(PopIn());

@@ -48,7 +48,8 @@ public sealed partial class LevelSummaryEffect
     (int From, int To) GetDockPoints()
     {
         var levels = LevelDataMgr.Instance;
-        var pack = DictLevelMgr.GetDictLevelListByPackID(levels.CurDictLevel?.packId ?? 0).Select(level => level.id).Order().ToList();
+        var pack = DictLevelMgr.GetDictLevelListByPackID(levels.CurDictLevel?.packId ?? 0)
+            .Select(level => level.id).Order().ToList();
         int slot = isDailySummary ? DailyDockSlot : GetDockIndex(pack.IndexOf(levels.CurrentLevelID));
         if (slot < 0 || GetPosIndexes(pack.Count) is not { } docks)
             return (-1, -1);

@@ -22,14 +22,17 @@ public sealed partial class LevelSummaryEffect
         return scene;
     }
 
-    static Image Cloud(float x, float y, float scale, float drift) => Picture("summary/cloud").At(Anchor.Bottom, x, y).Scaled(scale)
+    static Image Cloud(float x, float y, float scale, float drift) => Picture("summary/cloud")
+        .At(Anchor.Bottom, x, y).Scaled(scale)
         .Having(new Animator { States = [new AnimatorState("drift").X("", (0, x), (6, x + drift))] });
 
-    static Gradient Lit(string sprite, float x, float y) => Box(sprite.Split('/')[^1]).Add(new Gradient { Sprite = Sprites.Get(sprite) })
+    static Gradient Lit(string sprite, float x, float y) => Box(sprite)
+        .Add(new Gradient { Sprite = Sprites.Get($"summary/{sprite}") })
         .Set(picture => picture.Node.Size = picture.Sprite?.Size ?? default).Pinned(Anchor.Bottom, x, y);
 
-    static Shape Window((float X, float Y) place) => Rounded(Palette.Ink.WithAlpha(0.6f), 9).Sized(18, 30).At(place.X, place.Y).With(
-        Layer("light").Add(new Image { Color = Color.Hex(0xFFDD66), CornerRadius = 9 }).With(Disc(Palette.Gold.WithAlpha(0.22f), 46)));
+    static Shape Window(float x, float y) => Rounded(Palette.Ink.WithAlpha(0.6f), 9).Sized(18, 30).At(x, y).With(
+        Layer("light").Add(new Image { Color = Color.Hex(0xFFDD66), CornerRadius = 9 })
+            .With(Disc(Palette.Gold.WithAlpha(0.22f), 46)));
 
     /// <summary>Steps of two irrational ratios scatter the stars evenly, and the same way every time.</summary>
     static Shape Star(int number) => Disc(Color.White.WithAlpha(0.35f + number % 4 * 0.18f), 4 + number % 3 * 2)
@@ -43,23 +46,26 @@ public sealed partial class LevelSummaryEffect
 
     Node Heavens()
     {
-        sky = Box("sky").Stretched(new Padding(Bottom: Horizon - 60)).Add(new Gradient { Stops = [Palette.Blue, Color.Hex(0xAEE6FF)] });
+        sky = Box("sky").Stretched(new Padding(Bottom: Horizon - 60))
+            .Add(new Gradient { Stops = [Palette.Blue, Color.Hex(0xAEE6FF)] });
         stars = Layer("stars").With(Enumerable.Range(1, StarCount).Select(Star)).Add(new Group { Alpha = 0 });
         sunPos = [.. Enumerable.Range(0, LastDock + 1).Select(SunPlace)];
         sun = Picture("summary/sun").Coloured(Palette.PaleGold).Set(image => image.Node.Position = sunPos[3].Position);
         leftClouds = [Cloud(-450, 1010, 0.9f, 36), Cloud(-250, 850, 0.42f, 16)];
         rightClouds = [Cloud(470, 1090, 0.72f, -30), Cloud(440, 900, 0.5f, -18)];
-        return Layer("heavens").With(sky, stars, Box("orbit").At(Anchor.Bottom, 0, Horizon).With(sunPos).With(sun)).With(leftClouds).With(rightClouds);
+        var orbit = Box("orbit").At(Anchor.Bottom, 0, Horizon).With([.. sunPos, sun]);
+        return Layer("heavens").With([sky, stars, orbit, .. leftClouds, .. rightClouds]);
     }
 
     Node Land()
     {
-        castles = [Lit("summary/castle_left", -186, CastleFoot), Lit("summary/castle_right", 186, CastleFoot), Lit("summary/castle_keep", 0, CastleFoot)];
+        castles = [Lit("castle_left", -186, CastleFoot), Lit("castle_right", 186, CastleFoot), Lit("castle_keep", 0, CastleFoot)];
         return Layer("land").With(
-            far = Picture("summary/far").Pinned(Anchor.Bottom, 0, 420).Coloured(Color.Hex(0x93C4EE)).With(Picture("summary/snow").Pinned(Anchor.Top)),
+            far = Picture("summary/far").Pinned(Anchor.Bottom, 0, 420).Coloured(Color.Hex(0x93C4EE))
+                .With(Picture("summary/snow").Pinned(Anchor.Top)),
             near = Picture("summary/near").Pinned(Anchor.Bottom, 0, 220).Coloured(Color.Hex(0x7ED282)),
             Layer("castle").With(castles),
-            windowsContainer = Box("windows").At(Anchor.Bottom, 0, CastleFoot).With(WindowPlaces.Select(Window)),
-            bottom = Lit("summary/ground", 0, 0).Set(ground => ground.Stops = [Palette.Go, Palette.LipOf(Palette.Green)]));
+            windowsContainer = Box("windows").At(Anchor.Bottom, 0, CastleFoot).With(WindowPlaces.Select(at => Window(at.X, at.Y))),
+            bottom = Lit("ground", 0, 0).Set(ground => ground.Stops = [Palette.Go, Palette.LipOf(Palette.Green)]));
     }
 }

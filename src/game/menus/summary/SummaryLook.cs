@@ -10,7 +10,7 @@ public static class SummaryLook
     public static Text Theme() => Label("", 52).Named("theme").InBodyFont().OnPicture().Within(900, 76).At(Anchor.Top, 0, -382);
 
     /// <summary>The place for the strip of found words.</summary>
-    public static Node Words() => Box("words").Sized(1000, 200).At(Anchor.Top, 0, -545).Having(new Group());
+    public static Node Words() => Box("words").Sized(1000, 248).At(Anchor.Top, 0, -574).Having(new Group());
 
     public static SlabButton DictionaryButton() => Buttons.RoundQuiet("Dictionary", Icons.Book).At(Anchor.Top, 0, -715);
 
@@ -32,7 +32,8 @@ public static class SummaryLook
     public static Node Confetti() => Layer("confetti").With(Handful(Anchor.Left, 68), Handful(Anchor.Right, 112));
 
     /// <summary>Gives a summary its way in and out.</summary>
-    public static void Fades(Node root) => root.Add(new SlowExit { rect = root.Attach(Box("pulse")), canvasGroup = root.GetOrAdd<Group>() });
+    public static void Fades(Node root) =>
+        root.Add(new SlowExit { rect = root.Attach(Box("pulse")), canvasGroup = root.GetOrAdd<Group>() });
 
     static Emitter Handful(Vector2 side, float direction) => Box("handful").At(side, 0, 60).Add(new Emitter
     {

@@ -15,6 +15,7 @@ public sealed class RateController : Singleton<RateController>
     {
         VKRController.VKRRateAboutShow();
         MessageEventMgr.Send(GameEventType.Msg_OnPopSthToHideElements);
-        GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.InAppRateDialog, new Bag { [TransmitKeyValue.KEY_FROM] = viewFrom }, closeCallBack);
+        GameViewMgr.Instance.PopupDialogByDef(
+            GameViewMgr.InAppRateDialog, new Bag { [TransmitKeyValue.KEY_FROM] = viewFrom }, closeCallBack);
     }
 }

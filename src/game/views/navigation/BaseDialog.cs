@@ -40,6 +40,13 @@ public abstract class BaseDialog : BaseView
             OnEnterAnimationOver();
     }
 
+    // A dialog that takes taps from its first frame can be closing when its enter ends, and must stay blocked then.
+    public override void OnEnterAnimationOver()
+    {
+        if (!IsClosing)
+            base.OnEnterAnimationOver();
+    }
+
     public override void RunAnimationOnExit()
     {
         if (IsClosing)

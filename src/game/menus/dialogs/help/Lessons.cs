@@ -10,7 +10,7 @@ public static partial class Lessons
 
     public static void Swiping(Demo demo) => SolveAll(demo, new(demo, [" SKY ", " SUN ", "CLOUD"]), "SKY", "SUN", "CLOUD");
 
-    public static void Directions(Demo demo) => SolveAll(demo, new(demo, ["C   N", "A   E", "TGODH"]), "CAT", "HEN", "DOG");
+    public static void Directions(Demo demo) => SolveAll(demo, new(demo, ["C   N", "A   E", "TWOCH"]), "CAT", "HEN", "COW");
 
     public static void Falling(Demo demo) => SolveAll(demo, new(demo, ["  F  ", " EIA ", "PNGUT"]), "FIG", "NUT", "PEA");
 
@@ -47,6 +47,7 @@ public static partial class Lessons
             demo.Move(coin, purse, 0.6f);
             demo.Pause(0.08f);
         }));
+        coins.ForEach(coin => demo.Scale(coin, 0));
     }
 
     public static void Hints(Demo demo)

@@ -42,8 +42,8 @@ public sealed partial class LevelSelectScreen3
     static Node Footer(LevelSelectScreen3 view) => Box("footer").Sized(Screen.Width, FooterHeight).Pinned(Anchor.Bottom).With(
         Layer("edge").Stretched(new Padding(Top: -6)).Add(new Image { Color = Palette.Shadow }),
         Layer("band").Add(new Image { Color = Palette.Cream }),
-        Buttons.Main("btnLocate", Tr("map_locate"), Icons.Flag, width: 560),
-        view.btnMagnetHistory = Buttons.Round("btn_MagnetCollection", Icons.Magnet, 124).At(Anchor.Right, -Margin - 62)
+        Buttons.Main("btnLocate", Tr("map_locate"), Icons.Flag),
+        view.btnMagnetHistory = Buttons.Round("btn_MagnetCollection", Icons.Magnet).At(Anchor.Right, -Margin - 54)
             .Having(view.btnMagnetHistoryTween = new Animator
             {
                 States = [new(Resting), new AnimatorState(Beckoning).Scale("", (0, 1), (0.5f, 1.14f), (1, 1)).Loop()],

@@ -41,7 +41,7 @@ sealed class EffectPages : IGalleryPages
     static TestGame Still(Studio studio, double seconds, Action<TestGame> start, int landscape = 1)
     {
         var game = studio.Bare(landscape);
-        game.Stage.Attach(CoinManager.Build().Node);
+        game.Views.screenParent.With(CoinManager.Build());
         game.Step();
         start(game);
         game.Play(seconds);

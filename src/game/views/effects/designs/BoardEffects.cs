@@ -102,7 +102,8 @@ public static class BoardEffects
 
     // It starts at the tile's edge, so that the letter stays clear.
     static Emitter Outline(float delay) =>
-        Ripple("frame", Palette.Gold, 250, 0.65f, delay).Set(frame => frame.SizeOverLife = new((0, 0.58f), (0.4f, 0.86f), (1, 1)));
+        Ripple("frame", Palette.Gold, 250, 0.65f, delay)
+            .Set(frame => frame.SizeOverLife = new((0, 0.58f), (0.4f, 0.86f), (1, 1)));
 
     static Emitter Breeze(string shape, float rate, Between size, params Color[] colors) => new Emitter
     {

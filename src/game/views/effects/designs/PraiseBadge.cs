@@ -17,6 +17,7 @@ sealed class PraiseBadge : Component
     Group badge = null!;
     Node word = null!;
     Node combo = null!;
+    Text caption = null!;
     string spelt = "";
 
     /// <summary>
@@ -29,7 +30,7 @@ sealed class PraiseBadge : Component
         var praise = new PraiseBadge { textKey = textKey, colors = colors, entrance = entrance, badge = Make<Group>("badge") };
         return Fx.Effect("praise", particles).Having(praise).With(praise.badge.With(
             praise.word = Box("word").At(0, 30),
-            praise.combo = ComboNumber().At(0, -78)));
+            praise.combo = ComboNumber(out praise.caption).At(0, -78)));
     }
 
     // A pooled badge can outlive a change of language.
@@ -37,6 +38,7 @@ sealed class PraiseBadge : Component
     {
         if (Tr(textKey) != spelt)
             Spell(spelt = Tr(textKey));
+        caption.Value = $"{Tr("praise_combo")} ×";
         badge.Alpha = 1;
         badge.Node.Y = 0;
         var show = this.TweenSequence();
@@ -49,10 +51,10 @@ sealed class PraiseBadge : Component
 
     protected override void OnSwitchedOff() => this.KillTweens();
 
-    static Node ComboNumber()
+    static Node ComboNumber(out Text caption)
     {
         var digits = new EncourageItem { ten_Image = Digit().Hidden(), one_Image = Digit() };
-        return Row(0, Label($"{Tr("praise_combo")} ×", 40), Spacer(4), digits.ten_Image, digits.one_Image)
+        return Row(0, caption = Label("", 40), Spacer(4), digits.ten_Image, digits.one_Image)
             .Named("combo")
             .Set(row => row.Padding = new Padding(Left: 28, Top: 6, Right: 24, Bottom: 12))
             .Having(new Slab { Color = Palette.Cream, CornerRadius = Shape.Round, Depth = 6, CastsShadow = true }, digits)

@@ -53,8 +53,8 @@ static class SkyEffects
     /// <summary>Birds cross the sky at the height of their parent, the far ones smaller and slower.</summary>
     [Template(Dynamic + nameof(ParticleType.fx_niao))]
     static Node Birds() => Effect("birds",
-        Flock(rate: 0.16f, speed: (48, 60), size: (34, 44), opacity: 0.5f),
-        Flock(rate: 0.11f, speed: (80, 100), size: (60, 76), opacity: 0.8f));
+        Flock(rate: 0.16f, speed: (48, 60), size: (50, 62), opacity: 0.5f),
+        Flock(rate: 0.11f, speed: (80, 100), size: (84, 104), opacity: 0.8f));
 
     static Emitter Endless(Emitter emitter) => emitter.Set(_ => emitter.Loops = emitter.Prewarms = true);
 

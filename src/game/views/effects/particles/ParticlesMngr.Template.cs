@@ -27,5 +27,5 @@ public sealed partial class ParticlesMngr
         .Hidden()
         .With(
             Icon(Icons.Info, 60).InDeepAccent().At(Anchor.Left, 60, 4),
-            words = Paragraph(size: 36).Coloured(Palette.Ink).Within(ToastWidth - 140, ToastHeight - 16).At(38, 4));
+            words = Paragraph(size: 34).Coloured(Palette.Ink).Within(ToastWidth - 140, ToastHeight - 16).At(38, 4));
 }

@@ -57,9 +57,10 @@ public sealed class UIParticalSystem : SceneSingleton<UIParticalSystem>
     {
         for (int i = 0; i < count; i++)
         {
-            var offset = new Vector2(Rand.Range(-area.X, area.X), Rand.Range(-area.Y, area.Y)) * UIPositionHelper.ui_to_world_rate;
+            var offset = new Vector2(Rand.Range(-area.X, area.X), Rand.Range(-area.Y, area.Y));
+            var position = basic_position + offset * UIPositionHelper.ui_to_world_rate;
             GetFreeStar().StartMove(
-                Rand.Range(-rotate_speed, rotate_speed), Rand.Range(size_min, size_max), scale_half, basic_position + offset,
+                Rand.Range(-rotate_speed, rotate_speed), Rand.Range(size_min, size_max), scale_half, position,
                 Rand.Range(min_init_speed, max_init_speed), acc_speed, life_time, Rand.Range(0, delay_range), slow_down_time,
                 Rand.Pick(star_colors));
         }

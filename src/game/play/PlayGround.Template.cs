@@ -13,7 +13,7 @@ public sealed partial class PlayGround
     {
         var screen = Make<PlayGround>().Stretched();
         var controller = screen.gameController = BuildBoard();
-        controller.gameEffect = GameEffect.Build();
+        controller.gameEffect = GameEffect.Build().Set(effects => effects.gameController = controller);
         var (strip, comboGlow) = (AnswerArea.Build(), FullScreenAnimEffect.Build());
         controller.answerObj = strip.rowsLayer;
         return screen.With(

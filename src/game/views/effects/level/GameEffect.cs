@@ -70,6 +70,7 @@ public sealed partial class GameEffect : MessageListener
     {
         Listen(GameEventType.Msg_Effect_LevelStart, () => Run(PlayEffectLevelStart()));
         Listen(GameEventType.Msg_LevelOnLoad, () => ShowWeather(CurrentWeather() ?? WeatherType.None));
+        Listen(GameEventType.Msg_LevelInitDropDownOver, MarkRewardCells);
     }
 
     static WeatherType? CurrentWeather() => GameApp.Mode == CommonGameType.main

@@ -38,7 +38,6 @@ public sealed partial class TestGame : TestRuntime
     public static TestGame AtLoadingBar()
     {
         var game = new TestGame(now: null, seed: 1, arrange: null);
-        FillMissingViews();
         Scenes.Current.Load(GameConst.SceneName_Main);
         game.WaitFor<LaunchScreen>();
         return game;
@@ -84,24 +83,12 @@ public sealed partial class TestGame : TestRuntime
 
     TestGame Boot(Action? prepare = null)
     {
-        FillMissingViews();
         ZanthGame.Start();
         PlayUntil(() => Scenes.Current.ActiveName == GameConst.SceneName_Main, what: "the main scene");
         prepare?.Invoke();
         PlayUntil(() => Views.PreViewScreenName != "" && !FadeTransition.Instance.IsFading, what: "the first screen");
         Step();
         return this;
-    }
-
-    static void FillMissingViews()
-    {
-        string[] prewarmed =
-        [
-            TemplateMgr.Screens + GameViewMgr.HomeScreenView, TemplateMgr.Screens + GameViewMgr.PlayGroundView,
-            TemplateMgr.Dialogs + GameViewMgr.LevelSummaryDialog, TemplateMgr.Dialogs + GameViewMgr.SettingDialog,
-        ];
-        foreach (string missing in prewarmed.Where(name => Templates.Current.Find(name) == null))
-            Templates.Current.Add(missing, () => Ui.View<BlankScreen>((_, _) => { }));
     }
 
     sealed class BlankScreen : BaseView;

@@ -19,9 +19,9 @@ sealed class StagePages : IGalleryPages
             .Select(number => new GalleryPage($"landscape-{number:00}", studio => studio.Bare(number))),
     ];
 
-    static TestGame AtLogo(double seconds)
+    static TestRuntime AtLogo(double seconds)
     {
-        var game = TestGame.AtLoadingBar();
+        var game = new TestRuntime();
         ZanthGame.Start();
         game.Play(seconds);
         return game;

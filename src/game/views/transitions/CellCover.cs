@@ -15,19 +15,10 @@ public sealed class CellCover : Graphic
     public List<Cell> cells = [];
     public bool cutsHoles;
 
-    readonly SKRoundRect outer = new();
-    readonly SKRoundRect inner = new();
-
     protected override void Draw(Painter painter)
     {
         DrawCells(painter, Color, parity: 0);
         DrawCells(painter, Color.Lerp(Color, Color.White, ChequerLight), parity: 1);
-    }
-
-    protected override void OnDestroyed()
-    {
-        outer.Dispose();
-        inner.Dispose();
     }
 
     void DrawCells(Painter painter, Color color, int parity)
@@ -48,18 +39,23 @@ public sealed class CellCover : Graphic
         float grown = Math.Min(cell.Scale.X, 1);
         float painted = cutsHoles ? 1 - grown : grown;
         var whole = Painter.Flipped(Rect.Around(cell.Position, cell.Size));
+        var inner = Painter.Flipped(Rect.Around(cell.Position, cell.Size * grown));
+        float radius = cell.Width * grown * (1 - grown) * Roundness;
         if (painted == 1)
             canvas.DrawRect(whole, paint);
-        if (painted is 0 or 1)
-            return;
+        else if (painted > 0 && cutsHoles)
+            DrawAround(canvas, paint, whole, inner);
+        else if (painted > 0)
+            canvas.DrawRoundRect(inner, radius, radius, paint);
+    }
 
-        float radius = cell.Width * grown * (1 - grown) * Roundness;
-        inner.SetRect(Painter.Flipped(Rect.Around(cell.Position, cell.Size * grown)), radius, radius);
-        outer.SetRect(whole);
-        if (cutsHoles)
-            canvas.DrawRoundRectDifference(outer, inner, paint);
-        else
-            canvas.DrawRoundRect(inner, paint);
+    // Holes are square, because four plain rectangles cost far less than a shape with a hole.
+    static void DrawAround(SKCanvas canvas, SKPaint paint, SKRect whole, SKRect hole)
+    {
+        canvas.DrawRect(whole with { Bottom = hole.Top }, paint);
+        canvas.DrawRect(whole with { Top = hole.Bottom }, paint);
+        canvas.DrawRect(hole with { Left = whole.Left, Right = hole.Left }, paint);
+        canvas.DrawRect(hole with { Left = hole.Right, Right = whole.Right }, paint);
     }
 
     /// <summary>A cell, so many steps from the centre. Its node's scale is how far it has grown.</summary>

@@ -28,7 +28,7 @@ sealed class EffectPages : IGalleryPages
             .Require<CalendarRewardItem>().SetDayID(20261226)),
         Strip("board-level-start", 1.8, game => Board(game).effectStart.Active = true),
         Strip("board-opening", 3.6, game => game.OpenLevel(12)),
-        Strip("board-word-found", 1.6, game => game.OpenLevel(12).WaitForBoard().FindWord()),
+        Strip("board-last-word", 2.4, game => game.OpenLevel(12).WinLevel()),
         OnTile("hint", 0.9, effects => effects.effectHint),
         OnTile("reward-hit", 0.8, effects => effects.effectSuperscriptHit.At(54, 54)),
         OnTile("star-appears", 1.6, effects => effects.effectPuzzleStarAppear.At(54, 54)),

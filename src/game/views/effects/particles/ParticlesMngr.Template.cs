@@ -12,9 +12,9 @@ public sealed partial class ParticlesMngr
         var manager = root.Add<ParticlesMngr>();
         return root.With(
             manager.screenCenter = Box("screenCenter"),
-            manager.cluePos = Box("cluePos").At(Anchor.Bottom, -182, 156),
-            manager.shufflePos = Box("shufflePos").At(Anchor.Bottom, 0, 156),
-            manager.hintPos = Box("hintPos").At(Anchor.Bottom, 182, 156),
+            manager.cluePos = Box("cluePos").At(Anchor.Bottom, -164, 160),
+            manager.shufflePos = Box("shufflePos").At(Anchor.Bottom, 0, 160),
+            manager.hintPos = Box("hintPos").At(Anchor.Bottom, 164, 160),
             manager.defaultCoinBtn = CoinManager.Build().Named("defaultCoinBtn").Hidden().Node,
             manager.particleLayer = Layer("particleLayer"),
             manager.messageBody = Toast(out manager.messageText));

@@ -33,6 +33,23 @@ public sealed class StartUpTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(22)]
+    public void TheLandscapeShowsInEveryFrameFromTheLoadingBarToTheFirstScreen(int topLevel)
+    {
+        using var game = TestGame.Start(topLevel);
+        game.ReplaceRuntime();
+        Scenes.Current.Load(GameConst.SceneName_Main);
+        game.WaitFor<LaunchScreen>();
+        var corner = new Shot().At(-530, -950);
+        Assert.NotEqual(Palette.Ink, corner);
+
+        game.Runtime.Present = () => Assert.Equal(corner, new Shot().At(-530, -950));
+        game.WaitUntilGone<LaunchScreen>();
+        game.Step(5);
+    }
+
+    [Theory]
     [InlineData(600, false)]
     [InlineData(601, true)]
     public void AWeakDeviceLoadsNothingAhead(int megabytes, bool loadsAhead)

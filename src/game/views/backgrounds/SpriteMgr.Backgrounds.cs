@@ -27,19 +27,35 @@ public sealed partial class SpriteMgr
 
     public IEnumerator<Wait> LoadGameBgFromStreaming(string fileName, Action<Sprite>? loadCmplCallback)
     {
-        var reading = Node.Runtime.MainThread.RunWorker(() =>
-            LoadGameBgFromSteamingAsset(fileName) is { } read && read.Decode() ? read : null);
+        var reading = Node.Runtime.MainThread.RunWorker(() => ReadDecoded(fileName));
         yield return Wait.Until(() => reading.IsCompleted);
-        if (reading.Result is not { } picture)
-            yield break;
+        if (reading.Result is { } picture)
+        {
+            var kept = Keep(picture);
+            loadCmplCallback?.Invoke(kept);
+        }
+    }
 
+    /// <summary>Has the picture cached when it returns, at the price of a long frame.</summary>
+    public void LoadGameBgNow(string fileName)
+    {
+        if (LoadGameBgFromStreamingCache(fileName) == null && ReadDecoded(fileName) is { } picture)
+            Keep(picture);
+    }
+
+    static Sprite? ReadDecoded(string fileName) =>
+        LoadGameBgFromSteamingAsset(fileName) is { } picture && picture.Decode() ? picture : null;
+
+    // Of two reads of one picture, the first stays.
+    Sprite Keep(Sprite picture)
+    {
         if (gameBgFromStreamingPool.Count >= MostBackgrounds)
         {
             Debugger.LogD("clear _gameBgFromStreamingPool");
             Unload(gameBgFromStreamingPool);
         }
-        if (!gameBgFromStreamingPool.TryAdd(fileName, picture))
+        if (!gameBgFromStreamingPool.TryAdd(picture.Name, picture))
             picture.Dispose();
-        loadCmplCallback?.Invoke(gameBgFromStreamingPool[fileName]);
+        return gameBgFromStreamingPool[picture.Name];
     }
 }

@@ -41,6 +41,9 @@ public sealed partial class LaunchScreen : BaseView
             variant == PrivacyUI.AgreeAndRefuse ? GameViewMgr.GDPRUIBDialog : GameViewMgr.GDPRUIADialog);
     }
 
+    // The scene fade is still black, so nobody sees this frame take longer; a missing landscape they would see.
+    protected override void OnCreated() => SpriteMgr.Instance.LoadGameBgNow(GameBg.GetBgSpriteName(GameBgType.Top));
+
     protected override void OnFirstShown()
     {
         Listen(GameEventType.Msg_GDPR_ManualSelectResult, message => OnPrivacyChosen(message.BodyAs<PrivacyState>()));

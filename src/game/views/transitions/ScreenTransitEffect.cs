@@ -27,6 +27,10 @@ public sealed class ScreenTransitEffect : Component
 
     public bool IsRunning => latest is { IsRunning: true };
 
+    /// <summary>The loading screen leaves without a first period, so a cover after it would be a blank frame.</summary>
+    bool FollowsLoading =>
+        latest == null && GameViewMgr.Instance.PreViewScreenName.Contains(GameViewMgr.LaunchScreen, StringComparison.Ordinal);
+
     public static Node Build()
     {
         var effect = Layer(nameof(ScreenTransitEffect)).Having(new Sorting { Order = FadeTransition.Order - 1 })
@@ -74,6 +78,7 @@ public sealed class ScreenTransitEffect : Component
             cover.Color = Accent.Deep;
         }
         GenerateCells();
+        cover.Enabled = isPeriod1 || !FollowsLoading;
         (cover.cutsHoles, cover.Node.Active) = (!isPeriod1, true);
         latest = Run(GrowRings(isPeriod1, callBack));
     }

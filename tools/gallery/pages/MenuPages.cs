@@ -20,9 +20,11 @@ sealed class MenuPages : IGalleryPages
         new("summary-dawn", studio => Summary(studio, 11)),
         new("summary-sunrise", studio => Summary(studio, 1)),
         new("summary-noon", studio => Summary(studio, 15)),
-        new("summary-evening", studio => Summary(studio, 4)),
+        new("summary-evening", studio => Summary(studio, 98)),
         new("summary-sunset", studio => Summary(studio, 19)),
         new("summary-pack-reward", studio => Summary(studio, 5)),
+        new("summary-last-level", studio => Summary(studio, 100)),
+        new("summary-collecting", studio => Summary(studio, 10).Tap("ButtonReward")) { Frames = 8, Interval = 0.25 },
     ];
 
     static TestRuntime After(double seconds, TestRuntime game)
@@ -43,8 +45,8 @@ sealed class MenuPages : IGalleryPages
     {
         var game = studio.Bare();
         game.LoadAds();
-        Playing.Reach(level);
-        game.OpenSummary();
+        game.OpenLevel(level).WinLevel();
+        game.WaitFor<LevelSummaryDialog>();
         return After(seconds, game);
     }
 }

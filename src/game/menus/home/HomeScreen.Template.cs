@@ -20,9 +20,9 @@ public sealed partial class HomeScreen
 
     IElement[] Controls() =>
     [
-        Buttons.Round("btn_Setting", Icons.Gear).Pinned(Anchor.TopLeft, Margin, -Margin)
+        Buttons.Round("btn_Setting", Icons.Gear).At(Anchor.TopLeft, 94, -102)
             .With(redPoint = NewsDot().At(Anchor.TopRight, -12, -12).Hidden()),
-        btnDevTest = Buttons.RoundQuiet("btn_DevTest", Icons.Bug).Pinned(Anchor.TopLeft, Margin + 108 + Gap, -Margin),
+        btnDevTest = Buttons.RoundQuiet("btn_DevTest", Icons.Bug).At(Anchor.TopLeft, 226, -102),
         CoinManager.Build(),
         finishWholeGo = FinishBadge().At(Anchor.Bottom, 0, 690),
         Buttons.Hero("btn_Play", "").At(Anchor.Bottom, 0, 524).Set(button => button.label.Having(new PlayBtnItem())),

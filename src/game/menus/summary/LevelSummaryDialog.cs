@@ -102,9 +102,7 @@ public sealed partial class LevelSummaryDialog : BaseDialog
     {
         if (!Args.TryGet(TransmitKeyValue.KEY_OBJ, out Node? strip))
             return;
-        strip.SetParent(answerContainer);
-        strip.At(0, 0).Active = true;
-        strip.AllBelow<RowLayout>().ForEach(row => row.Align = Anchor.Centre);
+        SummaryLook.ShowStrip(strip, answerContainer, btnDictionary);
         answers = Args.Get<List<string>>(TransmitKeyValue.KEY_WORDS);
     }
 

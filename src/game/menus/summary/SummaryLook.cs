@@ -4,15 +4,28 @@ namespace Zanth;
 public static class SummaryLook
 {
     const float ExitSeconds = 0.3f;
+    const float StripScale = 1.08f;
 
     public static Text Title() => Label("", 104).Named("title").OnPicture().Within(960, 140).At(Anchor.Top, 0, -270);
 
     public static Text Theme() => Label("", 52).Named("theme").InBodyFont().OnPicture().Within(900, 76).At(Anchor.Top, 0, -382);
 
     /// <summary>The place for the strip of found words.</summary>
-    public static Node Words() => Box("words").Sized(1000, 248).At(Anchor.Top, 0, -574).Having(new Group());
+    public static Node Words() => Box("words").At(Anchor.Top, 0, -446).Having(new Group());
 
     public static SlabButton DictionaryButton() => Buttons.RoundQuiet("Dictionary", Icons.Book).At(Anchor.Top, 0, -715);
+
+    /// <summary>Hangs a copy of the play screen's strip from <see cref="Words"/>, with the dictionary's button under it.</summary>
+    public static void ShowStrip(Node strip, Node words, Node dictionaryButton)
+    {
+        strip.SetParent(words);
+        strip.Pinned(Anchor.Top).Scaled(StripScale).Active = true;
+        var rows = strip.AllBelow<RowLayout>();
+        rows.ForEach(row => row.Align = Anchor.Centre);
+
+        float filled = rows.Where(row => row.Node.Children.Count > 0).Sum(row => row.Node.Height) * StripScale;
+        dictionaryButton.Y = words.Y - filled - Gap - dictionaryButton.Height / 2;
+    }
 
     /// <summary>For the content layer: the title jumps in and the rest follows.</summary>
     public static Animator Entrance() => new()

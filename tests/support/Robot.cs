@@ -41,7 +41,8 @@ public sealed class Robot(TestRuntime game)
     public ContentInfo[] NextWord()
     {
         var level = Playing.Board;
-        return (IsCareful ? level.SuperHint() : []).Concat(level.Hint()).FirstOrDefault(word => word.All(cell => CanPress(Board.GetCharacterButton(cell.X, cell.Y))))
+        var choices = IsCareful ? level.SuperHint().Concat(level.Hint()) : level.Hint().OrderBy(_ => Rand.Value);
+        return choices.FirstOrDefault(word => word.All(cell => CanPress(Board.GetCharacterButton(cell.X, cell.Y))))
             ?? throw new TestFailure($"No word can be swiped on {level.Picture()}.");
     }
 
@@ -51,7 +52,9 @@ public sealed class Robot(TestRuntime game)
         var word = WaitForBoard().NextWord();
         int left = Board.GetLeftWordCount();
         Swipe(word[0].X, word[0].Y, word[^1].X, word[^1].Y);
-        return Board.GetLeftWordCount() < left ? word.Text() : throw new TestFailure($"The swipe over {word.Text()} was not taken.");
+        return Board.GetLeftWordCount() < left
+            ? word.Text()
+            : throw new TestFailure($"The swipe over {word.Text()} was not taken.");
     }
 
     /// <summary>Finds every word. It returns in the frame of the last release, before any summary opens.</summary>
@@ -75,19 +78,24 @@ public sealed class Robot(TestRuntime game)
 
     static bool CanPress(CharButton tile) => Input.Current.NodeAt(tile.Node.ScreenPosition) == tile.triggerArea.Node;
 
-    bool TakesSwipes() =>
-        TopDialog == null && GameViewMgr.Instance.CurrentScreen is PlayGround { IsFocused: true, gameController: var board }
-        && board.UsingCharButtonList.All(tile => Vector2.Distance(tile.Node.ScreenPosition, Screen.FromWorld(board.basicGrid.GetCell3DPositon(tile.real_coordinate))) < 1)
-        && board.UsingCharButtonList.Any(CanPress);
+    static bool IsInItsCell(CharButton tile, Grid2D grid) =>
+        Vector2.Distance(tile.Node.WorldPosition, grid.GetCell3DPositon(tile.real_coordinate)) < 1 / Screen.WorldUnit;
 
-    /// <summary>A stuck board gets a shuffle if one can be paid, and else a restart. Other dialogs get their last button.</summary>
+    static bool TakesSwipes() =>
+        TopDialog == null && GameViewMgr.Instance.CurrentScreen is PlayGround { IsFocused: true, gameController: var board }
+        && board.UsingCharButtonList.All(tile => IsInItsCell(tile, board.basicGrid)) && board.UsingCharButtonList.Any(CanPress);
+
+    /// <summary>
+    /// A stuck board gets a shuffle if one can be paid, and else a restart. Other dialogs get their last button.
+    /// </summary>
     void Answer(BaseView dialog)
     {
         if (dialog.Node.Name == GameViewMgr.NoSolutionDialog)
         {
             var items = ItemDataMgr.Instance;
             TimesStuck++;
-            game.Tap(items.Shuffle > 0 ? "ButtonShuffleLeft" : items.Coin >= items.ShuffleCostAfterDiscount() ? "ButtonSpendCoin" : "ButtonRestart");
+            game.Tap(items.Shuffle > 0 ? "ButtonShuffleLeft"
+                : items.Coin >= items.ShuffleCostAfterDiscount() ? "ButtonSpendCoin" : "ButtonRestart");
         }
         else if (dialog.Node.AllBelow<Button>().LastOrDefault(button => Sight.CanTap(button.Node)) is { } button)
         {

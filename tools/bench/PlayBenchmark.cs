@@ -42,10 +42,12 @@ sealed class PlayBenchmark : IBenchmark
         game.Press(robot.PlaceOf(0, 0));
 
         Input.Current.Move(target);
-        double seconds = game.PlayUntil(() => pixels.GetPixelColor(besideTheLetter.X, besideTheLetter.Y) == Accent.Main, limit: 1);
+        double seconds = game.PlayUntil(
+            () => pixels.GetPixelColor(besideTheLetter.X, besideTheLetter.Y) == Accent.Main, limit: 1);
         game.Runtime.Present = null;
         game.Release();
-        return new("From a pointer move to the picture that shows it", Math.Round(seconds / TestRuntime.FrameSeconds), "frames", Limit: 1);
+        return new("From a pointer move to the picture that shows it",
+            Math.Round(seconds / TestRuntime.FrameSeconds), "frames", Limit: 1);
     }
 
     // The floor replays a recording of the very Skia calls that the frame made, so it draws exactly the same things.

@@ -18,6 +18,11 @@ public sealed class Slab : Graphic
     /// <summary>By default the lip is the face's darker shade.</summary>
     public Color? LipColor { get; set => SetLook(ref field, value); }
 
+    /// <summary>The width of a line around face and lip, which sets them off from a landscape of their own colour.</summary>
+    public float Rim { get; set => SetLook(ref field, value); }
+
+    public Color RimColor { get; set => SetLook(ref field, value); } = Color.White;
+
     public bool CastsShadow { get; set => SetLook(ref field, value); }
 
     public bool IsGreyed { get; set => SetLook(ref field, value); }
@@ -27,6 +32,8 @@ public sealed class Slab : Graphic
         var face = painter.Rect with { Bottom = painter.Rect.Bottom - Depth };
         if (CastsShadow)
             painter.RoundRect(Lowered(face, Depth + ShadowDrop), CornerRadius, Palette.Shadow.Faded(Alpha));
+        if (Rim > 0)
+            painter.RoundRect(SKRect.Inflate(painter.Rect, Rim, Rim), CornerRadius + Rim, RimColor.Faded(Alpha));
 
         var faceColor = IsGreyed ? Color.Lerp(Color, Palette.Disabled.WithAlpha(Alpha), 0.85f) : Color;
         painter.RoundRect(Lowered(face, Depth), CornerRadius, LipColor?.Faded(Alpha) ?? Palette.LipOf(faceColor));

@@ -2,7 +2,9 @@ namespace Zanth;
 
 public sealed partial class PlayGround
 {
-    /// <summary>Seven tiles wide. The width alone sets a cell's side, so at every width this holds one row more than columns.</summary>
+    /// <summary>
+    /// Seven tiles wide. The width alone sets a cell's side, so at every width this holds one row more than columns.
+    /// </summary>
     static readonly Vector2 BoardSize = new Vector2(7, 8) * LetterTile.Pitch;
 
     /// <summary>The room below the board, for the item buttons.</summary>

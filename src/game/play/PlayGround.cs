@@ -73,6 +73,7 @@ public sealed partial class PlayGround : BaseView
     public void ProcessOnDailyPuzzleComplete()
     {
         var calendar = new DailyPuzzleCalendarVO { defaultDayID = Daily.GetDefaultDayID(), gameController = gameController };
-        GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.DailyPuzzleCalendarDialog, new Bag { [TransmitKeyValue.KEY_DATA] = calendar });
+        GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.DailyPuzzleCalendarDialog,
+            new Bag { [TransmitKeyValue.KEY_DATA] = calendar });
     }
 }

@@ -14,7 +14,8 @@ public class HintTests : BoardTest
         (Items.Hint, Items.Coin) = (1, 3 * price);
         Playing.Levels.ClearLevelRewardLeft();
 
-        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(_ => Board.hintController.UseHint(withCost: true)).ToList());
+        Assert.Equal([true, true, true, false],
+            Enumerable.Range(0, 4).Select(_ => Board.hintController.UseHint(withCost: true)).ToList());
         Assert.Equal(("CAT", 0, price), (Hinted, Items.Hint, Items.Coin));
         Assert.Equal("CAT", GameNotificationMgr.Instance.NextAnswerTip);
 
@@ -35,6 +36,29 @@ public class HintTests : BoardTest
 
         var tile = Board.GetCharacterButton(2, 0);
         Assert.Equal((CharButton.State.Hinted, true, Color.White), (tile.state, tile.hintImage.IsLive, tile.textChar.Color));
+    }
+
+    [Fact]
+    public void The_super_hint_is_paid_once_and_marks_each_next_word_even_after_a_restart()
+    {
+        robot = game.OpenLevel(Level).WaitForBoard();
+        Items.SuperHint = 1;
+        Assert.True(Board.hintController.UseSuperHint(withCost: true));
+        AssertMarked();
+        robot.FindWord();
+        AssertMarked();
+        robot = game.Restart().OpenLevel(Level);
+        AssertMarked();
+        Assert.Equal(0, Items.SuperHint);
+
+        void AssertMarked()
+        {
+            game.Play(3);
+            var frame = Board.GameUI.superHintKuang;
+            Assert.True(frame.Active);
+            Assert.Equal($"{Board.hintController.HintWordPath!.from}",
+                $"{Board.basicGrid.GetCoorinateByScreenPos(frame.ScreenPosition)}");
+        }
     }
 
     [Theory]

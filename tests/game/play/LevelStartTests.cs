@@ -18,7 +18,7 @@ public class LevelStartTests : BoardTest
 
         AssertSeconds(2.415, start + game.PlayUntil(() => Board.canvasGroup.TakesPointer), frames: 2);
         Assert.Equal(expected, log.Names);
-        Assert.Equal(3, Board.UsingCharButtonList.Count(tile => tile.WithReward));
+        Assert.Equal(3, Board.UsingCharButtonList.Count(tile => tile.NormalCoin?.imageCoin.Alpha > 0));
         AssertTilesMatchTheModel();
     }
 
@@ -36,9 +36,10 @@ public class LevelStartTests : BoardTest
         game.Step(3);
 
         Assert.True(Board.canvasGroup.TakesPointer);
-        Assert.Equal(Opening, log.Names);
         Assert.Equal(board, Playing.Board.Picture());
-        Assert.Equal([word], Playing.Levels.GetAllFoundWord());
+        game.Play(0.5);
+        Assert.Contains(word, game.Texts());
+        Assert.Equal(Opening, log.Names);
     }
 
     [Fact]
@@ -73,11 +74,13 @@ public class LevelStartTests : BoardTest
         game.IgnoreErrors("LevelDataJson");
 
         int coins = game.Coins;
-        Assert.False(Board.hintController.UseHint(withCost: true));
+        foreach (var button in new[] { "btn_Hint", "btn_Shuffle", "btn_Clue" }.Where(game.Shows))
+            game.Tap(button);
         Assert.Equal(coins, game.Coins);
+        Assert.Empty(game.Views.Dialogs);
         Assert.Empty(log.Names);
         Assert.Empty(Board.UsingCharButtonList);
-        Assert.True(game.Views.CurrentScreen!.IsFocused);
+        game.Tap("btn_More").PlayUntil(() => game.ScreenName == GameViewMgr.LevelSelectView);
 
         game.Restart().OpenLevel(Level);
         Assert.Equal(saved, Playing.SaveString);

@@ -8,11 +8,13 @@ public class RightAnswerTests : BoardTest
     public void Reward_cells_pay_at_once_and_the_board_is_saved_when_the_tiles_have_dropped()
     {
         OpenThreeRows();
-        Playing.Levels.GenerateLevelRewardByCellIDList([.. Playing.Board.Maps.Where(cell => cell.Y == 0).Select(cell => cell.id)]);
+        Playing.Levels.GenerateLevelRewardByCellIDList(
+            [.. Playing.Board.Maps.Where(cell => cell.Y == 0).Select(cell => cell.id)]);
         Board.ReloadLevel(LoadLevelResultType.Saved);
         game.Play(1);
         int coins = game.Coins;
-        string OnDisk() => SaveLoadMgr.GetObjectFromRecordFile<RecordLevelData>(RecordKey.RecordFile_Level)!.topLevelData.topLevelContent;
+        string OnDisk() =>
+            SaveLoadMgr.GetObjectFromRecordFile<RecordLevelData>(RecordKey.RecordFile_Level)!.topLevelData.topLevelContent;
         var log = new MessageLog(Msg_RightAnswerDropDownOver);
 
         robot.Swipe(2, 0, 4, 0);
@@ -51,17 +53,20 @@ public class RightAnswerTests : BoardTest
         }
     }
 
-    [Fact]
-    public void The_summary_opens_after_the_last_word_and_leads_to_the_next_level_on_the_same_screen()
+    [Theory]
+    [InlineData("CAT", "..CAT..", 0.5)]
+    [InlineData("CAT DOG", "..DOG.. ..CAT..", 1.5)]
+    public void The_summary_waits_for_a_combo_and_leads_to_the_next_level_on_the_same_screen(
+        string words, string picture, double wait)
     {
-        Boards.Store(Boards.Level("CAT", "..CAT..", Level), Boards.Level("HEN", "..HEN..", Level + 1));
+        Boards.Store(Boards.Level(words, picture, Level), Boards.Level("HEN", "..HEN..", Level + 1));
         robot = game.OpenLevel(Level);
         var screen = game.Views.CurrentScreen;
         robot.WinLevel();
         var log = new MessageLog(Msg_RightAnswerDropDownOver, Msg_GameGotStuck, Msg_LevelWin);
         game.PlayUntil(() => log.Messages.Count > 0);
 
-        AssertSeconds(0.5, game.PlayUntil(game.Shows<LevelSummaryDialog>));
+        AssertSeconds(wait, game.PlayUntil(game.Shows<LevelSummaryDialog>));
         Assert.Equal([Msg_RightAnswerDropDownOver, Msg_LevelWin], log.Names);
         Assert.Equal(Level + 1, Playing.Levels.TopLevelID);
 
@@ -69,4 +74,34 @@ public class RightAnswerTests : BoardTest
         Assert.Equal("HEN", robot.NextWord().Text());
         Assert.Same(screen, game.Views.CurrentScreen);
     }
+
+    [Fact]
+    public void A_won_daily_puzzle_hands_its_words_to_the_daily_summary_and_passes_the_day()
+    {
+        Templates.Current.Add(TemplateMgr.Dialogs + GameViewMgr.DailySummaryDialog, () => Ui.View<Witness>((_, _) => { }));
+        var daily = DailyPuzzleMgr.Instance;
+        daily.OnEnterHomeScreen();
+        GameApp.Mode = CommonGameType.daily;
+        game.Views.GotoScreenByName(GameViewMgr.PlayGroundView);
+        Playing.Levels.CurrentLevelID = Playing.Levels.TopLevelID = Level;
+        int coins = game.Coins;
+
+        var words = new Robot(game).WinLevel();
+        var summary = game.WaitFor<Witness>().TransmitData!.hashTable.Get<DailySummaryVO>(TransmitKeyValue.KEY_DATA)!;
+
+        Assert.Equal(words, summary.wordList);
+        Assert.True(daily.CheckPass(summary.dayID));
+        Assert.Equal((Level, coins), (Playing.Levels.TopLevelID, game.Coins));
+    }
+
+    [Fact]
+    public void A_word_that_leaves_no_other_reports_the_board_stuck_and_a_shuffle_frees_it()
+    {
+        robot = game.OpenLevel(Boards.Level("CAT DOG", "..G.... .CATDO.", Level));
+
+        Assert.Equal(["CAT", "DOG"], robot.WinLevel());
+        Assert.Equal(1, robot.TimesStuck);
+    }
+
+    sealed class Witness : BaseView;
 }

@@ -15,7 +15,8 @@ public class SwipeTests : BoardTest
     [InlineData(Full, 2, 2, 12, 2, "QRSTU")]
     [InlineData(Gapped, 0, 1, 6, 1, "VWX")]
     [InlineData(Gapped, 0, 0, 2, 6, "CAT")]
-    public void A_drag_takes_the_axis_with_more_letters_and_stops_at_a_hole(string picture, int x, int y, int toX, int toY, string pressed)
+    public void A_drag_takes_the_axis_with_more_letters_and_stops_at_a_hole(
+        string picture, int x, int y, int toX, int toY, string pressed)
     {
         Open("CAT", picture);
         robot.Drag(x, y, toX, toY);
@@ -58,6 +59,18 @@ public class SwipeTests : BoardTest
     }
 
     [Fact]
+    public void A_finger_that_slides_from_a_button_over_the_board_selects_nothing()
+    {
+        OpenThreeRows();
+        game.Drag(game.Find("btn_Hint").ScreenBounds.Centre, robot.PlaceOf(3, 2), frames: 20);
+        Assert.False(Board.IsAnyCharPressed);
+
+        game.Release();
+        game.Drag(robot.PlaceOf(1, 0), robot.PlaceOf(4, 0));
+        Assert.Equal("CAT", Board.GetPressedString());
+    }
+
+    [Fact]
     public void A_swipe_cut_off_by_minimising_is_judged_as_it_stood()
     {
         OpenThreeRows();
@@ -83,7 +96,8 @@ public class SwipeTests : BoardTest
         Assert.Equal(result == AnswerResult.TwoLetter, log.Names.First() == Msg_OnAnswerTooShort);
         Assert.Equal("huaci_cuowu", sounds[^1]);
         Assert.All(Board.UsingCharButtonList, tile =>
-            Assert.InRange((tile.Node.ScreenPosition - robot.PlaceOf(tile.real_coordinate.x, tile.real_coordinate.y)).Length(), 0, 0.01));
+            Assert.InRange(
+                (tile.Node.ScreenPosition - robot.PlaceOf(tile.real_coordinate.x, tile.real_coordinate.y)).Length(), 0, 0.01));
     }
 
     [Fact]

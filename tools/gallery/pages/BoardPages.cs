@@ -26,19 +26,18 @@ sealed class BoardPages : IGalleryPages
             Hint(robot);
             game.Play(1.5);
         });
-        yield return Page("four-rows", ElevenColumns, (game, robot) =>
+        yield return new("board-four-rows", FourRows);
+        yield return Page("super-hint", 25, (game, robot) =>
         {
-            while (robot.Board.GetLeftWordCount() > 1)
-                robot.FindWord();
-            game.Play(3);
-            Hold(game, robot.WaitForBoard());
+            robot.Board.hintController.UseSuperHint(withCost: true);
+            game.Play(2);
         });
         yield return Page("slide-tip", 5, (game, robot) =>
         {
             game.PlayUntil(() => robot.Board.autoSlideTip.AutoSlidePlaying);
             game.Play(0.5);
         });
-        yield return Page("word-found", 12, (_, robot) => robot.FindWord()) with { Frames = 8, Interval = 0.1 };
+        yield return Page("word-found", 12, (_, robot) => SwipeLowestWord(robot)) with { Frames = 8, Interval = 0.1 };
         yield return Page("shuffle", 12, (_, robot) => robot.Board.Shuffle()) with { Frames = 6, Interval = 0.07 };
         yield return new("board-drop-in", studio =>
         {
@@ -59,7 +58,27 @@ sealed class BoardPages : IGalleryPages
         return game;
     });
 
+    /// <summary>No shipped level has words long enough to fill the strip.</summary>
+    static TestGame FourRows(Studio studio)
+    {
+        const string Fruit = "STRAWBERRY BLACKBERRY WATERMELON GRAPEFRUIT CLEMENTINE GOOSEBERRY "
+            + "CANTALOUPE ELDERBERRY REDCURRANT MANGOSTEEN LOGANBERRY CLOUDBERRY";
+        var game = studio.Bare();
+        var robot = game.OpenLevel(Boards.Level(Fruit, Fruit.Replace(" ", ". ") + ".", ElevenColumns));
+        while (robot.Board.GetLeftWordCount() > 2)
+            robot.FindWord();
+        game.Play(3);
+        Hold(game, robot.WaitForBoard());
+        return game;
+    }
+
     static void Hint(Robot robot) => robot.Board.hintController.UseHint(withCost: false);
+
+    static void SwipeLowestWord(Robot robot)
+    {
+        var word = Playing.Board.Hint().MinBy(word => word.Max(cell => cell.Y))!;
+        robot.Swipe(word[0].X, word[0].Y, word[^1].X, word[^1].Y);
+    }
 
     /// <summary>Swipes all but the last letter of a word, and keeps holding.</summary>
     static void Hold(TestGame game, Robot robot)

@@ -3,7 +3,8 @@ namespace Zanth;
 // Judging a released swipe, and answering every word that is not one of the level's.
 public sealed partial class GameController
 {
-    bool IsPressWordHorizontal => pressedButtonList is [var first, var second, ..] && first.real_coordinate.x != second.real_coordinate.x;
+    bool IsPressWordHorizontal =>
+        pressedButtonList is [var first, var second, ..] && first.real_coordinate.x != second.real_coordinate.x;
 
     /// <param name="force">Judge the selection although the finger has not just let go.</param>
     public void OnFinishSelect(bool force)
@@ -12,7 +13,7 @@ public sealed partial class GameController
             return;
         string word = GetPressedString();
         if (word.Length < GameConst.WordMinLength)
-            OnErrorAnswer(word.Length switch { 0 => AnswerResult.EmptyString, 1 => AnswerResult.OneLetter, _ => AnswerResult.TwoLetter });
+            OnErrorAnswer(word switch { [] => AnswerResult.EmptyString, [_] => AnswerResult.OneLetter, _ => AnswerResult.TwoLetter });
         else if (IsRightAnswer())
             Run(OnRightAnswer());
         else

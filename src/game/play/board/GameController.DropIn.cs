@@ -30,7 +30,8 @@ public sealed partial class GameController
     void CharacterButtonInitTween(float delay)
     {
         SetGameCanvasEnabled(false);
-        UsingCharButtonList.Sort((a, b) => (a.real_coordinate.y, a.real_coordinate.x).CompareTo((b.real_coordinate.y, b.real_coordinate.x)));
+        UsingCharButtonList.Sort((a, b) =>
+            (a.real_coordinate.y, a.real_coordinate.x).CompareTo((b.real_coordinate.y, b.real_coordinate.x)));
         Run(CharacterButtonInitTweenSequenceByTime(delay));
     }
 
@@ -59,5 +60,6 @@ public sealed partial class GameController
 
     void DropIn(CharButton tile, float delay, bool audio) => Run(tile.TweenOnInit(HighAbove(tile), PlaceOf(tile), delay, audio));
 
-    Vector2 HighAbove(CharButton tile) => basicGrid.GetCell3DPositon(tile.real_coordinate + new Vec2(0, GameConst.CharButtonInitHeightOffset));
+    Vector2 HighAbove(CharButton tile) =>
+        basicGrid.GetCell3DPositon(tile.real_coordinate + new Vec2(0, GameConst.CharButtonInitHeightOffset));
 }

@@ -27,7 +27,8 @@ public sealed partial class GameController
 
     /// <summary>Whether the level opens by showing its theme for free.</summary>
     public bool IsBugClueVersion() =>
-        DictFeatureMgr.IsClueWithBugVersion() && (IsDaily || (Levels.IsTopLevel() && Levels.CurrentLevelID > GameConst.LevelID_Teach_ForceClue));
+        DictFeatureMgr.IsClueWithBugVersion()
+        && (IsDaily || (Levels.IsTopLevel() && Levels.CurrentLevelID > GameConst.LevelID_Teach_ForceClue));
 
     public void EventFirstGame() => GameViewMgr.Instance.PopupDialogByDef("FirstGameDialog");
 

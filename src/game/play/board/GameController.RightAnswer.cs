@@ -99,7 +99,8 @@ public sealed partial class GameController
         return moves;
     }
 
-    static IEnumerator<Wait> ExcuteRightAnswerTweens(List<CharacterButtonTweenStruct> vertical, List<CharacterButtonTweenStruct> horizontal)
+    static IEnumerator<Wait> ExcuteRightAnswerTweens(
+        List<CharacterButtonTweenStruct> vertical, List<CharacterButtonTweenStruct> horizontal)
     {
         yield return Wait.Seconds(GameConst.TimeDuration_Tiny);
         foreach (var moves in new[] { vertical, horizontal }.Where(moves => moves.Count > 0))

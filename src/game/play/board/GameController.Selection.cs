@@ -107,7 +107,10 @@ public sealed partial class GameController
     {
         var ui = GameUI;
         Button[] buttons =
-            [ui.btnClue, ui.btnShuffle, ui.btnHint, ui.btnSuperHint, ui.btnWatchRVForCoin, ui.btnSetting, ui.btnMore, ui.btnDailyPuzzleBack];
+        [
+            ui.btnClue, ui.btnShuffle, ui.btnHint, ui.btnSuperHint,
+            ui.btnWatchRVForCoin, ui.btnSetting, ui.btnMore, ui.btnDailyPuzzleBack,
+        ];
         foreach (var button in buttons)
             EventTriggerListener.Get(button.Node).onPress += _ => anyBtnDown = true;
     }
@@ -146,14 +149,16 @@ public sealed partial class GameController
             MoveEndTo(CorrectRectifyCoordinate(pointed));
     }
 
-    /// <summary>The farthest letter towards the finger, on the axis along which more can be reached. A tie goes to the column.</summary>
+    /// <summary>
+    /// The farthest letter towards the finger, on the axis along which more can be reached. A tie goes to the column.
+    /// </summary>
     Vec2 CorrectRectifyCoordinate(Vec2 pointed)
     {
         var (column, row) = (Reach(new(startCoordinate.x, pointed.y)), Reach(new(pointed.x, startCoordinate.y)));
         return (column.Distance >= row.Distance ? column : row).to;
 
         Vec2Path Reach(Vec2 towards) =>
-            new(startCoordinate, new Vec2Path(startCoordinate, towards).Cells.TakeWhile(cell => !IsHole(cell)).LastOrDefault(startCoordinate));
+            new(startCoordinate, new Vec2Path(startCoordinate, towards).Cells.TakeWhile(cell => !IsHole(cell)).Last());
     }
 
     bool IsRectifyCoordinateAvailable(Vec2 end) => !new Vec2Path(startCoordinate, end).Cells.Any(IsHole);

@@ -26,8 +26,8 @@ public sealed partial class GameController
         Unlock();
         Lock();
         yield return Wait.For(StartShuffleAsyncByMovePureLetter());
-        ReportIfStuck();
         Unlock();
+        ReportIfStuck();
     }
 
     IEnumerator<Wait> StartShuffleAsyncByMovePureLetter()

@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>Plays a level on the board: it lays out the tiles, follows the swipe, judges the word and moves what is left.</summary>
+/// <summary>
+/// Plays a level on the board: it lays out the tiles, follows the swipe, judges the word and moves what is left.
+/// </summary>
 public sealed partial class GameController : Component
 {
     /// <summary>Copied whenever the pool has no free tile.</summary>
@@ -60,7 +62,8 @@ public sealed partial class GameController : Component
 
     static void Send(string message, object? body = null) => MessageEventMgr.Send(message, body);
 
-    static void SendAfter(float seconds, string message) => MessageEventMgr.Instance.SendNotificationWithDelay(message, null, "", seconds);
+    static void SendAfter(float seconds, string message) =>
+        MessageEventMgr.Instance.SendNotificationWithDelay(message, null, "", seconds);
 
     static void SaveBoard() => ILevelProgress.Current.SaveLevelContent(saveNow: true);
 

@@ -13,7 +13,9 @@ public sealed class Grid2D : Component
 
     static readonly float[] ScaleArrayByXCount = [1, 1, 1, 1, 1, 1, 1, 1, 0.875f, 0.77f, 0.7f, 0.636f];
 
-    /// <summary>The point, as a share of the size, from which <see cref="GetCellPositon"/> and the corners are measured.</summary>
+    /// <summary>
+    /// The point, as a share of the size, from which <see cref="GetCellPositon"/> and the corners are measured.
+    /// </summary>
     public Vector2 CenterAnchor { get; set; } = Anchor.Centre;
 
     public Vector2 Size { get; set; }
@@ -38,11 +40,13 @@ public sealed class Grid2D : Component
 
     /// <summary>Moves the second grid so that its cell lies on the same cell of the first.</summary>
     public static void CellOverlap(Grid2D fixedGrid, Grid2D relocatingGrid, int x, int y) =>
-        relocatingGrid.Node.Position = fixedGrid.Node.Position + fixedGrid.GetCellPositon(x, y) - relocatingGrid.GetCellPositon(x, y);
+        relocatingGrid.Node.Position =
+            fixedGrid.Node.Position + fixedGrid.GetCellPositon(x, y) - relocatingGrid.GetCellPositon(x, y);
 
     public void SetGrid2D(int x, int y) => (XCount, YCount) = (x, y);
 
-    public void SetGrid2D(Vector2 centerAnchor, Vector2 size, int x, int y) => (CenterAnchor, Size, XCount, YCount) = (centerAnchor, size, x, y);
+    public void SetGrid2D(Vector2 centerAnchor, Vector2 size, int x, int y) =>
+        (CenterAnchor, Size, XCount, YCount) = (centerAnchor, size, x, y);
 
     /// <summary>The centre of a square cell, in the world or in the grid's own space.</summary>
     public Vector2 GetCellPositionSimply(Vec2 coordinate, bool local = false) =>
@@ -70,5 +74,6 @@ public sealed class Grid2D : Component
 
     public Vector2 GetCornerPosition(Position2D target) => MathUtils2D.AnchorConvert(Size, CenterAnchor, target);
 
-    Vector2 Place(Vector2 fromCentre, bool local) => local ? Node.Rect.Centre + fromCentre : Node.LocalToWorld(Node.Rect.Centre + fromCentre);
+    Vector2 Place(Vector2 fromCentre, bool local) =>
+        local ? Node.Rect.Centre + fromCentre : Node.LocalToWorld(Node.Rect.Centre + fromCentre);
 }

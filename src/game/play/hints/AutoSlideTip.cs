@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>On the first levels, a hand glides over the next word when the player has not answered for a while. It presses nothing.</summary>
+/// <summary>
+/// On the first levels, a hand glides over the next word when the player has not answered for a while. It presses nothing.
+/// </summary>
 public sealed class AutoSlideTip : MessageListener, IIntervalTrigger
 {
     const int WordsLeftAfterTutorial = 2;
@@ -11,7 +13,7 @@ public sealed class AutoSlideTip : MessageListener, IIntervalTrigger
     const float FadeOutTime = 0.3f;
 
     static readonly IntervalTriggerData Schedule =
-        new(IntervalTriggerType.DelayAndShortLongRepeat_ABCBCBC, intervalA: 15, intervalB: 3, intervalC: 7, isOnlyPlayGroundTop: true);
+        new(IntervalTriggerType.DelayAndShortLongRepeat_ABCBCBC, 15, 3, 7, isOnlyPlayGroundTop: true);
 
     public GameController gameController = null!;
     public HintController hintController = null!;

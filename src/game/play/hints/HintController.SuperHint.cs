@@ -33,8 +33,8 @@ public sealed partial class HintController
         var perch = cell + tile.superHintLayer.WorldPosition - tile.Node.WorldPosition;
         Hud.superHintEntity.Active = true;
         Hud.superhintEntityTmpParent = ParticlesMngr.instance.PlayFlyWitoutSelfRotate(
-            perch, Hud.superHintEntity, () => OnAfterFlyOnCharButton(cell, tile.GetInnerScale()), CurveManager.instance.superHintFly,
-            Hud.superhintEntityTmpParent);
+            perch, Hud.superHintEntity, () => OnAfterFlyOnCharButton(cell, tile.GetInnerScale()),
+            CurveManager.instance.superHintFly, Hud.superhintEntityTmpParent);
     }
 
     void FollowWithMarker()

@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>Knows the word that the player should find next: whether there is one, and which of its letters a hint reveals.</summary>
+/// <summary>
+/// Knows the word that the player should find next: whether there is one, and which of its letters a hint reveals.
+/// </summary>
 public sealed partial class HintController : MessageListener
 {
     public GameController gameController = null!;
@@ -61,7 +63,9 @@ public sealed partial class HintController : MessageListener
         return true;
     }
 
-    /// <summary>Prefers a word after which the level can still be won, unless so many are left that the search would be slow.</summary>
+    /// <summary>
+    /// Prefers a word after which the level can still be won, unless so many are left that the search would be slow.
+    /// </summary>
     static ContentInfo[]? FindNextWord(LevelInfo level)
     {
         bool isSimple = SimpleShuffleMgr.CheckSimpleCalucation(level);
@@ -93,7 +97,8 @@ public sealed partial class HintController : MessageListener
     void GetNextWordPath()
     {
         (_curWord, HintWordPath) = ("", null);
-        if (gameController.IsWin() || gameController.CurLevelInfo is not { } level || FindNextWord(level) is not [var first, ..] cells)
+        if (gameController.IsWin() || gameController.CurLevelInfo is not { } level
+            || FindNextWord(level) is not [var first, ..] cells)
             return;
         HintWordPath = new(new(first.X, first.Y), new(cells[^1].X, cells[^1].Y));
         _curWord = string.Concat(HintWordPath.Cells.Select(LevelDataMgr.Instance.GetCharValueByCoordinate));

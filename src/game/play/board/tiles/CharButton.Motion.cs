@@ -84,7 +84,9 @@ public sealed partial class CharButton
 
     public void ShakeOnExtraWord() => Wobble(0.37f / 6, -10, 10, -10);
 
-    /// <summary>The wiggle while a new layout is searched. Its delay is part of the tween, so that it can be cancelled unbegun.</summary>
+    /// <summary>
+    /// The wiggle while a new layout is searched. Its delay is part of the tween, so that it can be cancelled unbegun.
+    /// </summary>
     public void MoveBeforeRealShuffle()
     {
         MoveAfterRealShuffle();

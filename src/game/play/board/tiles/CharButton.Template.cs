@@ -5,17 +5,19 @@ public sealed partial class CharButton
     /// <summary>A tile rests below its full size, so that a press has room to pop.</summary>
     const float RestingScale = 0.9f;
 
+    /// <summary>The kit's tile, with a layer for each look so that they can fade into each other.</summary>
     public static CharButton Build()
     {
         var tile = Make<CharButton>().Sized(Grid2D.GridSizeMax);
-        var face = LetterTile.Build().Scaled(1 / RestingScale);
-        var (size, radius) = (face.Node.Size, face.slab.CornerRadius);
-        face.slab.Enabled = false;
-        face.With(
-            tile.bottomImage = Box("plain").Stretched().Add(new Slab { Color = Palette.Cream, CornerRadius = radius }),
-            tile.hintImage = Box("hint").Sized(size.X, size.Y).Add<Image>().Hidden(),
-            tile.coverImage = Box("cover").Stretched().Add(new Slab { Color = Color.Clear, CornerRadius = radius }),
-            tile.textChar = face.letter);
+        var look = LetterTile.Build();
+        float radius = look.slab.CornerRadius;
+        var face = Box("face").Sized(look.Node.Width, look.Node.Height).Scaled(1 / RestingScale).With(
+            tile.bottomImage = Layer("plain")
+                .Add(new Slab { Color = Palette.Cream, CornerRadius = radius, Rim = 3, RimColor = Palette.Shadow }),
+            tile.hintImage = Layer("hint").Add<Image>().Hidden(),
+            tile.coverImage = Layer("cover")
+                .Add(new Slab { Color = Color.Clear, CornerRadius = radius, Rim = 4, RimColor = Palette.Cream }),
+            tile.textChar = look.letter);
 
         return tile.With(tile.content = Box("content").With(
             tile.scaleLayer = Box("scaleLayer").Scaled(RestingScale).With(face),

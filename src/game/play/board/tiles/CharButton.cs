@@ -60,7 +60,9 @@ public sealed partial class CharButton : RecyclableObject
         Reset();
     }
 
-    /// <summary>Back to the plain look, in the theme of the current level. Only the hint logic clears <see cref="hinted"/>.</summary>
+    /// <summary>
+    /// Back to the plain look, in the theme of the current level. Only the hint logic clears <see cref="hinted"/>.
+    /// </summary>
     public void Reset()
     {
         var theme = LevelDataMgr.Instance.GetCurColorTheme();

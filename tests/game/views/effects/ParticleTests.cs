@@ -72,6 +72,19 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void ANewPraiseTakesThePlaceOfTheOneBefore()
+    {
+        var first = Effects.PlayParticleAt(fx_Nice, game.Stage, addInPool: true);
+        Effects.PlayParticleAt(fx_Great, game.Stage, addInPool: true);
+        Assert.Equal("GREAT", Spelt());
+        Effects.ReleaseNode(fx_Nice, first);
+        Effects.PlayParticleAt(fx_Nice, game.Stage, addInPool: true);
+        Assert.Equal("NICE", Spelt());
+
+        string Spelt() => string.Concat(game.Stage.AllBelow<LetterTile>().Select(tile => tile.letter.Value));
+    }
+
+    [Fact]
     public void AnUrgentToastSlidesInStaysAndLeaves()
     {
         var bar = Effects.messageBody;

@@ -43,6 +43,32 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void TheCrownOfTheDayReportsItsStepsAndHandsOverItsPlace()
+    {
+        var log = new MessageLog(
+            GameEventType.Msg_CalendarReward_ScaleAni_Stay, GameEventType.Msg_CalendarReward_ScaleAni_Over,
+            GameEventType.Msg_CalendarReward_FlyAni_Star);
+        var item = ParticlesMngr.instance.PlayParticleAt(ParticleType.fx_CalendarRewardItem, game.Stage, addInPool: false)!;
+        foreach (var (sent, seconds) in new[] { 2.3, 0.2, 1.5 }.Index())
+            Assert.Equal(seconds, game.PlayUntil(() => log.Messages.Count > sent), 0.05);
+        Assert.IsType<Vector2>(log.Messages[^1].Body);
+        Assert.True(item.IsDestroyed);
+    }
+
+    [Fact]
+    public void ABurstTakesItsStarsFromThePoolAndGivesThemBack()
+    {
+        var stars = UIParticalSystem.Instance;
+        stars.Init();
+        game.Step(81);
+        stars.Brust(new Bag { ["count"] = 60, ["position"] = Vector2.One, ["scalehalf"] = true });
+        game.Play(0.3);
+        Assert.Equal((60, 60), (stars.Node.AllBelow<StarPartical>().Count, stars.pool.Objects.Count));
+        game.Play(0.5);
+        Assert.All(stars.pool.Objects, star => Assert.True(star.is_recyclable));
+    }
+
+    [Fact]
     public void AStarThatIsHandedOutAgainKeepsNothingOfItsLastLife()
     {
         var star = UIParticalSystem.Instance.GetFreeStar();

@@ -33,9 +33,13 @@ sealed class PraiseBadge : Component
             praise.combo = ComboNumber(out praise.caption).At(0, -78)));
     }
 
-    // A pooled badge can outlive a change of language.
     protected override void OnSwitchedOn()
     {
+        // A quick player's next praise stands in the same place, and two words would be unreadable.
+        foreach (var earlier in Node.Runtime.Stage.AllBelow<PraiseBadge>())
+            earlier.badge.Node.Active = earlier == this;
+
+        // A pooled badge can outlive a change of language.
         if (Tr(textKey) != spelt)
             Spell(spelt = Tr(textKey));
         caption.Value = $"{Tr("praise_combo")} ×";

@@ -5,8 +5,7 @@ public sealed partial class ClueTipTeachDialog : LiftingTeachDialog
 {
     public void ReorderBtnClue(Button btnClue)
     {
-        btnClue.Clicked += On_Close_Click;
-        Destroyed += () => btnClue.Clicked -= On_Close_Click;
+        OnTapOf(btnClue, On_Close_Click);
         LiftButtons([btnClue], arrowHeight: 100);
     }
 

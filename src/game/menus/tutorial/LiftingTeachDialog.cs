@@ -37,6 +37,13 @@ public abstract class LiftingTeachDialog : BaseDialog
         }
     }
 
+    /// <summary>Hears the taps on a borrowed button for as long as the dialog lives.</summary>
+    protected void OnTapOf(Button button, Action handler)
+    {
+        button.Clicked += handler;
+        Destroyed += () => button.Clicked -= handler;
+    }
+
     /// <summary>Lifts the buttons in a moment, unless the dialog is closing by then, and points at the first.</summary>
     protected void LiftButtons(IReadOnlyList<Button> buttons, float arrowHeight) => After(ButtonLiftDelay, () =>
     {

@@ -17,7 +17,7 @@ public sealed partial class ClueTipTeachDialog
 public sealed partial class HintAndShuffleTeachDialog
 {
     [Template(TemplateMgr.Dialogs + GameViewMgr.HintAndShuffleTeachDialog)]
-    static Node Build() => Frame<HintAndShuffleTeachDialog>("teach_items_title", (_, _) =>
+    static Node Build() => Frame<HintAndShuffleTeachDialog>("teach_items_title", (view, _) =>
     [
         Explained(Icons.Shuffle, "teach_shuffle_des"),
         Explained(Icons.Bulb, "teach_hint_des"),
@@ -30,7 +30,7 @@ public sealed partial class HintAndShuffleTeachDialog
             Spacer(20),
             Coin(80),
             Gift(FeatureProName.coin))),
-        OkButton("teach_take_gift"),
+        view.btnOk = OkButton("teach_take_gift"),
     ]);
 
     static RowLayout Explained(string icon, string words) =>
@@ -56,7 +56,7 @@ public sealed partial class LevelGridRewardTeachDialog
     [Template(TemplateMgr.Dialogs + GameViewMgr.LevelGridRewardTeachDialog)]
     static Node Build() => Frame<LevelGridRewardTeachDialog>("teach_coin_tiles_title", (_, frame) =>
     {
-        frame.Panel.At(Anchor.Top, 0, -490);
+        frame.Panel.At(Anchor.Top, 0, -560);
         return
         [
             Row(28, Picture("coins").Sized(190), Paragraph(Tr("teach_coin_tiles_des"), Buttons.Width - 218).Aligned(Anchor.Left)),

@@ -35,6 +35,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AnInterruptedTutorialStartsOverWithAnEmptyStrip()
+    {
+        using var game = TestGame.Start();
+        new Robot(game).FindWord();
+        game.Play(1);
+        var robot = new Robot(game.Restart()).WaitForBoard();
+
+        Assert.Empty(game.Find<GameUI>().GetFoundedWords());
+        Assert.Equal("FIG", robot.FindWord());
+    }
+
+    [Fact]
     public void TappingTheLiftedClueButtonShowsTheClueForOneOfTheGiftedClues()
     {
         using var game = TestGame.Start(topLevel: 2, coins: 0).EnterLevel();

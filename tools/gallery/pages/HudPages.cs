@@ -12,7 +12,9 @@ sealed class HudPages : IGalleryPages
         new("hud-all-buttons", studio => AllButtons(studio).Then(game => game.Tap("btn_Clue").Play(5))),
         new("hud-clue", studio => AllButtons(studio).Then(game => game.Tap("btn_Clue").Play(1))),
         new("hud-combo", studio => FindWords(AllButtons(studio), 3).Then(game => game.Play(0.5))),
-        new("hud-too-short", studio => AllButtons(studio).Then(_ => MessageEventMgr.Send(GameEventType.Msg_OnAnswerTooShort)).Then(game => game.Play(1))),
+        new("hud-too-short", studio => AllButtons(studio).Then(game => new Robot(game).Swipe(3, 0, 4, 0).Play(0.15))),
+        new("hud-super-hint", SuperHint),
+        new("hud-banner", studio => AllButtons(studio, """{"banner_ads": {"is_enable": true}}""")),
         new("hud-daily", studio => Ready(studio.Start(20).EnterLevel(CommonGameType.daily))),
         new("hud-stuck", studio => Stuck(studio, coins: 200, shuffles: 0)),
         new("hud-stuck-owned-shuffles", studio => Stuck(studio, coins: 200, shuffles: 2)),
@@ -34,11 +36,19 @@ sealed class HudPages : IGalleryPages
 
     static TestGame Ready(TestGame game) => game.Then(_ => new Robot(game).WaitForBoard());
 
-    static TestGame AllButtons(Studio studio) => Ready(studio.Start(Level, prepare: () =>
+    static TestGame AllButtons(Studio studio, string features = "{}") => Ready(studio.Start(Level, arrange: TestGame.Features(features), prepare: () =>
     {
         (ItemDataMgr.Instance.Clue, ItemDataMgr.Instance.Shuffle) = (1, 2);
         ExtraWordMgr.Instance.CollectCountTotal = ExtraWordMgr.Instance.CollectButNoRewardCount = 3;
     }).EnterLevel()).Then(game => game.WaitFor("btn_WatchRVForCoin"));
+
+    static TestGame SuperHint(Studio studio)
+    {
+        var game = AllButtons(studio);
+        game.Find<HintController>().UseSuperHint(withCost: false);
+        game.Play(2);
+        return game;
+    }
 
     static TestGame FindWords(TestGame game, int count)
     {

@@ -50,7 +50,7 @@ public sealed partial class GameUI
         {
             ShowClue();
         }
-        else if (gameController.HasLevel)
+        else
         {
             Buy(ItemType.clue, Items.Clue, FeatureName.clue, Items.ClueCostAfterDiscount(), ShowClue);
         }

@@ -69,7 +69,7 @@ public sealed partial class GameUI
 
     void On_btn_Shuffle_Click()
     {
-        if (!blockButtonEvent && gameController.HasLevel)
+        if (!blockButtonEvent)
             Buy(ItemType.shuffle, Items.Shuffle, FeatureName.shuffle, Items.ShuffleCostAfterDiscount(), gameController.Shuffle);
     }
 
@@ -95,6 +95,8 @@ public sealed partial class GameUI
     /// <summary>Pays with an owned item, else through the cost dialog where videos are offered, else with coins.</summary>
     void Buy(ItemType item, int owned, FeatureName feature, int cost, Action use)
     {
+        if (!gameController.HasLevel || gameController.IsWin())
+            return;
         if (owned > 0)
         {
             Items.UseItem(item, 1);

@@ -90,7 +90,7 @@ public sealed partial class GameUI
         btnExtraWord = Buttons.RoundQuiet("btn_ExtraCollection", Icons.Book, ItemSize).Hidden();
         extraWordIcon = btnExtraWord.icon.Node;
         return btnExtraWord.With(
-            Make<Ring>("track").Sized(RingSize).Coloured(Palette.Smoke),
+            Make<Ring>("track").Sized(RingSize).Coloured(Color.White.WithAlpha(0.3f)),
             extraWordPercent = Make<Ring>("progress").Sized(RingSize).Coloured(Palette.Gold).Set(ring => ring.Amount = 0))
             .Having(new Animator
             {

@@ -58,8 +58,8 @@ public sealed class AnswerStripTests : IDisposable
 
         robot.FindWord();
         Assert.Equal(2, combo.GetComboLength());
-        MessageEventMgr.Send(GameEventType.Msg_OnAnswerInCorrect, AnswerResult.NotAWord);
-        game.Play(3.1);
+        var last = robot.WaitForBoard().NextWord();
+        robot.Swipe(last[^1].X, last[^1].Y, last[0].X, last[0].Y).Play(3.1);
         Assert.False(combo.IsShowingCombo);
         Assert.Empty(combo.encourageParent.Children);
         Assert.Equal((2, 2), (VKRDataMgr.Instance.ComboCount, VKRDataMgr.Instance.ComboMaxLength));

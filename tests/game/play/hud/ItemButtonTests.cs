@@ -60,6 +60,37 @@ public sealed class ItemButtonTests
     }
 
     [Fact]
+    public void TheSuperHintShufflesAStuckBoardForFreeAndItsMarkerLeavesWithTheWin()
+    {
+        using var game = Play(150);
+        var hud = game.Find<GameUI>();
+        hud.btnSuperHint.Node.Active = true;
+        game.Tap(hud.btnSuperHint).PlayUntil(() => hud.superHintKuang.Active);
+
+        var log = new MessageLog(GameEventType.Msg_OnShuffleOver, GameEventType.Msg_ViewPopDialog);
+        MessageEventMgr.Send(GameEventType.Msg_GameGotStuck);
+        var robot = new Robot(game).WaitForBoard();
+        Assert.Equal([GameEventType.Msg_OnShuffleOver], log.Names);
+        Assert.Equal(0, game.Coins);
+
+        robot.WinLevel();
+        game.Play(5);
+        Assert.Equal((false, false, hud.effectLayer), (hud.superHintEntity.Active, hud.superHintKuang.Active, hud.superHintEntity.Parent));
+    }
+
+    [Fact]
+    public void TheMoreButtonLeadsToTheMapAndTheDailyPuzzleHasItsDateInstead()
+    {
+        using var game = Play(0, level: 20);
+        Assert.Contains("Lv 20", game.Texts());
+        game.Tap("btn_More").PlayUntil(() => game.ScreenName == GameViewMgr.LevelSelectView);
+
+        new Robot(game.EnterLevel(CommonGameType.daily)).WaitForBoard();
+        Assert.Equal((false, true), (game.Shows("btn_Setting"), game.Shows("btn_DailyPuzzleBack")));
+        Assert.Contains($"{Clock.Now.Day}", game.Texts());
+    }
+
+    [Fact]
     public void TheHintButtonWigglesAfterTenIdleSecondsUntilItIsUsed()
     {
         using var game = Play(100);

@@ -127,7 +127,8 @@ public sealed class TutorialTests
     {
         using var game = TestGame.Bare();
         var log = new MessageLog(GameEventType.Msg_OnPopExtraTeachDialog, GameEventType.Msg_OnCloseExtraTeachDialog);
-        ((ExtraWordCollectionTeachDialog)game.Views.PopupDialogByDef(GameViewMgr.ExtraWordCollectionTeachDialog)!).StrExaWord = "EAR";
+        var lesson = game.Views.PopupDialogByDef(GameViewMgr.ExtraWordCollectionTeachDialog);
+        Assert.IsType<ExtraWordCollectionTeachDialog>(lesson).StrExaWord = "EAR";
         game.Play(0.5);
         Assert.Contains(game.Texts(), text => text.Contains("EAR", StringComparison.Ordinal));
 

@@ -26,26 +26,33 @@ sealed class HudPages : IGalleryPages
         new("teach-2-clue", studio => Lesson(studio.Start(2).EnterLevel())),
         new("teach-3-hint-and-shuffle", studio => Lesson(studio.Start(3).EnterLevel())),
         new("teach-4-coin-tiles", studio => Lesson(studio.Start(4).EnterLevel())),
-        new("teach-super-hint", studio => Lesson(AllButtons(studio).Then(_ => MessageEventMgr.Send(GameEventType.Msg_Teach_Superhint)))),
+        new("teach-super-hint",
+            studio => Lesson(AllButtons(studio).Then(_ => MessageEventMgr.Send(GameEventType.Msg_Teach_Superhint)))),
         new("teach-video", studio => Lesson(AllButtons(studio).Then(game => game.Tap("btn_WatchRVForCoin")))),
         new("teach-bonus-word", studio => Lesson(AllButtons(studio).Then(_ => OpenBonusLesson()))),
     ];
 
-    static void OpenBonusLesson() =>
-        ((ExtraWordCollectionTeachDialog)GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.ExtraWordCollectionTeachDialog)!).StrExaWord = "EAR";
+    static void OpenBonusLesson()
+    {
+        var lesson = GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.ExtraWordCollectionTeachDialog);
+        ((ExtraWordCollectionTeachDialog)lesson!).StrExaWord = "EAR";
+    }
 
     static TestGame Ready(TestGame game) => game.Then(_ => new Robot(game).WaitForBoard());
 
-    static TestGame AllButtons(Studio studio, string features = "{}") => Ready(studio.Start(Level, arrange: TestGame.Features(features), prepare: () =>
+    static TestGame AllButtons(Studio studio, string features = "{}")
     {
+        var game = studio.Start(Level, arrange: TestGame.Features(features));
         (ItemDataMgr.Instance.Clue, ItemDataMgr.Instance.Shuffle) = (1, 2);
         ExtraWordMgr.Instance.CollectCountTotal = ExtraWordMgr.Instance.CollectButNoRewardCount = 3;
-    }).EnterLevel()).Then(game => game.WaitFor("btn_WatchRVForCoin"));
+        Ready(game.EnterLevel()).WaitFor("btn_WatchRVForCoin");
+        return game;
+    }
 
     static TestGame SuperHint(Studio studio)
     {
         var game = AllButtons(studio);
-        game.Find<HintController>().UseSuperHint(withCost: false);
+        game.Find<HintController>().UseSuperHint(withCost: true);
         game.Play(2);
         return game;
     }
@@ -57,7 +64,8 @@ sealed class HudPages : IGalleryPages
         return game;
     }
 
-    static TestGame Tutorial(Studio studio, int wordsFound) => FindWords(Ready(studio.Start()), wordsFound).Then(game => game.Play(wordsFound == 0 ? 0.8 : 1.6));
+    static TestGame Tutorial(Studio studio, int wordsFound) =>
+        FindWords(Ready(studio.Start()), wordsFound).Then(game => game.Play(wordsFound == 0 ? 0.8 : 1.6));
 
     static TestGame Lesson(TestGame game)
     {

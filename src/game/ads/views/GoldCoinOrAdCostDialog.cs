@@ -78,7 +78,7 @@ public sealed partial class GoldCoinOrAdCostDialog : BaseDialog
     void OnVideoOver(RewardVideoStatus status)
     {
         if (status == RewardVideoStatus.Successed && this.IsAlive())
-            ClosePaid(ItemSourceType.FromRewardVideo);
+            Close(Bag.Paid(ItemSourceType.FromRewardVideo));
     }
 
     void On_ButtonCoin_Click()
@@ -86,11 +86,8 @@ public sealed partial class GoldCoinOrAdCostDialog : BaseDialog
         if (IsClosing || !CanAfford)
             return;
         ItemDataMgr.Instance.UseItem(ItemType.gold, coinCountCost);
-        ClosePaid(ItemSourceType.FromSpendingCoin);
+        Close(Bag.Paid(ItemSourceType.FromSpendingCoin));
     }
-
-    void ClosePaid(ItemSourceType source) =>
-        Close(new Bag { [TransmitKeyValue.KEY_RESULT] = true, [TransmitKeyValue.KEY_SOURCE] = source });
 
     void Dismiss() => CloseWith(false);
 }

@@ -11,6 +11,10 @@ public sealed class Bag : Dictionary<string, object?>
     /// <summary>The usual answer of a dialog.</summary>
     public static Bag Result(object? result) => new() { [TransmitKeyValue.KEY_RESULT] = result };
 
+    /// <summary>The answer of a dialog that has taken the payment for an item.</summary>
+    public static Bag Paid(ItemSourceType source) =>
+        new() { [TransmitKeyValue.KEY_RESULT] = true, [TransmitKeyValue.KEY_SOURCE] = source };
+
     /// <summary>Integers and enumerations pass for each other, and an integer passes for a float.</summary>
     internal static bool TryConvert<T>(object? stored, [NotNullWhen(true)] out T? value)
     {

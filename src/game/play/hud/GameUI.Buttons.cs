@@ -59,7 +59,8 @@ public sealed partial class GameUI
 
     void CheckShowItemBtns()
     {
-        bool knowsHintAndShuffle = Levels.TopLevelID >= GameConst.LevelID_Teach_HintAndShuffle || Flags.IsTeachTriggeredHintAndShuffle;
+        bool knowsHintAndShuffle =
+            Levels.TopLevelID >= GameConst.LevelID_Teach_HintAndShuffle || Flags.IsTeachTriggeredHintAndShuffle;
         bool knowsClue = Levels.TopLevelID >= GameConst.LevelID_Teach_ForceClue || Flags.IsTeachTriggeredForceClue;
         btnSuperHint.Node.Active = false;
         btnHint.Node.Active = knowsHintAndShuffle || Items.Hint > 0 || Flags.IsHintActived;
@@ -76,10 +77,12 @@ public sealed partial class GameUI
     void UpdateDiscountInfo()
     {
         var cards = Items.ItemData;
-        ShowDiscount(btnHint, Items.IsDiscountAvailableForHint(), cards.disCountPeriodTimeForHint, cards.discountPercentageForHint);
-        ShowDiscount(btnShuffle, Items.IsDiscountAvailableForShuffle(), cards.disCountPeriodTimeForShuffle, cards.discountPercentageForShuffle);
-        ShowDiscount(
-            btnSuperHint, Items.IsDiscountAvailableForSuperHint(), cards.disCountPeriodTimeForSuperHint, cards.discountPercentageForSuperHint);
+        ShowDiscount(btnHint, Items.IsDiscountAvailableForHint(),
+            cards.disCountPeriodTimeForHint, cards.discountPercentageForHint);
+        ShowDiscount(btnShuffle, Items.IsDiscountAvailableForShuffle(),
+            cards.disCountPeriodTimeForShuffle, cards.discountPercentageForShuffle);
+        ShowDiscount(btnSuperHint, Items.IsDiscountAvailableForSuperHint(),
+            cards.disCountPeriodTimeForSuperHint, cards.discountPercentageForSuperHint);
         BadgesOf(btnClue).ShowDiscountLayer(Items.IsDiscountAvailableForClue());
         BadgesOf(btnHint).SetCostCount(Items.HintCostAfterDiscount());
     }

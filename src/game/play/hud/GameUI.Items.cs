@@ -80,7 +80,8 @@ public sealed partial class GameUI
         if (Levels.IsUsedSuperHintInCurrentLevel)
         {
             Rest(btnSuperHint, RedundantTapSeconds);
-            ParticlesMngr.instance.PlayParticleAt(superHintEntity.WorldPosition, ParticleType.fx_jingling_tishi, RedundantTapSeconds);
+            ParticlesMngr.instance.PlayParticleAt(
+                superHintEntity.WorldPosition, ParticleType.fx_jingling_tishi, RedundantTapSeconds);
             AudioUtils.PlaySound(Audios.redundant_click);
         }
         else if (Items.SuperHint > 0 || Items.Coin >= Items.SuperHintCostAfterDiscount())
@@ -127,7 +128,8 @@ public sealed partial class GameUI
     void OnGameStuck()
     {
         VKRDataMgr.Instance.OnGameStuck(GameApp.Mode);
-        if (Levels.IsUsedSuperHintInCurrentLevel && DictFeatureMgr.GetBool(FeatureName.shuffle, FeatureProName.auto_shuffle_on_stuck_if_superhint))
+        if (Levels.IsUsedSuperHintInCurrentLevel
+            && DictFeatureMgr.GetBool(FeatureName.shuffle, FeatureProName.auto_shuffle_on_stuck_if_superhint))
             gameController.Shuffle();
         else
             Views.PopupDialogByDef(GameViewMgr.NoSolutionDialog, null, OnStuckAnswer);

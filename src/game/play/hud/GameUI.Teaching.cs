@@ -24,7 +24,8 @@ public sealed partial class GameUI
         yield return Wait.Seconds(0.7f);
 
         mask.Active = false;
-        Views.PopupDialogByDef(GameViewMgr.TitleAndContentDialog, new Bag { [TransmitKeyValue.KEY_CONTENT] = Tr("teach_content_step_4") }, _ =>
+        var welcome = new Bag { [TransmitKeyValue.KEY_CONTENT] = Tr("teach_content_step_4") };
+        Views.PopupDialogByDef(GameViewMgr.TitleAndContentDialog, welcome, _ =>
         {
             ResumePlay();
             MessageEventMgr.Send(GameEventType.Msg_Teach_WelcomeOver);
@@ -71,7 +72,8 @@ public sealed partial class GameUI
         SuspendPlay();
         Flags.IsTeachTriggeredLevelGridReward = true;
         yield return Wait.Seconds(0.3f);
-        Open<LevelGridRewardTeachDialog>(ResumePlay).ReorderCharButton([.. gameController.UsingCharButtonList.Where(tile => tile.WithReward)]);
+        var coinTiles = gameController.UsingCharButtonList.FindAll(tile => tile.WithReward);
+        Open<LevelGridRewardTeachDialog>(ResumePlay).ReorderCharButton(coinTiles);
     }
 
     IEnumerator<Wait> TeachBonusWord(string word)

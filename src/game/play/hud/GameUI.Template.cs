@@ -13,7 +13,8 @@ public sealed partial class GameUI
         (hud.gameController, hud.answerArea, hud.cgGameUI) = (board, strip, hud.Node.Add<Group>());
         hud.gameCombo = Make<GameCombo>().At(0, 330);
         (hud.gameCombo.encourageParent, hud.gameCombo.fullScreenAnimEffect) = (hud.gameCombo.Node, comboGlow);
-        return hud.With(hud.BuildTopBar(), hud.BuildClueLabel(), hud.BuildItemRow(), hud.gameCombo, hud.BuildBigClue(), hud.BuildEffectLayer());
+        return hud.With(
+            hud.BuildTopBar(), hud.BuildClueLabel(), hud.BuildItemRow(), hud.gameCombo, hud.BuildBigClue(), hud.BuildEffectLayer());
     }
 
     Node BuildTopBar() => Box("topBar").Sized(Screen.Width, 0).At(Anchor.Top, 0, TopBarY).With(
@@ -39,7 +40,8 @@ public sealed partial class GameUI
         newClueTipGo = Row(10, Icon(Icons.Search, 36), textNewClueContent = Label("", 36).InBodyFont().Coloured(Color.White))
             .Named("clueLabel").Set(row => row.Padding = new Padding(24, 6, 32, 6))
             .Having(new Shape { Color = Palette.Smoke, CornerRadius = Shape.Round }).Hidden().Node;
-        clueRedundantClickAnim = Pill(Palette.Gold).Named("clueGlow").Set(glow => glow.Outline = 6).Floating().Stretched(-8).Hidden()
+        clueRedundantClickAnim = Pill(Palette.Gold).Named("clueGlow").Set(glow => glow.Outline = 6)
+            .Floating().Stretched(-8).Hidden()
             .Having(new Animator { States = [new AnimatorState("glow").Alpha("", (0, 0.2f), (0.5f, 1), (1, 0.2f)).Loop()] }).Node;
         return newClueTipGo.At(Anchor.Top, 0, -196).With(clueRedundantClickAnim);
     }
@@ -97,7 +99,8 @@ public sealed partial class GameUI
                 States =
                 [
                     new AnimatorState("idle").GoTo("collected", State, BonusCollected).GoTo("repeated", State, BonusRepeated),
-                    new AnimatorState("collected").Scale("", (0, 1), (0.65f, 1), (0.82f, 1.22f), (1, 1)).GoTo("idle", State, BonusIdle),
+                    new AnimatorState("collected").Scale("", (0, 1), (0.65f, 1), (0.82f, 1.22f), (1, 1))
+                        .GoTo("idle", State, BonusIdle),
                     Wiggle("repeated").GoTo("idle", State, BonusIdle),
                 ],
             });
@@ -120,7 +123,8 @@ public sealed partial class GameUI
         screenPositionForTeachCoinReward = Box("giftStart"),
         resetFlyTargetEdgeLeft = Box("markerExitLeft").At(Anchor.TopLeft, 100, 120),
         resetFlyTargetEdgeRight = Box("markerExitRight").At(Anchor.TopRight, -100, 120),
-        superHintKuang = Rounded(Palette.Gold, 30).Named("superHintFrame").Sized(LetterTile.Pitch).Set(frame => frame.Outline = 10).Hidden().Node,
+        superHintKuang = Rounded(Palette.Gold, 30).Named("superHintFrame").Sized(LetterTile.Pitch)
+            .Set(frame => frame.Outline = 10).Hidden().Node,
         superHintEntity = Box("superHintMarker").Hidden().With(Picture("firefly").Sized(104).Having(new Animator
         {
             States = [new AnimatorState("hover").Y("", (0, 0), (0.7f, 12), (1.4f, 0)).Loop()],

@@ -8,7 +8,8 @@ public sealed partial class GameUI
     const float FirstPollSeconds = 1;
     const float PollSeconds = 5;
 
-    static readonly IntervalTriggerData VideoReminder = new(IntervalTriggerType.SimpleRepeat_AAA, 20, 20, 20, isOnlyPlayGroundTop: true);
+    static readonly IntervalTriggerData VideoReminder =
+        new(IntervalTriggerType.SimpleRepeat_AAA, 20, 20, 20, isOnlyPlayGroundTop: true);
 
     public SlabButton btnWatchRVForCoin = null!;
     public Animator watchRvdCoinAnim = null!;

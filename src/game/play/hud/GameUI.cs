@@ -1,6 +1,6 @@
 namespace Zanth;
 
-/// <summary>The heads-up display of the play screen: the top bar, the item buttons, and the teachings that go with them.</summary>
+/// <summary>The heads-up display of the play screen: the top bar, the item buttons, and their lessons.</summary>
 public sealed partial class GameUI : MessageListener, IIntervalTrigger
 {
     const float HideSeconds = 0.2f;

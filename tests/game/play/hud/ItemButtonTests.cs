@@ -65,6 +65,7 @@ public sealed class ItemButtonTests
         using var game = Play(150);
         var hud = game.Find<GameUI>();
         hud.btnSuperHint.Node.Active = true;
+        game.Step();
         game.Tap(hud.btnSuperHint).PlayUntil(() => hud.superHintKuang.Active);
 
         var log = new MessageLog(GameEventType.Msg_OnShuffleOver, GameEventType.Msg_ViewPopDialog);
@@ -75,7 +76,8 @@ public sealed class ItemButtonTests
 
         robot.WinLevel();
         game.Play(5);
-        Assert.Equal((false, false, hud.effectLayer), (hud.superHintEntity.Active, hud.superHintKuang.Active, hud.superHintEntity.Parent));
+        Assert.False(hud.superHintEntity.Active || hud.superHintKuang.Active);
+        Assert.Same(hud.effectLayer, hud.superHintEntity.Parent);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Zanth;
 
-/// <summary>A lesson that borrows things from the play screen, shows them above its veil, and puts them back as it begins to close.</summary>
+/// <summary>A lesson that shows things of the play screen above its veil, and puts them back as it begins to close.</summary>
 public abstract class LiftingTeachDialog : BaseDialog
 {
     const float ButtonLiftDelay = 0.5f;
@@ -57,7 +57,8 @@ public abstract class LiftingTeachDialog : BaseDialog
     protected void On_Close_Click() => Close();
 
     /// <summary>The common frame, with the layer for what is lifted and the arrow above it.</summary>
-    protected static Node Frame<TView>(string title, Func<TView, Dialog, IEnumerable<IElement?>> content) where TView : LiftingTeachDialog, new() =>
+    protected static Node Frame<TView>(string title, Func<TView, Dialog, IEnumerable<IElement?>> content)
+        where TView : LiftingTeachDialog, new() =>
         Dialog.Frame<TView>(title, (view, frame) =>
         {
             var bobbing = new Animator { States = [new AnimatorState("bob").Y("", (0, 76), (0.45f, 104), (0.9f, 76)).Loop()] };

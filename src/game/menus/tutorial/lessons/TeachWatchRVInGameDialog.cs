@@ -27,7 +27,8 @@ public sealed partial class TeachWatchRVInGameDialog : BaseDialog
             AdsManager.ShowRewardVideo(AdsTag, OnVideoOver);
             return;
         }
-        GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.AdsLoadingDialog, new Bag { [TransmitKeyValue.KEY_TAG] = AdsTag }, answer =>
+        var request = new Bag { [TransmitKeyValue.KEY_TAG] = AdsTag };
+        GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.AdsLoadingDialog, request, answer =>
         {
             if (answer.TryGet(TransmitKeyValue.KEY_RESULT, out RewardVideoStatus status))
                 OnVideoOver(status);

@@ -22,7 +22,8 @@ public sealed partial class AnswerWordItem : Component, IPointerClick
             return;
         onClick?.Invoke(new Bag
         {
-            [TransmitKeyValue.KEY_FROM] = isInPlayground ? OpenDictionaryType.playgroundAnswer : OpenDictionaryType.levelsummaryAnswer,
+            [TransmitKeyValue.KEY_FROM] =
+                isInPlayground ? OpenDictionaryType.playgroundAnswer : OpenDictionaryType.levelsummaryAnswer,
             [TransmitKeyValue.KEY_WORDS_TO_TRANSLATE] = Content.Trim(),
         });
     }

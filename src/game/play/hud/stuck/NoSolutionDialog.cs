@@ -68,7 +68,7 @@ public sealed partial class NoSolutionDialog : BaseDialog
     void OnVideoOver(RewardVideoStatus status)
     {
         if (status == RewardVideoStatus.Successed && this.IsAlive())
-            ClosePaid(ItemSourceType.FromRewardVideo);
+            Close(Bag.Paid(ItemSourceType.FromRewardVideo));
     }
 
     void Pay(ItemType item, int count, ItemSourceType source)
@@ -76,8 +76,6 @@ public sealed partial class NoSolutionDialog : BaseDialog
         if (IsClosing)
             return;
         Items.UseItem(item, count);
-        ClosePaid(source);
+        Close(Bag.Paid(source));
     }
-
-    void ClosePaid(ItemSourceType source) => Close(new Bag { [TransmitKeyValue.KEY_RESULT] = true, [TransmitKeyValue.KEY_SOURCE] = source });
 }

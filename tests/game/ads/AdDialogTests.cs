@@ -19,7 +19,8 @@ public sealed class AdDialogTests : IDisposable
         game.PressKey(Key.Escape).Play(2);
         Assert.Empty(answers);
 
-        game.Tap("ButtonAds").WatchVideo();
+        game.Ads.RewardDelay = 0.4f;
+        game.Tap("ButtonAds").DoubleTap(SampleAdPanel.ClaimButton);
         game.WaitUntilGone<GoldCoinOrAdCostDialog>();
         Assert.Equal((true, ItemSourceType.FromRewardVideo, coins), Purchase());
     }

@@ -89,5 +89,10 @@ public sealed partial class GoldCoinOrAdCostDialog : BaseDialog
         Close(Bag.Paid(ItemSourceType.FromSpendingCoin));
     }
 
-    void Dismiss() => CloseWith(false);
+    // A second click on the ad's own button lands on the veil, and must not throw away a reward that is on its way.
+    void Dismiss()
+    {
+        if (!AdsManager.IsShowAdJustNow)
+            CloseWith(false);
+    }
 }

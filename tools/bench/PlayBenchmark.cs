@@ -7,6 +7,7 @@ namespace Zanth.Tools;
 sealed class PlayBenchmark : IBenchmark
 {
     const int SnowyLevel = 34;
+    const int FirstLargeLevel = 91;
     const int Columns = 11;
     const int Rows = 12;
     const int Rounds = 15;
@@ -15,12 +16,32 @@ sealed class PlayBenchmark : IBenchmark
 
     public string Name => "play";
 
-    public IEnumerable<Figure> Measure()
+    public IEnumerable<Figure> Measure() => [.. OnAFullBoard(), SlowestAnswer()];
+
+    static IEnumerable<Figure> OnAFullBoard()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width / 2, Screen.Height / 2));
         using var game = TestGame.Bare();
         var robot = game.OpenLevel(FullBoard()).WaitForBoard();
         return [PointerToPicture(game, robot, surface), .. BusiestFrame(game, robot, surface.Canvas)];
+    }
+
+    /// <summary>The frame of a right answer searches for the next word, which takes longest on the last levels.</summary>
+    static Figure SlowestAnswer()
+    {
+        using var game = TestGame.Bare();
+        var releases = new Samples();
+        for (int level = FirstLargeLevel; level <= DictLevelMgr.GetLevelTotalCount(); level++)
+        {
+            var robot = game.OpenLevel(level);
+            while (robot.Board.GetLeftWordCount() > 1)
+            {
+                var word = robot.WaitForBoard().NextWord();
+                robot.Drag(word[0].X, word[0].Y, word[^1].X, word[^1].Y);
+                releases.Time(() => game.Release());
+            }
+        }
+        return new("Judging a right answer on the largest levels, 95th percentile", releases.Percentile(95), "ms");
     }
 
     /// <summary>Every row is a word, so finding the bottom one drops all the others.</summary>
@@ -69,10 +90,11 @@ sealed class PlayBenchmark : IBenchmark
             game.Runtime.Present = null;
         }
 
-        var busiest = frames.MaxBy(frame => frame.Game.Median);
-        yield return new("The busiest frame of a falling board, median", busiest.Game.Median, "ms");
-        yield return new("The same picture in bare Skia, median", busiest.Floor.Median, "ms");
-        yield return new("The busiest frame against that floor", busiest.Game.Median / busiest.Floor.Median, "times", Limit: 1.5);
+        // Each frame counts with its best round: other work on the machine only ever adds, and would decide which is busiest.
+        var (busiest, floor) = frames.Max(frame => (frame.Game.Percentile(0), frame.Floor.Percentile(0)));
+        yield return new("The busiest frame of a falling board", busiest, "ms");
+        yield return new("The same picture in bare Skia", floor, "ms");
+        yield return new("The busiest frame against that floor", busiest / floor, "times", Limit: 1.5);
     }
 
     /// <summary>The combo is begun by a message, so that the board is still full when its bottom row goes.</summary>

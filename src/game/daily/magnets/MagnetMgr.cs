@@ -60,6 +60,10 @@ public sealed class MagnetMgr : SingletonSaveLoad<MagnetMgr>
         return name.EndsWith(GameConst.IMAGE_SUFFIX, StringComparison.Ordinal) ? name : name + GameConst.IMAGE_SUFFIX;
     }
 
+    public Sprite? GetSpriteByFridgeMagnetID(int magnetID, bool isLight) => GetSpriteName(magnetID, isLight) is { } name
+        ? SpriteMgr.Instance.loadPackThumbAtlasSprite(GameConst.MagnetAtlasFileName, name)
+        : null;
+
     /// <summary>Older saves have the year of winning in their daily magnets' ids.</summary>
     public void ResetSaveDataMagnetId()
     {

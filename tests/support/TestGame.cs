@@ -30,7 +30,7 @@ public sealed partial class TestGame : TestRuntime
             if (coins != null)
                 ItemDataMgr.Instance.Coin = coins.Value;
             if (!giftDue)
-                EventDataMgr.TriggerEvent(HomeScreenHelper.TodaysGiftEvent);
+                EventDataMgr.TriggerEvent(Utility.GetDailyRewardMarkString());
             prepare?.Invoke();
         });
 

@@ -24,6 +24,27 @@ public sealed class MailTests
         Assert.Empty(MailService.GetAllUnreadMail());
     }
 
+    [Theory]
+    [InlineData("""[{"action":"coin","value":300},{"action":"noads","value":1}]""", 300, true, 3)]
+    [InlineData("""[{"action":"level_coin","value":5},{"action":"level","value":12},{"action":"level","value":99999}]""", 5, false, 12)]
+    [InlineData("\"[{garbled\"", 0, false, 3)]
+    public void TheMailButtonPaysAMailOnceAndMarksItRead(string actions, int coins, bool isNoAds, int topLevel)
+    {
+        var inbox = Json.Parse($$"""[{"id":7,"type":"support","message":"Sorry!","actions":{{actions}} }]""");
+        using var game = TestGame.Start(topLevel: 3, coins: 0, prepare: () => MailService.UpdateRemoteMail(inbox));
+
+        game.Tap("BtnMessage").Play(0.5);
+        Assert.Contains("Sorry!", game.Texts());
+        game.DoubleTap("btnClaim").WaitUntilGone<CompensationMessageDialog>();
+        Assert.Equal(coins == 0 ? 1 : 0, game.IgnoreErrors("error in GetCompensationItemDataFromMailData"));
+
+        game.Restart();
+        MailService.UpdateRemoteMail(inbox);
+        game.Play(4);
+        Assert.False(game.Shows("BtnMessage"));
+        Assert.Equal((coins, isNoAds, topLevel), (game.Coins, EventDataMgr.Instance.IsNoAds, LevelDataMgr.Instance.TopLevelID));
+    }
+
     [Fact]
     public void ALocalMailComesFirstAndMayShareAnIdWithARemoteOne()
     {

@@ -10,7 +10,6 @@ public sealed class HomeTests
     public void The_controls_come_at_three_seconds_and_then_the_notices_one_at_a_time()
     {
         using var game = TestGame.Bare();
-        TestGame.ReplaceDialogs(DailyRewardDialog, GameViewMgr.ExchangeCompensationDialog);
         (LevelDataMgr.Instance.TopLevelID, ItemDataMgr.Instance.SuperHint) = (16, 3);
         game.Views.GotoScreenByName(HomeScreenView);
 
@@ -19,14 +18,14 @@ public sealed class HomeTests
         Assert.Empty(Dialogs(game));
         game.Play(0.2);
         Assert.Equal(1, Sight.OpacityOf(game.Find("btn_Play")));
-        Assert.Equal([DailyRewardDialog], Dialogs(game));
+        Assert.Equal([GameViewMgr.DailyRewardDialog], Dialogs(game));
 
-        game.Tap("btn_Close").Play(1);
+        game.Tap("gift 0").Tap("btnClaim").WaitFor<ExchangeCompensationDialog>();
         Assert.Equal([GameViewMgr.ExchangeCompensationDialog], Dialogs(game));
-        var exchange = game.Views.GetTopDialog()!.TransmitData!.hashTable.Get<ExchangeCompensationVO>(TransmitKeyValue.KEY_DATA)!;
-        Assert.Equal([new CommonItemData(ItemType.superhint, 3)], exchange.itemNeedToExchangeList);
 
-        game.Tap("btn_Close").Play(1);
+        int coins = game.Coins;
+        game.DoubleTap("ExchangeCompensationDialog/btnClaim").Play(2);
+        Assert.Equal((coins + 3 * DictFeatureMgr.GetInt(FeatureName.super_hint, FeatureProName.cost), 0), (game.Coins, ItemDataMgr.Instance.SuperHint));
         Assert.Empty(Dialogs(game));
         Assert.True(Sight.CanTap(game.Find("btn_Play")));
     }
@@ -49,7 +48,6 @@ public sealed class HomeTests
     public void Leaving_within_the_first_second_opens_no_notice(string button, CommonGameType mode)
     {
         using var game = TestGame.Start(topLevel: 16, giftDue: true);
-        TestGame.ReplaceDialogs(DailyRewardDialog);
         game.Views.GotoScreenByName(HomeScreenView);
         var opened = new MessageLog(GameEventType.Msg_ViewPopDialog);
 
@@ -67,22 +65,18 @@ public sealed class HomeTests
     {
         using var game = TestGame.Start(topLevel: 2, giftDue: true, prepare: () =>
             LevelDataMgr.Instance.TopLevelID = DictLevelMgr.GetLevelTotalCount() + 1);
-        TestGame.ReplaceDialogs(DailyRewardDialog);
 
         game.Tap(button).Play(0.5);
-        Assert.Equal((screen, isGiftShown), (game.ScreenName, game.Shows(DailyRewardDialog)));
+        Assert.Equal((screen, isGiftShown), (game.ScreenName, game.Shows(GameViewMgr.DailyRewardDialog)));
 
-        game.Restart();
-        TestGame.ReplaceDialogs(DailyRewardDialog);
-        game.Play(4);
-        Assert.Equal([DailyRewardDialog], Dialogs(game));
+        game.Restart(() => game.Time.Advance(TimeSpan.FromDays(1))).Play(4);
+        Assert.Equal([GameViewMgr.DailyRewardDialog], Dialogs(game));
     }
 
     [Fact]
     public void A_return_after_days_starts_a_new_day_and_pays_the_comeback_coins_once()
     {
-        using var game = TestGame.Start(
-            topLevel: 3, coins: 0, arrange: _ => TestGame.ReplaceDialogs(GameViewMgr.CompensationMessageDialog));
+        using var game = TestGame.Start(topLevel: 3, coins: 0);
         game.Play(4);
         int days = Flags.LoginDaysCount;
         Flags.PassLevelCountToday = 2;

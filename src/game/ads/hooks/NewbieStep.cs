@@ -24,6 +24,7 @@ public enum NewbieStep
     enterLevel_5 = 22,
     passLevel_5 = 23,
     backToLevelSelectOnPassPack1 = 24,
+    getFirstDailyReward = 25,
     enterLevel_6 = 26,
     passLevel_6 = 27,
     showTeachSuperhint = 28,

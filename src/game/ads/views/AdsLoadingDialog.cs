@@ -44,12 +44,7 @@ public sealed partial class AdsLoadingDialog : BaseDialog
     void TimeOut()
     {
         CloseWith(RewardVideoStatus.Failed);
-        GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.CommonTipDialog, new Bag
-        {
-            [TransmitKeyValue.KEY_TITLE] = "",
-            [TransmitKeyValue.KEY_CONTENT] = Tr("loading_timeout"),
-            [TransmitKeyValue.KEY_TAG] = Tr("btn_common_ok"),
-        });
+        CommonTipDialog.Show(Tr("loading_timeout"), Tr("btn_common_ok"));
     }
 
     void OnCloseClick() => CloseWith(RewardVideoStatus.Failed);

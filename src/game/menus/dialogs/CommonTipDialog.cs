@@ -7,6 +7,18 @@ public partial class CommonTipDialog : BaseDialog
     public Text? descriptionText;
     public Text? btnText;
 
+    /// <summary>Opens a tip without a title.</summary>
+    public static BaseView? Show(string content, string button, bool isRich = false, Action<Bag?>? callBack = null) =>
+        GameViewMgr.Instance.PopupDialogByDef(
+            isRich ? GameViewMgr.CommonTipWithRichTextDialog : GameViewMgr.CommonTipDialog,
+            new Bag
+            {
+                [TransmitKeyValue.KEY_TITLE] = "",
+                [TransmitKeyValue.KEY_CONTENT] = content,
+                [TransmitKeyValue.KEY_TAG] = button,
+            },
+            callBack);
+
     protected override void OnFirstShown()
     {
         Dialog.SetTitle(titleText, Args.GetText(TransmitKeyValue.KEY_TITLE));

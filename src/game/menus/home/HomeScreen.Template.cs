@@ -2,7 +2,6 @@ namespace Zanth;
 
 public sealed partial class HomeScreen
 {
-    const string PulseParameter = "pulse";
     const float CardSide = 176;
 
     [Template(TemplateMgr.Screens + GameViewMgr.HomeScreenView)]
@@ -23,6 +22,7 @@ public sealed partial class HomeScreen
         Buttons.Round("btn_Setting", Icons.Gear).At(Anchor.TopLeft, 94, -102)
             .With(redPoint = NewsDot().At(Anchor.TopRight, -12, -12).Hidden()),
         btnDevTest = Buttons.RoundQuiet("btn_DevTest", Icons.Bug).At(Anchor.TopLeft, 226, -102),
+        CompensationMessage.Build().At(Anchor.TopLeft, 94, -242),
         CoinManager.Build(),
         finishWholeGo = FinishBadge().At(Anchor.Bottom, 0, 690),
         Buttons.Hero("btn_Play", "").At(Anchor.Bottom, 0, 524).Set(button => button.label.Having(new PlayBtnItem())),
@@ -74,15 +74,7 @@ public sealed partial class HomeScreen
     {
         var card = Card("btn_MagnetCollection", "home_magnets");
         card.face.With(Picture("home/magnet"));
-        btnMagnetHistoryTween = card.Node.Add(new Animator
-        {
-            States =
-            [
-                new AnimatorState("rest").GoTo("pulse", when: PulseParameter),
-                new AnimatorState("pulse").Scale("", (0, 1), (0.5f, 1.1f), (1, 1)).Loop()
-                    .GoTo("rest", when: PulseParameter, equals: false),
-            ],
-        });
+        btnMagnetHistoryTween = card.Node.Add(Pulse.Build());
         return card;
     }
 }

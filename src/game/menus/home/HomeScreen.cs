@@ -126,7 +126,7 @@ public sealed partial class HomeScreen : BaseView
         if (btnMagnetHistory == null)
             return;
         btnMagnetHistory.Node.Active = MagnetMgr.Instance.GetAllMagnetsData().Count > 0;
-        btnMagnetHistoryTween.Set(PulseParameter, !Daily.IsTeachDailyMagnetHistory);
+        btnMagnetHistoryTween.Set(Pulse.Parameter, !Daily.IsTeachDailyMagnetHistory);
     }
 
     void On_btn_Play_Click()

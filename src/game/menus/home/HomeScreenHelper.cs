@@ -14,9 +14,6 @@ public sealed class HomeScreenHelper : MessageListener
     HomeScreenHelperProcessOrder _processOrder;
     bool processed;
 
-    /// <summary>The event that says that the daily gift has been taken.</summary>
-    public static string TodaysGiftEvent => FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd}/got");
-
     static LevelDataMgr Levels => LevelDataMgr.Instance;
 
     HomeScreen homeScreen => Node.Require<HomeScreen>();
@@ -106,7 +103,9 @@ public sealed class HomeScreenHelper : MessageListener
         int coins = GameNotificationMgr.Instance.GetTodayRewardGold();
         if (coins <= 0)
             return null;
-        var dialog = Pop(GameViewMgr.CompensationMessageDialog);
+        var dialog = Pop(GameViewMgr.CompensationMessageDialog) as CompensationMessageDialog;
+        dialog?.SetCompensationData([new(ItemType.gold, coins)]);
+        dialog?.SetMessageTitleAndContent("", Tr("notification_reward_tip_welcomeback"));
         ItemDataMgr.Instance.AddItem(ItemType.gold, coins, ItemSourceType.FromRelogin);
         GameNotificationMgr.Instance.SetTodayRewarded();
         return dialog;
@@ -115,7 +114,7 @@ public sealed class HomeScreenHelper : MessageListener
     BaseView? CheckDailyReward()
     {
         bool isDue = Levels.TopLevelID > DictFeatureMgr.GetInt(FeatureName.daily_reward, FeatureProName.after_level)
-            && !EventDataMgr.IsEventTriggered(TodaysGiftEvent);
+            && !EventDataMgr.IsEventTriggered(Utility.GetDailyRewardMarkString());
         return isDue ? Pop(GameViewMgr.DailyRewardDialog) : null;
     }
 
@@ -136,11 +135,6 @@ public sealed class HomeScreenHelper : MessageListener
         int spareStars = DailyPuzzleMgr.GetRealDailyPuzzleLeftCount(daily.GetCurrentMonthlyStar());
         if (spareStars > 0)
             return PopExchange(ItemType.dailyStar, spareStars, "exchange_dailystar_des");
-        return Pop(GameViewMgr.CommonTipDialog, new Bag
-        {
-            [TransmitKeyValue.KEY_TITLE] = "",
-            [TransmitKeyValue.KEY_CONTENT] = Tr("exchange_dailystar_des_noflower"),
-            [TransmitKeyValue.KEY_TAG] = Tr("teach_btn_got_it"),
-        });
+        return CommonTipDialog.Show(Tr("exchange_dailystar_des_noflower"), Tr("teach_btn_got_it"), callBack: _ => ProcessNext());
     }
 }

@@ -123,10 +123,5 @@ public sealed partial class LevelSummaryDialog : BaseDialog
         main.Node.LocalPosition = MidButtonPosMark.LocalPosition;
     }
 
-    void On_Dictionary_Click() => GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.LookupDictionaryDialog, new Bag
-    {
-        [TransmitKeyValue.KEY_FROM] = OpenDictionaryType.levelsummaryBtn,
-        [TransmitKeyValue.KEY_WORDS_TO_TRANSLATE] = answers,
-        [TransmitKeyValue.KEY_INDEX] = 0,
-    });
+    void On_Dictionary_Click() => SummaryLook.OpenDictionary(answers);
 }

@@ -26,6 +26,12 @@ public class DisplayRewardHelper : Component
         DoAnim();
     }
 
+    public void Clear()
+    {
+        items.ForEach(item => item.Node.Destroy());
+        items.Clear();
+    }
+
     protected virtual void DoAnim() => OnStartPhase(0);
 
     protected virtual void OnStartPhase(int index)

@@ -1,0 +1,164 @@
+namespace Zanth.Tests;
+
+public sealed class CalendarTests
+{
+    const int December = 202612;
+
+    static DailyPuzzleMgr Daily => DailyPuzzleMgr.Instance;
+
+    static IEnumerable<int> Magnets => MagnetMgr.Instance.GetAllMagnetsData().Select(magnet => magnet.id);
+
+    [Theory]
+    [InlineData("2026-12-26", 31, -20, 792, -396)]
+    [InlineData("2027-01-01", 31, 112, 660, 0)]
+    [InlineData("2026-02-28", 28, -152, 792, -396)]
+    [InlineData("2028-02-29", 29, -20, 264, -528)]
+    public void The_sheet_fits_its_month(string date, int days, int growth, int x, int y)
+    {
+        var today = DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture);
+        using var game = Start(today);
+        float fiveRows = TemplateMgr.Instance.loadDialogTemplate(GameViewMgr.DailyPuzzleCalendarDialog)!.Instantiate()
+            .Require<DailyPuzzleCalendarDialog>().calendarBg.Height;
+        var calendar = game.OpenCalendar();
+
+        Assert.Equal((days, fiveRows + growth), (calendar.calendarLayer.Children.Count, calendar.calendarBg.Height));
+        Assert.Equal(new Vector2(x, y), game.Find($"day {today.Day}").LocalPosition - calendar.topLeftPoint.LocalPosition);
+        Assert.Equal(today.Day, calendar.calendarLayer.Children.Count(Sight.CanTap));
+        Assert.Contains($"0/{days}", game.Texts());
+        Assert.False(game.Shows("btn_LastMonth") || game.Shows("btn_NextMonth"));
+    }
+
+    [Fact]
+    public void A_missed_day_costs_fifty_coins_once()
+    {
+        using var game = Start(coins: 49);
+        game.OpenCalendar();
+        game.Tap("day 9").Tap("btn_Play").Play(0.5);
+        Assert.Equal((49, true), (game.Coins, game.Shows<DailyPuzzleCalendarDialog>()));
+
+        ItemDataMgr.Instance.Coin = 50;
+        game.DoubleTap("btn_Play").Play(0.5);
+        Assert.Equal((0, 50, 20201209), (game.Coins, EventDataMgr.Instance.CoinSpendCount, Playing.Board.Id));
+        Assert.False(game.Shows<DailyPuzzleCalendarDialog>());
+    }
+
+    [Fact]
+    public void Back_resumes_the_board_and_midnight_does_not_put_a_price_on_it()
+    {
+        using var game = Start();
+        var robot = game.EnterDaily();
+        robot.FindWord();
+        robot.WaitForBoard();
+        string board = Playing.SaveString;
+        game.Time.Advance(TimeSpan.FromDays(1));
+
+        game.Tap("btn_DailyPuzzleBack").Tap("day 26");
+        Assert.False(Sight.CanTap(game.Find("day 27")));
+        Assert.Equal(CalendarPlayButtonState.PlayForFree, game.Find<DailyPuzzleCalendarDialog>().PlayButtonState);
+
+        game.Tap("day 3").Tap("btn_Back");
+        robot.WaitForBoard();
+        game.Play(1);
+        Assert.Equal((GameConst.DailyPuzzleLevelID_ForTeach, board), (Playing.Board.Id, Playing.SaveString));
+        Assert.Equal(1, Sight.OpacityOf(game.Find("btn_DailyPuzzleBack")));
+    }
+
+    [Fact]
+    public void The_second_win_pays_coins_and_a_magnet_and_offers_the_main_game()
+    {
+        using var game = Start(passed: [3]);
+        game.EnterDaily().WinLevel();
+        game.WaitFor<DailySummaryDialog>();
+        int coins = game.Coins;
+        game.Play(1);
+        Assert.Contains("December 26 solved!", game.Texts());
+
+        var calendar = game.WaitFor<DailyPuzzleCalendarDialog>();
+        game.Play(1);
+        Assert.Equal(("1/31", coins), (calendar.progressLayer.barText.Value, game.Coins));
+        game.Play(5);
+        Assert.Equal(("2/31", coins + 25), (calendar.progressLayer.barText.Value, game.Coins));
+        Assert.Equal([20181201], Magnets);
+        Assert.Equal([calendar], game.Views.Dialogs);
+
+        game.Tap("btn_Play");
+        new Robot(game).WaitForBoard();
+        Assert.Equal((CommonGameType.main, 16), (GameApp.Mode, Playing.Board.Id));
+    }
+
+    [Fact]
+    public void An_old_months_win_is_granted_for_that_month_though_the_player_turns_the_page()
+    {
+        using var game = Start(new DateTime(2027, 1, 2), passed: Enumerable.Range(1, 11));
+        Daily.DailyPuzzleDataRecord.firstMonthIDUpgradeToCalenderMode = December;
+        game.OpenCalendar();
+        game.Tap("btn_LastMonth").Tap("day 20").Tap("btn_Play");
+        new Robot(game).WinLevel();
+
+        var calendar = game.WaitFor<DailyPuzzleCalendarDialog>();
+        game.Step();
+        Assert.Equal((December, 20270102), (calendar.CurrentMonthID, calendar.SelectDayID));
+        game.Tap("btn_NextMonth").Play(6);
+
+        Assert.Equal((1, 0), (Daily.GetMonthRewardCount(December), Daily.GetMonthRewardCount(202701)));
+        Assert.Equal([20181201], Magnets);
+        Assert.True(calendar.progressLayer.rewardItemList[0].CheckRewardContainsMagnet());
+        game.Tap("btn_Back").WaitFor<HomeScreen>();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_completed_month_pays_everything_once_even_after_a_quit_in_the_summary(bool quits)
+    {
+        using var game = Start(new DateTime(2026, 12, 31), passed: Enumerable.Range(1, 30));
+        game.EnterDaily().WinLevel();
+        game.WaitFor<DailySummaryDialog>();
+        var before = Purse();
+        if (quits)
+            game.Restart().OpenCalendar();
+
+        game.Tap("btnClaim", limit: 20).Play(2);
+        Assert.True(game.Find<CalendarMonthRewardProgressLayer>().bigRewardGotGo.Active);
+        game.Tap("btn_Home").WaitFor<HomeScreen>();
+        game.Restart().OpenCalendar();
+
+        Assert.False(game.Shows<CalendarRewardBox>());
+        Assert.Equal((before.Coins + 25 + 50 + 100 + 400, before.Hints + 3), Purse());
+        Assert.Equal([20181201, 20181202, 20181203, 20181204], Magnets);
+
+        static (int Coins, int Hints) Purse() => (ItemDataMgr.Instance.Coin, ItemDataMgr.Instance.Hint);
+    }
+
+    [Fact]
+    public void A_destroyed_summary_does_not_answer_the_next_crown()
+    {
+        using var game = TestGame.Bare();
+        var input = new Bag { [TransmitKeyValue.KEY_DATA] = new DailySummaryVO { dayID = 20261226 } };
+        game.Open<DailySummaryDialog>(GameViewMgr.DailySummaryDialog, input).Node.DestroyNow();
+
+        MessageEventMgr.Send(GameEventType.Msg_CalendarReward_ScaleAni_Over);
+        Assert.False(game.Shows<DailyPuzzleCalendarDialog>());
+    }
+
+    [Fact]
+    public void Every_month_has_its_magnets_and_a_box_with_coins_whose_items_can_be_shown()
+    {
+        using var game = TestGame.Bare();
+        for (int monthID = 202601; monthID <= 202812; monthID = Utility.GetNextMonthID(monthID))
+        {
+            var month = new MonthMilestones(monthID);
+            Assert.Contains(month.FinalItems(), item => item.Type == ItemType.gold);
+            Assert.All(month.FinalItems(), item => Assert.NotEmpty(CalendarRewardBox.GetTemplateNameByItemType(item.Type)));
+            Assert.All(Enumerable.Range(0, 4), index => Assert.NotNull(month.NewMagnet(index)));
+        }
+        Assert.Equal(29, new MonthMilestones(202802).Threshold(MonthMilestones.Final));
+    }
+
+    static TestGame Start(DateTime? now = null, int? coins = null, IEnumerable<int>? passed = null) =>
+        TestGame.Start(topLevel: 16, coins, now, prepare: () =>
+        {
+            TestGame.SkipDailyTips();
+            TestGame.PassDays(December, passed ?? []);
+        });
+}

@@ -1,0 +1,41 @@
+namespace Zanth.Tests;
+
+public sealed class GiftTests
+{
+    [Fact]
+    public void The_gift_is_paid_once_a_day_and_a_watched_video_pays_it_again()
+    {
+        using var game = TestGame.Bare();
+        ItemDataMgr.Instance.Coin = 0;
+        LevelDataMgr.Instance.TopLevelID = 6;
+        game.LoadAds();
+        var dialog = game.Open<DailyRewardDialog>(GameViewMgr.DailyRewardDialog);
+        int gift = game.Coins;
+        Assert.Contains(gift, (int[])[25, 50]);
+
+        game.Tap("gift 0").Tap("gift 2").Tap("btnDouble");
+        game.CloseAd();
+        game.Play(2);
+        Assert.Equal((gift, gift), (game.Coins, Assert.Single(dialog.rewardHelper.items).data.count));
+        game.LoadAds();
+        game.Tap("btnDouble").WatchVideo();
+        game.WaitUntilGone<DailyRewardDialog>();
+
+        game.Restart().Play(4);
+        Assert.Equal((2 * gift, false), (game.Coins, game.Shows<DailyRewardDialog>()));
+        game.Restart(() => game.Time.Advance(TimeSpan.FromDays(1))).WaitFor<DailyRewardDialog>();
+    }
+
+    [Theory]
+    [InlineData("60,101;30,102", "must total 100")]
+    [InlineData("100,999", "item is not exist")]
+    public void A_faulty_table_pays_nothing_and_the_notices_go_on(string table, string error)
+    {
+        using var game = TestGame.Start(topLevel: 6, coins: 0, giftDue: true, prepare: () => ItemDataMgr.Instance.SuperHint = 1,
+            arrange: TestGame.Features($$$"""{"daily_reward":{"after_level":5,"old_reward":"{{{table}}}"}}"""));
+
+        game.WaitFor<ExchangeCompensationDialog>();
+        game.ExpectError(error);
+        Assert.Equal((0, 1), (game.Coins, game.Views.Dialogs.Count));
+    }
+}

@@ -10,7 +10,8 @@ public static class Pulse
         States =
         [
             new AnimatorState("rest").GoTo("pulse", when: Parameter),
-            new AnimatorState("pulse").Scale("", (0, 1), (0.5f, 1.1f), (1, 1)).Loop().GoTo("rest", when: Parameter, equals: false),
+            new AnimatorState("pulse").Scale("", (0, 1), (0.5f, 1.1f), (1, 1)).Loop()
+                .GoTo("rest", when: Parameter, equals: false),
         ],
     };
 }

@@ -26,7 +26,8 @@ public sealed class MailTests
 
     [Theory]
     [InlineData("""[{"action":"coin","value":300},{"action":"noads","value":1}]""", 300, true, 3)]
-    [InlineData("""[{"action":"level_coin","value":5},{"action":"level","value":12},{"action":"level","value":99999}]""", 5, false, 12)]
+    [InlineData("""[{"action":"level_coin","value":5},{"action":"level","value":12},{"action":"level","value":99999}]""",
+        5, false, 12)]
     [InlineData("\"[{garbled\"", 0, false, 3)]
     public void TheMailButtonPaysAMailOnceAndMarksItRead(string actions, int coins, bool isNoAds, int topLevel)
     {

@@ -25,7 +25,8 @@ public sealed class HomeTests
 
         int coins = game.Coins;
         game.DoubleTap("ExchangeCompensationDialog/btnClaim").Play(2);
-        Assert.Equal((coins + 3 * DictFeatureMgr.GetInt(FeatureName.super_hint, FeatureProName.cost), 0), (game.Coins, ItemDataMgr.Instance.SuperHint));
+        int rate = DictFeatureMgr.GetInt(FeatureName.super_hint, FeatureProName.cost);
+        Assert.Equal((coins + 3 * rate, 0), (game.Coins, ItemDataMgr.Instance.SuperHint));
         Assert.Empty(Dialogs(game));
         Assert.True(Sight.CanTap(game.Find("btn_Play")));
     }

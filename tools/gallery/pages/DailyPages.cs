@@ -11,9 +11,10 @@ sealed class DailyPages : IGalleryPages
     public IEnumerable<GalleryPage> Pages() =>
     [
         new("daily-calendar-new", studio => Calendar(studio, 26, [])),
-        new("daily-calendar-missed-day", studio => Then(Calendar(studio, 26, [1, 2, 5, 6, 7, 8, 10, 14, 15, 18, 26]), 1, "day 9")),
+        new("daily-calendar-missed-day",
+            studio => Then(Calendar(studio, 26, [1, 2, 5, 6, 7, 8, 10, 14, 15, 18, 26]), 1, "day 9")),
         new("daily-calendar-six-rows", studio => Calendar(studio, 44, [1])),
-        new("daily-calendar-box", studio => Then(Calendar(studio, 31, Enumerable.Range(1, 31)), 3)),
+        new("daily-calendar-box", studio => Then(Calendar(studio, 31, Enumerable.Range(1, 31)), 3)) { CoversControls = true },
         new("daily-calendar-complete", studio => Then(Calendar(studio, 31, Enumerable.Range(1, 31)), 2, "btnClaim")),
         new("daily-summary", studio => Then(Won(studio), 3.4)),
         new("daily-summary-to-milestone", studio => Then(Won(studio), 4.4)) { Frames = 10, Interval = 0.5 },
@@ -70,7 +71,8 @@ sealed class DailyPages : IGalleryPages
     {
         const string Actions = """[{"action":"coin","value":300},{"action":"level","value":120},{"action":"noads","value":1}]""";
         const string Words = "We are sorry about your lost progress. Here it is again, with a little extra.";
-        var game = studio.Start(DailyLevel, prepare: () => MailService.AddMail(new(MailSource.Local, "", "1", "", Words, Actions)));
+        var game = studio.Start(DailyLevel,
+            prepare: () => MailService.AddMail(new(MailSource.Local, "", "1", "", Words, Actions)));
         return Then(game, 4);
     }
 
@@ -85,7 +87,10 @@ sealed class DailyPages : IGalleryPages
     static TestGame Fridge(Studio studio, int magnets)
     {
         Vector2[] places =
-            [new(0, 0), new(-170, 500), new(290, 170), new(-250, 200), new(-280, -130), new(260, -150), new(20, -300), new(270, -440)];
+        [
+            new(0, 0), new(-170, 500), new(290, 170), new(-250, 200),
+            new(-280, -130), new(260, -150), new(20, -300), new(270, -440),
+        ];
         var game = studio.Bare();
         for (int i = 0; i < magnets; i++)
         {

@@ -12,7 +12,8 @@ public sealed partial class DailyPuzzleCalendarDialog
     MonthMilestones.Grant? finalGrant;
 
     /// <summary>Grants what the win has earned, in the month of the day won, whichever month is shown by now.</summary>
-    public MonthMilestones.Grant? GetRealReward() => data.isPassJustNow ? GrantDue(Utility.getMonthIDByDayID(data.passDayID)) : null;
+    public MonthMilestones.Grant? GetRealReward() =>
+        data.isPassJustNow ? GrantDue(Utility.getMonthIDByDayID(data.passDayID)) : null;
 
     /// <summary>A copy of the picture flies to the fridge button.</summary>
     public void FlyMagnetToFridge(Node magnet)

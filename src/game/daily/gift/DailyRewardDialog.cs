@@ -1,6 +1,6 @@
 namespace Zanth;
 
-/// <summary>The day's gift of coins. It is drawn and paid as the dialog opens; the box that the player picks only shows it.</summary>
+/// <summary>The day's gift of coins. It is drawn and paid as the dialog opens; the box picked only shows it.</summary>
 public sealed partial class DailyRewardDialog : CoinRewardDialog
 {
     const string adTag = nameof(AdTags.RVDaily);
@@ -101,7 +101,8 @@ public sealed partial class DailyRewardDialog : CoinRewardDialog
         AudioUtils.PlaySound(Audios.s_box_open);
         yield return Wait.Seconds(0.4f);
         rewardHelper.ShowRewards(
-            [new(RewardsTemplateName.dr_coin, numResult)], centrePoint.WorldPosition, upPoint.WorldPosition, downPoint.WorldPosition);
+            [new(RewardsTemplateName.dr_coin, numResult)],
+            centrePoint.WorldPosition, upPoint.WorldPosition, downPoint.WorldPosition);
         yield return Wait.Seconds(0.5f);
         GameUtils.GraduallyHide(box.Node, MoveSeconds, 1, 0);
         coinParticle.Active = true;

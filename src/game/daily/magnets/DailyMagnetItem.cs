@@ -85,7 +85,8 @@ public sealed partial class DailyMagnetItem : Component
 
     static void Show(Node part, bool isShown) => (part.Active, part.GetOrAdd<Group>().Alpha) = (isShown, 1);
 
-    static void FlyCoins(Node from, int coins, Action? then = null) => ParticlesMngr.FlyCoins(from, Math.Min(coins, MostFlyingCoins), then);
+    static void FlyCoins(Node from, int coins, Action? then = null) =>
+        ParticlesMngr.FlyCoins(from, Math.Min(coins, MostFlyingCoins), then);
 
     void ShowProgress(float count, int max)
     {
@@ -130,7 +131,7 @@ public sealed partial class DailyMagnetItem : Component
         CrossFade(unlockIcon.Node, getIcon.Node, () =>
         {
             Settle(data, setGold: false, setState);
-            MessageEventMgr.Send(GameEventType.Msg_DailyPuzzle_MagnetIcon_Get, getIcon.Node, "");
+            MessageEventMgr.Send(GameEventType.Msg_DailyPuzzle_MagnetIcon_Get, getIcon.Node);
         });
     }
 

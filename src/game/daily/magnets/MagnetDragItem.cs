@@ -17,7 +17,8 @@ public sealed class MagnetDragItem : Component, IDraggable
 
     public static MagnetDragItem Build()
     {
-        var icon = Box("magnet").Scaled(GameConst.MagnetScaleFactor).Add(new Image { TakesPointer = true, HitOpacity = HitOpacity });
+        var icon = Box("magnet").Scaled(GameConst.MagnetScaleFactor)
+            .Add(new Image { TakesPointer = true, HitOpacity = HitOpacity });
         return icon.Node.Add(new MagnetDragItem { icon = icon });
     }
 

@@ -12,10 +12,10 @@ public sealed class CompensationMessage : Component
     public static CompensationMessage Build()
     {
         var mail = Make<CompensationMessage>();
-        var ring = new AnimatorState("ring").Rotation("icon", (0, 0), (0.1f, 14), (0.25f, -14), (0.4f, 9), (0.55f, 0)).Lasting(2.5f);
+        var ring = new AnimatorState("ring").Rotation("icon", (0, 0), (0.1f, 14), (0.25f, -14), (0.4f, 9), (0.55f, 0));
         mail.btnMessage = Buttons.RoundQuiet("BtnMessage", Icons.Mail).OnClick(mail.OpenFirstMessage).Hidden()
             .With(NewsDot().At(Anchor.TopRight, -12, -12))
-            .Having(new Animator { States = [ring.Loop()] });
+            .Having(new Animator { States = [ring.Lasting(2.5f).Loop()] });
         mail.Node.Size = mail.btnMessage.Node.Size;
         return mail.With(mail.btnMessage);
     }
@@ -61,7 +61,8 @@ public sealed class CompensationMessage : Component
         if (unreadMessageList is [var mail, ..])
         {
             var rewards = GetCompensationItemDataFromMailData(mail);
-            var dialog = GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.CompensationMessageDialog) as CompensationMessageDialog;
+            var dialog = GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.CompensationMessageDialog)
+                as CompensationMessageDialog;
             dialog?.SetCompensationData(rewards);
             dialog?.SetMessageTitleAndContent(mail.title, mail.message);
             GetRewardOnOpen(rewards);

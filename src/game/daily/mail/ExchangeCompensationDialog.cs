@@ -1,6 +1,6 @@
 namespace Zanth;
 
-/// <summary>Turns the item in its "data", an <see cref="ExchangeCompensationVO"/>, into coins when the player claims them.</summary>
+/// <summary>Turns the item in its "data", an <see cref="ExchangeCompensationVO"/>, into coins on the claim.</summary>
 public sealed partial class ExchangeCompensationDialog : CoinRewardDialog
 {
     const int FlyingCoins = 5;

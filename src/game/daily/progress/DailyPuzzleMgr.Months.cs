@@ -64,7 +64,8 @@ public sealed partial class DailyPuzzleMgr
 
     public int GetCurrentMonthFridgeMagnetID(int index) => GetFridgeMagnetID(record.currentMonthlyID, index);
 
-    public Sprite? GetSpriteByFridgeMagnetID(int spriteId, bool isLight) => MagnetMgr.Instance.GetSpriteByFridgeMagnetID(spriteId, isLight);
+    public Sprite? GetSpriteByFridgeMagnetID(int spriteId, bool isLight) =>
+        MagnetMgr.Instance.GetSpriteByFridgeMagnetID(spriteId, isLight);
 
     public bool HasOwnMagnetBefore(int magnetId) => MagnetMgr.Instance.CheckExists(magnetId);
 

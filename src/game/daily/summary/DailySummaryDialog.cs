@@ -67,7 +67,8 @@ public sealed partial class DailySummaryDialog : BaseDialog
             isPassJustNow = true,
             gameController = data.gameController,
         };
-        GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.DailyPuzzleCalendarDialog, new Bag { [TransmitKeyValue.KEY_DATA] = calendar });
+        var input = new Bag { [TransmitKeyValue.KEY_DATA] = calendar };
+        GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.DailyPuzzleCalendarDialog, input);
         After(ExitDelay, () => CloseWith(LevelSummaryDialog.LevelSummaryState.NextLevel));
     }
 

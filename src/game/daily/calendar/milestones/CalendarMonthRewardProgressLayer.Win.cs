@@ -9,7 +9,8 @@ public sealed partial class CalendarMonthRewardProgressLayer
 
     public Node crownEffect = null!;
 
-    static Tween PulseOnce(Node node) => node.TweenSequence().Add(node.TweenScale(1.3f, PulseSeconds)).Add(node.TweenScale(1, PulseSeconds));
+    static Tween PulseOnce(Node node) =>
+        node.TweenSequence().Add(node.TweenScale(1.3f, PulseSeconds)).Add(node.TweenScale(1, PulseSeconds));
 
     IEnumerator<Wait> StartCrownFlyEffect(Vector2 start)
     {

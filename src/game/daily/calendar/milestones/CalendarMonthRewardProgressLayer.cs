@@ -1,6 +1,6 @@
 namespace Zanth;
 
-/// <summary>The month's bar of crowns with its milestones. After a win it shows the count before, until the crown has flown in.</summary>
+/// <summary>The month's bar of crowns with its milestones. A day just won counts once its crown has flown in.</summary>
 public sealed partial class CalendarMonthRewardProgressLayer : MessageListener
 {
     const float BarInset = 12;
@@ -58,7 +58,8 @@ public sealed partial class CalendarMonthRewardProgressLayer : MessageListener
     protected override void OnCreated() =>
         Listen(GameEventType.Msg_CalendarReward_FlyAni_Star, message => Run(StartCrownFlyEffect(message.BodyAs<Vector2>())));
 
-    Vector2 GetTargetBarSize(int days) => (barBg.Size - new Vector2(BarInset)) * new Vector2(ShareOf(days, Milestones.DayCount), 1);
+    Vector2 GetTargetBarSize(int days) =>
+        (barBg.Size - new Vector2(BarInset)) * new Vector2(ShareOf(days, Milestones.DayCount), 1);
 
     void ShowBar(int days)
     {

@@ -51,7 +51,8 @@ public sealed class MonthMilestones(int monthID)
 
     Grant Give(int index)
     {
-        var grant = new Grant(monthID, index, index == Final ? FinalItems() : [new(ItemType.gold, CoinsOf(index))], NewMagnet(index));
+        var items = index == Final ? FinalItems() : [new(ItemType.gold, CoinsOf(index))];
+        var grant = new Grant(monthID, index, items, NewMagnet(index));
         Daily.OnGotMonthlyReward(monthID);
         foreach (var item in grant.Items)
             ItemDataMgr.Instance.AddItem(item.Type, item.value, ItemSourceType.FromDailyPuzzle, sendNotification: false);

@@ -31,13 +31,16 @@ public sealed partial class LevelSummaryDialog
         NoteWayBack();
     }
 
-    /// <summary>The first way out wins: true for the first caller only. It switches the other ways off.</summary>
+    /// <summary>The first way out wins: true for the first caller only. The buttons then fade away.</summary>
     bool TakeWayOut()
     {
         if (isLeaving || !this.IsAlive())
             return false;
         foreach (var button in RoadButtons)
+        {
             button.Interactable = false;
+            button.Node.GetOrAdd<Group>().TweenAlpha(0, ContentFadeSeconds);
+        }
         return isLeaving = true;
     }
 

@@ -128,8 +128,7 @@ public sealed partial class GameSettingController : BaseDialog
         bool isInLevel = IsOver(GameViewMgr.PlayGroundView);
         if (!isInLevel && !IsOver(GameViewMgr.LevelSelectView))
             return;
-        ((TransmitData ??= new()).hashTable ??= [])[TransmitKeyValue.KEY_TO] = GameViewMgr.HomeScreenView;
-        Close();
+        LeaveFor(GameViewMgr.HomeScreenView);
         if (isInLevel)
             GameViewMgr.Instance.OnExitFromGameLevel(ExitFromGameLevelType.ClickHome, GameApp.Mode);
     }

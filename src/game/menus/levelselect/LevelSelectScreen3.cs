@@ -13,12 +13,6 @@ public sealed partial class LevelSelectScreen3 : BaseView
 
     public static LevelSelectScreen3? instance => SceneInstance<LevelSelectScreen3>.Find();
 
-    public void LeaveFor(string screen)
-    {
-        ((TransmitData ??= new()).hashTable ??= [])[TransmitKeyValue.KEY_TO] = screen;
-        RunAnimationOnExit();
-    }
-
     public override void RunAnimationOnEnter()
     {
         base.RunAnimationOnEnter();

@@ -7,13 +7,7 @@ public sealed partial class GameUI
 
     public void GotoLevelSelectView() => LeaveFor(GameViewMgr.LevelSelectView);
 
-    void LeaveFor(string screenName)
-    {
-        var screen = Node.GetAbove<PlayGround>()!;
-        screen.TransmitData ??= new TransmitVO();
-        (screen.TransmitData.hashTable ??= [])[TransmitKeyValue.KEY_TO] = screenName;
-        screen.RunAnimationOnExit();
-    }
+    void LeaveFor(string screenName) => Node.GetAbove<PlayGround>()!.LeaveFor(screenName);
 
     void On_btn_More_Click()
     {

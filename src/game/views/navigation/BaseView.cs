@@ -37,6 +37,13 @@ public abstract class BaseView : MessageListener
 
     public virtual bool IsResponseToBackKey() => true;
 
+    /// <summary>Names the screen to go to under "to" in the view's own table, and starts its exit.</summary>
+    public void LeaveFor(string screen)
+    {
+        ((TransmitData ??= new()).hashTable ??= [])[TransmitKeyValue.KEY_TO] = screen;
+        RunAnimationOnExit();
+    }
+
     public virtual void RunAnimationOnEnter() => AddFocusBlock();
 
     public virtual void RunAnimationOnExit() => AddFocusBlock();

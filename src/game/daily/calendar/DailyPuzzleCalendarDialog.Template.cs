@@ -3,7 +3,7 @@ namespace Zanth;
 public sealed partial class DailyPuzzleCalendarDialog
 {
     const float CardWidth = 1000;
-    const float FootY = 124;
+    const float FootY = 120;
 
     /// <summary>The room that the day's leaf takes at the left of the play button.</summary>
     const float LeafRoom = 170;
@@ -41,8 +41,8 @@ public sealed partial class DailyPuzzleCalendarDialog
         .With(Tr("dp_weekdays").Split(',').Select(Weekday))
         .With(
             textTitle = Label("", 62).Within(640, 84).At(0, -68),
-            btnLastMonth = Buttons.Round("btn_LastMonth", Icons.Back, 92).At(-396, -70).Node,
-            btnNextMonth = Buttons.Round("btn_NextMonth", Icons.Forward, 92).At(396, -70).Node,
+            btnLastMonth = Buttons.Round("btn_LastMonth", Icons.Back, 92).At(-396, -64).Node,
+            btnNextMonth = Buttons.Round("btn_NextMonth", Icons.Forward, 92).At(396, -64).Node,
             topLeftPoint = Box("top left").At(-(DaysInWeek / 2) * CalendarDayItemInterval, -240),
             calendarLayer = Box("days"),
             selectItem = Rounded(Palette.Ink, CalendarDayItem.Radius + 10).Named("selection").Sized(CalendarDayItem.Side + 20)
@@ -53,11 +53,11 @@ public sealed partial class DailyPuzzleCalendarDialog
         btnHelp = Buttons.RoundQuiet("ButtonHelp", Icons.Help, 92).Node;
         btnMagnetHistory = Buttons.Blank("btn_MagnetCollection", Palette.Cream, radius: 36).Sized(140, 150)
             .Set(card => card.face.With(Picture("home/magnet").Sized(104)))
-            .Having(magnetHistoryPulse = Pulse.Build()).At(Anchor.BottomRight, -Margin - 92, FootY).Node;
+            .Having(magnetHistoryPulse = Pulse.Build()).At(Anchor.BottomRight, -Margin - 104, FootY).Node;
         return
         [
             Row(Gap, Buttons.RoundQuiet("btn_Setting", Icons.Gear, 92), btnHelp).Pinned(Anchor.BottomLeft, Margin, FootY - 50),
-            PlayButton().At(Anchor.Bottom, 24, FootY),
+            PlayButton().At(Anchor.Bottom, 0, FootY),
             btnMagnetHistory,
         ];
     }
@@ -73,7 +73,7 @@ public sealed partial class DailyPuzzleCalendarDialog
             Caption("dp_btn_complete", Palette.Ink),
             Caption("dp_btn_main_game", Color.White, left: 40),
         ];
-        btnPlay = Buttons.Blank("btn_Play", Palette.Go, radius: 56, depth: 12).Sized(560, 168);
+        btnPlay = Buttons.Blank("btn_Play", Palette.Go, radius: 56, depth: 12).Sized(536, 160);
         btnPlay.face.With(playLayers).With(calendarMarker = Rounded(Palette.Cream, 28).Sized(112, 116).At(Anchor.Left, 84).With(
             playCrownLight = Picture("crown").Sized(58).At(0, 24).Node,
             playCrownDark = Icon(Icons.Crown, 50).Coloured(Palette.Lip).At(0, 24).Node,

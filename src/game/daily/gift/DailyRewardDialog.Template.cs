@@ -9,9 +9,10 @@ public sealed partial class DailyRewardDialog
 
     Node Stage()
     {
-        boxes = [.. new[] { Palette.Blue, Palette.Alert, Palette.Green }.Select(Choice)];
-        return Rounded(Palette.Sand, 48).Named("stage").Sized(Dialog.ContentWidth, 440).With(
-            Layer("sunburst").Having(new Mask()).With(Picture("effects/rays").Sized(760).Coloured(Palette.Cream)),
+        boxes = [.. new[] { Fx.Sky, Palette.Alert, Fx.Mint }.Select(Choice)];
+        return Rounded(Palette.Ink, 48).InDeepAccent().Named("stage").Sized(Dialog.ContentWidth, 480).With(
+            Layer("sunburst").Having(new Mask())
+                .With(Picture("effects/rays").Sized(820).Coloured(Color.White.WithAlpha(0.25f))),
             centrePoint = Box("centre").At(0, -40),
             upPoint = Box("up").At(0, 120),
             downPoint = Box("down").At(0, 50))

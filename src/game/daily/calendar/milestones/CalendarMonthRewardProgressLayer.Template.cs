@@ -9,7 +9,7 @@ public sealed partial class CalendarMonthRewardProgressLayer
 
     public static CalendarMonthRewardProgressLayer Build(DailyPuzzleCalendarDialog dialog, float width)
     {
-        var layer = Panel(width, 360).Named("milestones").Node.Add(new CalendarMonthRewardProgressLayer { dialog = dialog });
+        var layer = Panel(width, 352).Named("milestones").Node.Add(new CalendarMonthRewardProgressLayer { dialog = dialog });
         return layer.With(layer.Track().At(10, -46), layer.crownEffect = Picture("crown").Sized(240).Hidden().Node);
     }
 

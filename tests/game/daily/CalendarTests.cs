@@ -131,6 +131,17 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void Home_from_the_settings_over_the_calendar_arrives_with_no_dialog_left()
+    {
+        using var game = Start(passed: [26]);
+        game.OpenCalendar();
+
+        game.Tap("DailyPuzzleCalendarDialog/btn_Setting").Tap("SettingDialog/btn_Home").WaitFor<HomeScreen>();
+        game.Play(1);
+        Assert.Empty(game.Views.Dialogs);
+    }
+
+    [Fact]
     public void A_destroyed_summary_does_not_answer_the_next_crown()
     {
         using var game = TestGame.Bare();

@@ -26,6 +26,17 @@ public sealed class GiftTests
         game.Restart(() => game.Time.Advance(TimeSpan.FromDays(1))).WaitFor<DailyRewardDialog>();
     }
 
+    [Fact]
+    public void The_first_gift_comes_at_the_start_of_level_six_and_leaves_the_board_playable()
+    {
+        using var game = TestGame.Start(topLevel: 5, giftDue: true);
+        var robot = game.OpenLevel(6);
+
+        game.Tap("gift 1").Tap("btnClaim").WaitUntilGone<DailyRewardDialog>();
+        Assert.Equal($"{game.Coins}", CoinManager.Current!.coinText.Value);
+        robot.FindWord();
+    }
+
     [Theory]
     [InlineData("60,101;30,102", "must total 100")]
     [InlineData("100,999", "item is not exist")]

@@ -37,6 +37,7 @@ public sealed class MailTests
         game.Tap("BtnMessage").Play(0.5);
         Assert.Contains("Sorry!", game.Texts());
         game.DoubleTap("btnClaim").WaitUntilGone<CompensationMessageDialog>();
+        Assert.Contains($"Level {topLevel}", game.Texts());
         Assert.Equal(coins == 0 ? 1 : 0, game.IgnoreErrors("error in GetCompensationItemDataFromMailData"));
 
         game.Restart();

@@ -1,7 +1,7 @@
 namespace Zanth;
 
 /// <summary>Writes the level that the play button leads to: an unfinished one, or else the newest.</summary>
-public sealed class PlayBtnItem : Component
+public sealed class PlayBtnItem : MessageListener
 {
     public static string Caption(int level) => $"{Tr("level_capital")} {level}";
 
@@ -11,5 +11,12 @@ public sealed class PlayBtnItem : Component
         return Caption(levels.CheckNeedLoadAndSaveCurrentLevel() ? levels.CurrentLevelID : levels.TopLevelID);
     }
 
-    protected override void OnFirstShown() => Node.Get<Text>()?.Value = GetHomeBtnContent();
+    protected override void OnFirstShown()
+    {
+        // A mail can move the player on while the home screen stays.
+        Listen(GameEventType.Msg_ViewRemoveDialog, ShowLevel);
+        ShowLevel();
+    }
+
+    void ShowLevel() => Node.Get<Text>()?.Value = GetHomeBtnContent();
 }

@@ -9,7 +9,7 @@ public sealed class HomeTests
     [Fact]
     public void The_controls_come_at_three_seconds_and_then_the_notices_one_at_a_time()
     {
-        using var game = TestGame.Bare();
+        using var game = TestGame.Bare(arrange: TestGame.Features("""{"super_hint":{"cost":40}}"""));
         (LevelDataMgr.Instance.TopLevelID, ItemDataMgr.Instance.SuperHint) = (16, 3);
         game.Views.GotoScreenByName(HomeScreenView);
 
@@ -25,8 +25,7 @@ public sealed class HomeTests
 
         int coins = game.Coins;
         game.DoubleTap("ExchangeCompensationDialog/btnClaim").Play(2);
-        int rate = DictFeatureMgr.GetInt(FeatureName.super_hint, FeatureProName.cost);
-        Assert.Equal((coins + 3 * rate, 0), (game.Coins, ItemDataMgr.Instance.SuperHint));
+        Assert.Equal((coins + 120, 0), (game.Coins, ItemDataMgr.Instance.SuperHint));
         Assert.Empty(Dialogs(game));
         Assert.True(Sight.CanTap(game.Find("btn_Play")));
     }

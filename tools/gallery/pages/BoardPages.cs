@@ -62,7 +62,7 @@ sealed class BoardPages : IGalleryPages
     static TestGame FourRows(Studio studio)
     {
         const string Fruit = "STRAWBERRY BLACKBERRY WATERMELON GRAPEFRUIT CLEMENTINE GOOSEBERRY "
-            + "CANTALOUPE ELDERBERRY REDCURRANT MANGOSTEEN LOGANBERRY CLOUDBERRY";
+            + "CANTALOUPE ELDERBERRY REDCURRANT TANGERINES NECTARINES PINEAPPLES";
         var game = studio.Bare();
         var robot = game.OpenLevel(Boards.Level(Fruit, Fruit.Replace(" ", ". ") + ".", ElevenColumns));
         while (robot.Board.GetLeftWordCount() > 2)

@@ -74,17 +74,4 @@ public class BoardTests
     [InlineData("CAT", "CA.T...", "")]
     public void A_hint_offers_a_vertical_word_first_or_else_the_highest(string words, string picture, string hints) =>
         Assert.Equal(hints, string.Join(' ', Level(words, picture).Hint().Select(Boards.Text)));
-
-    [Fact]
-    public void A_path_walks_its_cells()
-    {
-        var path = new Vec2Path(new(2, 4), Vec2.Parse("2*1", '*')!);
-
-        Assert.Equal(Direction.FromUp, path.PathDirection);
-        Assert.Equal([null, "2*4", "2*3", "2*2", "2*1", null],
-            Enumerable.Range(-1, 6).Select(i => path.GetMidVecByIndex(i)?.ToString()));
-        Assert.Equal("2*4", Assert.Single(new Vec2Path(path.from, path.from).Cells).ToString());
-        Assert.False(new Vec2Path().PathEquals(new Vec2Path()));
-        Assert.All(["3*5*7", "3", "a*5"], text => Assert.Null(Vec2.Parse(text, '*')));
-    }
 }

@@ -55,6 +55,7 @@ public sealed class SaveStringTests : IDisposable
     [InlineData("12#1000,2,0,0,99999999999#3")]
     [InlineData("12#1000,7,0,0,3#3")]
     [InlineData("12#1000,2,0,0,3|1001,2,0,0,1#3,1")]
+    [InlineData("12#1000,2,0,0,3|1000,3,0,0,1#3,1")]
     [InlineData(Cat + "#6")]
     [InlineData(Cat + "#6,Pets#7,x")]
     [InlineData(Cat + "#6,Pets#70000,90000")]

@@ -57,6 +57,18 @@ public sealed class ShuffleTests : IDisposable
         Assert.Contains("over 50 times remove CROCODILE", runtime.LogLines);
     }
 
+    [Fact]
+    public void Template_mode_gives_up_words_by_rank_until_the_misfit_is_gone()
+    {
+        var level = Level("CAT HORSE CROCODILE", ".......");
+        (level.Keys[0].Level, level.Keys[2].Level) = (2, 1);
+
+        ((PlovanaService)level.gameController).ShuffleMap(doAnalyze: false, 0, 0, 1, isTemplate: true, keyCount: 0);
+
+        Assert.Equal([KeyState.Unused, KeyState.Hidden, KeyState.Hidden], level.Keys.Select(key => key.State));
+        Assert.Equal("CAT", Assert.Single(level.Hint()).Text());
+    }
+
     [Theory]
     [InlineData(false, "...C... ...O... ...M... ...P... ...U... ...T... ...E... ...R...")]
     [InlineData(true, "...R... ...E... ...T... ...U... ...P... ...M... ...O... ...C...")]

@@ -61,5 +61,6 @@ public sealed partial class LevelInfo
     static bool Fits(List<ContentInfo> cells, int mapX, int mapY) =>
         mapX is > 0 and <= MaxSavedSide && mapY is > 0 and <= MaxSavedSide
         && cells.All(cell => cell.X >= 0 && cell.X < mapX && cell.Y >= 0 && cell.Y < mapY)
-        && cells.DistinctBy(cell => (cell.X, cell.Y)).Count() == cells.Count;
+        && cells.DistinctBy(cell => (cell.X, cell.Y)).Count() == cells.Count
+        && cells.DistinctBy(cell => cell.id).Count() == cells.Count;
 }

@@ -19,6 +19,8 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal([10, 20, 30, 35, 40], LevelsWhere(Levels.CheckIsPackRewardLevel));
         Assert.Equal([35, 40], LevelsWhere(Levels.CheckLastLevelOfBoard));
         Assert.Equal([1, 36], LevelsWhere(Levels.CheckFirstLevelOfBoard));
+        Assert.Equal([1, 9, 10, 11, 34, 35, 36, 38, 39, 40], Enumerable.Range(1, 40).Where(Levels.IsLevelAroundPackEnd));
+        Assert.Equal(Enumerable.Range(36, 5), DictLevelMgr.GetDictLevelListByBoardID(2).Select(level => level.id));
     }
 
     [Fact]
@@ -45,6 +47,19 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal(0, DictLevelMgr.GetLevelTotalCount());
         Assert.Equal(LoadLevelResultType.Designed, Load(1));
         Assert.Equal(ColorThemeType.Purple, Levels.GetCurColorTheme());
+    }
+
+    [Fact]
+    public void TheFixedNumberingHasFortyPacksOfFiveThemesOfFiveLevels()
+    {
+        var numbering = LevelStatistic.Instance;
+        numbering.Init();
+        List<int> levels = [];
+
+        Assert.True(numbering.GetLevelsByThemeName("pack2_theme2", levels));
+        Assert.Equal([31, 32, 33, 34, 35], levels);
+        Assert.Equal(["pack1", "pack2", "pack40", null],
+            new[] { 25, 26, 1000, 1001 }.Select(level => numbering.GetStartPackByTopLevel(level, out _)));
     }
 
     static void LoadTable(string name, IEnumerable<string> rows)

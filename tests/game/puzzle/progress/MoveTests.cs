@@ -129,6 +129,19 @@ public sealed class MoveTests : IDisposable
         Assert.Equal(3, Board.Maps.Count(cell => Levels.CheckRewardCell(cell.id)));
     }
 
+    [Fact]
+    public void ABareShuffleAndTheSuperHintComeBackFromTheWorker()
+    {
+        Boards.Store(Boards.Level("CAT", "TCA...."));
+        Load(1);
+        List<ContentInfo[]> hints = [];
+
+        Finish(Levels.UseShuffleAsync(isAnalyze: true));
+        Finish(Levels.GetSuperHint(hints));
+
+        Assert.Equal("CAT", Assert.Single(hints).Text());
+    }
+
     void Finish(Task shuffle)
     {
         app.PlayUntil(() => shuffle.IsCompleted, limit: 1);

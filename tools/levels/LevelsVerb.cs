@@ -8,15 +8,11 @@ sealed class LevelsVerb : IVerb
     {
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same levels.", DefaultValueFactory = _ => 1 };
         var make = new Command("make", "Remakes the levels and their catalogue from the themes.") { seed };
-        make.SetAction(line => ReportingBadData(() =>
-        {
-            LevelMaker.Make(line.GetValue(seed));
-            return 0;
-        }));
+        make.SetAction(line => BadData.Reporting(() => LevelMaker.Make(line.GetValue(seed))));
 
         var data = new Option<string>("--data") { Description = "The folder to check.", DefaultValueFactory = _ => Repo.Data() };
         var check = new Command("check", "Proves that the levels keep the rules, and prints their difficulty curve.") { data };
-        check.SetAction(line => ReportingBadData(() => Check(line.GetRequiredValue(data))));
+        check.SetAction(line => BadData.Reporting(() => Check(line.GetRequiredValue(data))));
 
         return new Command("levels", "Makes and checks the levels.") { make, check };
     }
@@ -29,6 +25,7 @@ sealed class LevelsVerb : IVerb
                 Console.Error.WriteLine(text);
         });
         DictLevelMgr.LoadDictData();
+        DictLocalizationMgr.LoadDictData();
         var (main, daily) = (ShippedLevels.ReadMain(), ShippedLevels.ReadDaily());
         var check = new LevelCheck();
         var verdicts = main.Concat(daily).Select(level => (Level: level, Faults: check.Faults(level))).ToList();
@@ -45,18 +42,5 @@ sealed class LevelsVerb : IVerb
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine(faults is [] ? "No board is repeated, and every level keeps the rules." : $"{faults.Count} faults.");
         return faults is [] ? 0 : 1;
-    }
-
-    static int ReportingBadData(Func<int> run)
-    {
-        try
-        {
-            return run();
-        }
-        catch (Exception error) when (error.GetBaseException() is InvalidDataException or IOException)
-        {
-            Console.Error.WriteLine(error.GetBaseException().Message);
-            return 1;
-        }
     }
 }

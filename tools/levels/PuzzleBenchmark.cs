@@ -8,19 +8,21 @@ sealed class PuzzleBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var runtime = ShippedLevels.Open(Repo.Data(), log: (_, _) => { });
+        DictFeatureMgr.LoadABConfig();
+        var game = LevelDataMgr.Instance;
         var (answers, shuffles) = (new Samples(), new Samples());
         List<bool> hidWord = [];
-        foreach (var level in ShippedLevels.ReadMain().Concat(ShippedLevels.ReadDaily()))
+        foreach (var level in LoadEach(game))
         {
-            for (var next = NextWord(level); next != null;)
+            for (ContentInfo[]? next = NextWord(level); next != null;)
             {
                 var shuffled = level.Clone();
-                shuffles.Time(() => Shuffle(shuffled));
+                shuffles.Time(() => game.LayoutSearch(shuffled, !SimpleShuffleMgr.CheckSimpleCalucation(shuffled)));
                 hidWord.Add(shuffled.UnusedKeys.Count < level.UnusedKeys.Count);
                 answers.Time(() =>
                 {
-                    level.UseKey(next.ToTiles());
-                    next = NextWord(level);
+                    game.UseKey(next.ToTiles(), [], []);
+                    next = game.CheckGameStuck() ? null : NextWord(level);
                 });
             }
         }
@@ -34,9 +36,15 @@ sealed class PuzzleBenchmark : IBenchmark
         ];
     }
 
-    /// <summary>The word to hint; none means won or stuck.</summary>
-    static ContentInfo[]? NextWord(LevelInfo level) =>
-        (SimpleShuffleMgr.CheckSimpleCalucation(level) ? null : level.SuperHint().FirstOrDefault()) ?? level.Hint().FirstOrDefault();
+    static IEnumerable<LevelInfo> LoadEach(LevelDataMgr game)
+    {
+        foreach (int id in Enumerable.Range(1, LevelRules.MainLevels).Append(DailyIds.FirstVisit).Concat(DailyIds.Dated))
+        {
+            game.LoadLevelDataFromDesign_Simple(id <= LevelRules.MainLevels ? CommonGameType.main : CommonGameType.daily, id);
+            yield return game.CurLevelInfo ?? throw new InvalidDataException($"Level {id} does not load.");
+        }
+    }
 
-    static void Shuffle(LevelInfo level) => level.Shuffle(!SimpleShuffleMgr.CheckSimpleCalucation(level), 0, 0.2f, shuffleCount: 2);
+    static ContentInfo[] NextWord(LevelInfo level) =>
+        (SimpleShuffleMgr.CheckSimpleCalucation(level) ? null : level.SuperHint().FirstOrDefault()) ?? level.Hint()[0];
 }

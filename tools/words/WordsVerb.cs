@@ -12,19 +12,7 @@ sealed class WordsVerb : IVerb
             DefaultValueFactory = _ => "/usr/share/dict/scowl",
         };
         var command = new Command("words", "Remake the bonus-word list and the dictionary from the themes.") { scowl };
-        command.SetAction(line =>
-        {
-            try
-            {
-                Make(line.GetRequiredValue(scowl));
-                return 0;
-            }
-            catch (Exception error) when (error is InvalidDataException or IOException)
-            {
-                Console.Error.WriteLine(error.Message);
-                return 1;
-            }
-        });
+        command.SetAction(line => BadData.Reporting(() => Make(line.GetRequiredValue(scowl))));
         return command;
     }
 

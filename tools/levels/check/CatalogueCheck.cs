@@ -26,8 +26,8 @@ static class CatalogueCheck
     {
         if (DictLevelMgr.GetDictPakcListByBoardID(board.id).Count is var packs and (0 or > Catalogue.PacksPerBoard))
             yield return $"Board {board.id}: it has {packs} packs.";
-        if (string.IsNullOrWhiteSpace(board.name))
-            yield return $"Board {board.id}: it has no title key.";
+        if (!DictLocalizationMgr.CheckKey(board.name))
+            yield return $"Board {board.id}: there is no title \"{board.name}\".";
         if (!Resources.Exists($"Audios/{board.bgm}"))
             yield return $"Board {board.id}: there is no music \"{board.bgm}\".";
     }

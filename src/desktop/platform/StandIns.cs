@@ -1,4 +1,5 @@
 using Moxlen.Analytics.Adjust;
+using Moxlen.Word.Dictionary;
 using Tmds.DBus.Protocol;
 
 namespace Zanth.Desktop;
@@ -13,6 +14,9 @@ public static class StandIns
         runtime.Provide<IDialogBridge>(new DesktopDialogs());
         runtime.Provide<IRemoteConfig>(new DesktopRemoteConfig());
         runtime.Provide<IPackageManager>(new DesktopPackages());
+        runtime.Provide<IOfflineDictionary>(new PackedDictionary());
+        runtime.Provide<IScreenKeyboard>(new DesktopKeyboard());
+        runtime.Provide<ISqlDatabase>(new SqlRecorder());
         runtime.Provide<IAdMediation>(new SampleAdNetwork());
         runtime.Provide<IAttributionSdk>(new AttributionRecorder());
         runtime.Provide<ISocialAppEvents>(new SocialEventRecorder());

@@ -28,6 +28,7 @@ public sealed partial class PlayGround
                 controller.autoSlideTip = BuildSlideTip(controller),
                 controller.GameUI = GameUI.Build(controller, strip, comboGlow),
                 CoinManager.Build(),
+                GameWordTipDebugInfo.Build(controller),
                 controller.teachController = TeachController.Build(controller))).Node;
     }
 

@@ -20,6 +20,14 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void An_empty_line_takes_the_size_of_its_line_break()
+    {
+        var text = Box("H\n<size=25>\n</size>H", 900, 400);
+        text.Rich = true;
+        Assert.Equal(2.625f * LineHeight, text.PreferredHeight);
+    }
+
+    [Fact]
     public void A_word_too_long_for_the_box_is_cut_and_counts_as_an_overflow()
     {
         var text = Box("i WWWWWWWWW", 0, 900).Set(text => text.Wrap = true);
@@ -54,7 +62,7 @@ public sealed class TextTests : EngineTest
     [Fact]
     public void Tags_nest_and_count_only_in_rich_text()
     {
-        var text = Box("<size=200><color=#FF0000>H</color>H</size></color>", 900, 400);
+        var text = Box("<size=200><color=red>H</color>H</size></color>", 900, 400);
         Assert.Equal(LineHeight, text.ShownSize.Y);
         text.Rich = true;
         Assert.Equal(5 * LineHeight, text.ShownSize.Y);

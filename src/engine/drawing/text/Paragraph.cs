@@ -118,8 +118,10 @@ sealed class Paragraph
     {
         while (end > start && glyphs[end - 1].Character == ' ')
             end--;
+
+        // An empty line is as high as the type of its line break, and the last one as that of the break before it.
         lines.Add(end == start
-            ? new Line(start, end, 0, fontSize)
+            ? new Line(start, end, 0, glyphs.Count > 0 ? glyphs[Math.Min(start, glyphs.Count - 1)].Font.Size : fontSize)
             : new Line(start, end, Advance(start, end) - style.LetterSpacing, glyphs[start..end].Max(glyph => glyph.Font.Size)));
     }
 

@@ -25,11 +25,13 @@ static partial class RichText
             outer.Push(style);
             if (tag.Groups["size"].Success)
                 style = style with { Size = float.Parse(tag.Groups["size"].ValueSpan, CultureInfo.InvariantCulture) };
-            else if (Color.TryParse(tag.Groups["color"].ValueSpan, out var color))
+            else if (Color.TryParse(HexOf(tag.Groups["color"].Value), out var color))
                 style = style with { Color = color };
         }
         yield return style with { Text = text[start..] };
     }
+
+    static string HexOf(string color) => color switch { "red" => "#FF0000", "green" => "#008000", _ => color };
 
     [GeneratedRegex(@"<(?:size=(?<size>[0-9]{1,3})|color=(?<color>#?\w+)|b|i|(?<end>/(?:size|color|b|i)))>")]
     private static partial Regex Tag();

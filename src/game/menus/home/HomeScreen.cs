@@ -160,5 +160,9 @@ public sealed partial class HomeScreen : BaseView
     void On_btn_MagnetCollection_Click() =>
         GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.DailyMagnetsHistoryDialog, null, _ => UpdateMagnetHistoryBtn());
 
-    void On_btn_DevTest_Click() => Log.Warning(nameof(On_btn_DevTest_Click));
+    void On_btn_DevTest_Click()
+    {
+        Log.Warning(nameof(On_btn_DevTest_Click));
+        GameWordTipDebugInfo.TestDailyPuzzleData();
+    }
 }

@@ -28,12 +28,7 @@ public static class SummaryLook
     }
 
     public static void OpenDictionary(List<string>? words) =>
-        GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.LookupDictionaryDialog, new Bag
-        {
-            [TransmitKeyValue.KEY_FROM] = OpenDictionaryType.levelsummaryBtn,
-            [TransmitKeyValue.KEY_WORDS_TO_TRANSLATE] = words,
-            [TransmitKeyValue.KEY_INDEX] = 0,
-        });
+        LookupDictionaryDialog.Open(OpenDictionaryType.levelsummaryBtn, words, 0);
 
     /// <summary>For the content layer: the title jumps in and the rest follows.</summary>
     public static Animator Entrance() => new()

@@ -40,9 +40,7 @@ public sealed partial class GameUI
     public void OnClickWord(Bag tap)
     {
         var words = GetFoundedWords();
-        tap[TransmitKeyValue.KEY_FROM] = OpenDictionaryType.extraword;
-        tap[TransmitKeyValue.KEY_INDEX] = words.IndexOf(tap.GetText(TransmitKeyValue.KEY_WORDS_TO_TRANSLATE));
-        tap[TransmitKeyValue.KEY_WORDS_TO_TRANSLATE] = words;
-        Views.PopupDialogByDef(GameViewMgr.LookupDictionaryDialog, tap);
+        int index = words.IndexOf(tap.GetText(TransmitKeyValue.KEY_WORDS_TO_TRANSLATE));
+        LookupDictionaryDialog.Open(OpenDictionaryType.extraword, words, index);
     }
 }

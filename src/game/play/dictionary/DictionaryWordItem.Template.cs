@@ -21,7 +21,7 @@ public sealed partial class DictionaryWordItem
             Pill(Palette.Soft.WithAlpha(0.5f)).Sized(TextWidth, 4).At(Anchor.Top, 0, Gap + 4 - TilesRoom),
             page.scrollView = Scroller.Build(page.translate, TextWidth + Scroller.BarRoom, height - TilesRoom - LogoRoom)
                 .Pinned(Anchor.TopLeft, Inset, -TilesRoom),
-            page.missing = Disc(Palette.Soft.WithAlpha(0.3f), 300).Named("missing").At(0, -110).Hidden().With(
+            page.missing = Disc(Palette.Soft.WithAlpha(0.3f), 300).Named("missing").At(0, -185).Hidden().With(
                 Icon(Icons.Search, 170).Coloured(Palette.Lip),
                 LetterTile.Build("?", Palette.Orange).Scaled(0.75f).Turned(-10).At(112, 100)).Node,
             page.loading = Spinner.Build(110).Node,

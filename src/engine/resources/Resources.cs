@@ -30,9 +30,14 @@ public static class Resources
     public static bool Exists(string name) => Replaced.TryGetValue(name, out byte[]? content) ? content != null : FileOf(name) != null;
 
     /// <summary>The names of the resources that lie directly in a folder, in order.</summary>
-    public static IEnumerable<string> In(string folder) => PathOf(folder) is { } path && Directory.Exists(path)
-        ? Directory.GetFiles(path).Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Order(StringComparer.Ordinal)
-        : [];
+    public static IEnumerable<string> In(string folder)
+    {
+        string[] files = PathOf(folder) is { } path && Directory.Exists(path) ? Directory.GetFiles(path) : [];
+        return files.Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}")
+            .Union(Replaced.Keys.Where(name => name == $"{folder}/{Path.GetFileName(name)}"))
+            .Where(Exists)
+            .Order(StringComparer.Ordinal);
+    }
 
     /// <summary>Gives a resource other content for this run, or none at all.</summary>
     public static void Replace(string name, byte[]? content) => Replaced[name] = content;

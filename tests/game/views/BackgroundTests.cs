@@ -88,15 +88,39 @@ public sealed class BackgroundTests : IDisposable
         Assert.Equal(before, new Shot().Pixels);
     }
 
-    [Fact]
-    public void EveryPackHasItsPicturesAndBothAtlasesShareThePool()
+    [Theory]
+    [InlineData("dict_pack", "bg", "Streaming/GameBg/")]
+    [InlineData("dict_pack", "icon", "Sprites/PackThumb/game_bg_thumb_set_1/")]
+    [InlineData("dict_board", "bgm", "Audios/")]
+    [InlineData("dict_puzzle_month", "bg", "Streaming/GameBg/")]
+    [InlineData("dict_puzzle_month", "bgm", "Audios/")]
+    [InlineData("dict_puzzle_magnet", "resLight", "Sprites/PackThumb/magnet_thumb_set_1/")]
+    [InlineData("dict_puzzle_magnet", "resDark", "Sprites/PackThumb/magnet_thumb_set_1/")]
+    public void EveryPictureAndTrackThatATableNamesHasAFileOfItsOwn(string table, string column, string folder)
     {
-        var packs = DictLevelMgr.GetAllBoardPacksDic().Values.SelectMany(board => board).ToList();
-        Assert.All(packs, pack => Assert.NotNull(SpriteMgr.LoadGameBgFromSteamingAsset(pack.bg)));
-        Assert.All(packs, pack => Assert.EndsWith(Path.GetFileNameWithoutExtension(pack.icon), Thumbnail(pack.icon)?.Name));
-        Assert.EndsWith(
-            "magnet_12_4_dark",
-            SpriteMgr.Instance.loadPackThumbAtlasSprite(GameConst.MagnetAtlasFileName, "magnet_12_4_dark.png")?.Name);
+        var rows = Json.ParseObject(Resources.Text($"Data/{table}"))!["dataList"].Items();
+        var files = rows.Select(row => folder + Path.GetFileNameWithoutExtension(row![column].Text())).Distinct().ToList();
+        Assert.NotEmpty(files);
+        Assert.All(files, file => Assert.True(Resources.Exists(file), file));
+        Assert.Distinct(files.Select(file => Convert.ToBase64String(Resources.Bytes(file)!)));
+    }
+
+    [Fact]
+    public void BothThumbnailAtlasesShareThePool()
+    {
+        Assert.EndsWith("game_bg_12", Thumbnail("game_bg_12.png")?.Name);
+        var magnet = SpriteMgr.Instance.loadPackThumbAtlasSprite(GameConst.MagnetAtlasFileName, "magnet_12_4_dark.png");
+        Assert.EndsWith("magnet_12_4_dark", magnet?.Name);
+        Assert.Same(magnet, Thumbnail("magnet_12_4_dark.png"));
+    }
+
+    [Fact]
+    public void ALandscapeIsFoundInItsAtlasByTheIndex()
+    {
+        Resources.ReplaceText("Sprites/atlasInfoData", """{"set_1": ["a.png"], "set_2": ["b.png"]}""");
+        Resources.Replace("Sprites/GameBg/set_2/b", Resources.Bytes("Sprites/coin"));
+        Assert.Equal("GameBg/set_2/b", SpriteMgr.Instance.LoadGameBgFromAtlas("b.png")?.Name);
+        Assert.Null(SpriteMgr.Instance.LoadGameBgFromAtlas("c.png"));
     }
 
     [Fact]

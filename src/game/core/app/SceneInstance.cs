@@ -10,4 +10,7 @@ public sealed class SceneInstance<T> where T : Component
         var slot = Runtime.Current.Single<SceneInstance<T>>();
         return slot.known.IsAlive() ? slot.known : slot.known = Runtime.Current.Stage.GetBelow<T>();
     }
+
+    /// <summary>Outside the scene that holds it, one is built on the stage.</summary>
+    public static T FindOr(Func<Node> build) => Find() ?? Runtime.Current.Stage.Attach(build()).Require<T>();
 }

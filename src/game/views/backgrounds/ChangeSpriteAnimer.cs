@@ -35,7 +35,7 @@ public sealed class ChangeSpriteAnimer : CrossFader
     {
         HoldOldPicture();
         SetCurColorThemeBg(newSpr);
-        FadeOldPicture();
+        PlayExchangeBgAnim();
     }
 
     public void SetCurColorThemeColor(Color newColor) => contrastColorAnimTarget.ForEach(target => target.Color = newColor);

@@ -10,15 +10,22 @@ public abstract class CrossFader : MessageListener
     /// <summary>The overlay. Without one, pictures change at once.</summary>
     public Image? gameBgAnim;
 
-    protected override void OnCreated() => gameBgAnim?.Node.Active = false;
-
-    protected void HoldOldPicture()
+    /// <summary>Ends a running fade, and leaves the overlay hidden with a copy of what shows now.</summary>
+    public void InitGameBgAnim()
     {
         if (gameBg == null || gameBgAnim == null)
             return;
         gameBgAnim.KillTweens();
-        (gameBgAnim.Sprite, gameBgAnim.Color, gameBgAnim.Node.Active) = (gameBg.Sprite, gameBg.Color, true);
+        (gameBgAnim.Sprite, gameBgAnim.Color, gameBgAnim.Node.Active) = (gameBg.Sprite, gameBg.Color, false);
     }
 
-    protected void FadeOldPicture() => gameBgAnim?.TweenAlpha(0, CrossFadeSeconds).Then(() => gameBgAnim.Node.Active = false);
+    public void PlayExchangeBgAnim() => gameBgAnim?.TweenAlpha(0, CrossFadeSeconds).Then(() => gameBgAnim.Node.Active = false);
+
+    protected override void OnCreated() => InitGameBgAnim();
+
+    protected void HoldOldPicture()
+    {
+        InitGameBgAnim();
+        gameBgAnim?.Node.Active = true;
+    }
 }

@@ -30,6 +30,11 @@ public sealed class GameBg : CrossFader
 
     public static string GetBgSpriteName(GameBgType bgType)
     {
+        if (GameApp.Mode == CommonGameType.daily)
+        {
+            Debugger.LogD("daily mode");
+            Debugger.LogD($"monthID:{DailyPuzzleMgr.Instance.CurrentMonthlyData().monthID}");
+        }
         string name = PlaceOf(bgType).Picture ?? "";
         if (name.Length > Prefix.Length && int.TryParse(name.AsSpan(Prefix.Length), CultureInfo.InvariantCulture, out int number))
             return Prefix + number;
@@ -73,7 +78,7 @@ public sealed class GameBg : CrossFader
         if (name == bgName)
             return;
         HoldOldPicture();
-        SetCurGameBg(name, FadeOldPicture);
+        SetCurGameBg(name, PlayExchangeBgAnim);
     }
 
     protected override void OnFirstShown()

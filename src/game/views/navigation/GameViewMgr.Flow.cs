@@ -8,14 +8,11 @@ public sealed partial class GameViewMgr
     /// <summary>The navigator with its layers, for the main scene.</summary>
     public static Node Build()
     {
-        var root = Layer(nameof(GameViewMgr));
-        var navigator = root.Add<GameViewMgr>();
-        navigator.screenParent = root.Attach(Layer("Screens"));
-        navigator.dialogParent = root.Attach(Layer("Dialogs"));
-        navigator.particleParent = root.Attach(Layer("Particles"));
-        return root;
-
-        static Node Layer(string name) => new(name) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
+        var navigator = Layer(nameof(GameViewMgr)).Add<GameViewMgr>();
+        return navigator.With(
+            navigator.screenParent = Layer("Screens"),
+            navigator.dialogParent = Layer("Dialogs"),
+            navigator.particleParent = Layer("Particles")).Node;
     }
 
     public void PrewarmAssets()

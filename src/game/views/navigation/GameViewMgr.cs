@@ -10,8 +10,7 @@ public sealed partial class GameViewMgr : Component
     readonly List<BaseView> dialogs = [];
 
     /// <summary>The navigator of the main scene. Outside that scene, asking for it makes one.</summary>
-    public static GameViewMgr Instance =>
-        SceneInstance<GameViewMgr>.Find() ?? Runtime.Current.Stage.Attach(Build()).Require<GameViewMgr>();
+    public static GameViewMgr Instance => SceneInstance<GameViewMgr>.FindOr(Build);
 
     public BaseView? CurrentScreen { get; private set; }
 

@@ -18,8 +18,7 @@ public sealed class ScreenTransitEffect : Component
 
     Routine? latest;
 
-    public static ScreenTransitEffect instance =>
-        SceneInstance<ScreenTransitEffect>.Find() ?? Runtime.Current.Stage.Attach(Build()).Require<ScreenTransitEffect>();
+    public static ScreenTransitEffect instance => SceneInstance<ScreenTransitEffect>.FindOr(Build);
 
     public int numInRow => CellsAcross(Node.Width);
 
@@ -77,7 +76,9 @@ public sealed class ScreenTransitEffect : Component
             GameViewMgr.Instance.TopViewLoseFocus();
             cover.Color = Accent.Deep;
         }
+        bool hadCells = cover.cells.Count > 0;
         GenerateCells();
+        GameApp.ShowTimeStamp(hadCells ? "ShowFromCenter after ChangeMats" : "ShowFromCenter after GenerateCell");
         cover.Enabled = isPeriod1 || !FollowsLoading;
         (cover.cutsHoles, cover.Node.Active) = (!isPeriod1, true);
         latest = Run(GrowRings(isPeriod1, callBack));

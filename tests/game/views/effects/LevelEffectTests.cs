@@ -28,6 +28,24 @@ public sealed class LevelEffectTests
     }
 
     [Fact]
+    public void CoinsThatFlyToTheirCellsShowThereAndLeaveNothingBehind()
+    {
+        using var game = TestGame.Bare();
+        game.OpenLevel(20).WaitForBoard();
+        game.Play(1.1);
+        var (effects, coins) = (game.Find<GameEffect>(), game.Stage.AllBelow<NormalCoinItem>());
+        coins.ForEach(coin => coin.showCoin(false));
+
+        effects.Run(effects.SuperscriptFlyEffect());
+        game.Play(1.4);
+        Assert.Equal(coins.Count, ParticlesMngr.instance.particleLayer.Children.Count);
+        Assert.Equal(0, coins.Max(coin => coin.imageCoin.Alpha));
+        game.Play(2);
+        Assert.Equal(1, coins.Min(coin => coin.imageCoin.Alpha));
+        Assert.Empty(ParticlesMngr.instance.particleLayer.Children.Concat(effects.contentLayer.Children));
+    }
+
+    [Fact]
     public void ADailyStarBurstsOnlyOnATileThatHadNone()
     {
         using var game = TestGame.Bare();

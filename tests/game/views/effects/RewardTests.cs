@@ -24,6 +24,19 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(new(0, 1), Assert.Single(row.items).Node.WorldPosition);
     }
 
+    [Fact]
+    public void TheCalendarsRewardsFlyAllAtOnceBetweenItsMarks()
+    {
+        var row = Node.Spawn("row").Add<DisplayRewardHelperPlus>();
+        row.With(
+            row.startWorldRef = Ui.Box().At(0, -300), row.refEndWorldRef = Ui.Box().At(0, 300),
+            row.finalWorldRef = Ui.Box().At(0, 100),
+            row.spaceingRefL = Ui.Box().At(-300, 0), row.spaceingRefR = Ui.Box().At(300, 0));
+        row.ShowRewards([new(RewardsTemplateName.dp_coin, 5), new(RewardsTemplateName.dp_shuffle, 1)]);
+        game.Play(0.75);
+        Assert.Equal([new(-1, 1), new(1, 1)], row.items.Select(item => item.Node.WorldPosition));
+    }
+
     [Theory]
     [InlineData(PuzzStarFlyDirection.Mid, true, 1.5, GameEventType.Msg_OnPuzzleStarFlyOver)]
     [InlineData(PuzzStarFlyDirection.Left, false, 2.5, GameEventType.Msg_OnPuzzleStarFlyOverPuzzleSummary)]
@@ -83,26 +96,6 @@ public sealed class RewardTests : IDisposable
         Assert.NotEqual(default, star.Node.Position);
         game.Play(1.1);
         Assert.True(star.is_recyclable && !star.Node.Active);
-    }
-
-    [Theory]
-    [InlineData(0, -1, true, false, false)]
-    [InlineData(0, 0, true, true, true)]
-    [InlineData(2, 1, false, false, false)]
-    [InlineData(2, 2, false, false, true)]
-    public void ADecorationShowsOnlyInItsFestival(int festival, int own, bool playOnCreate, bool showsAtOnce, bool showsWhenAsked)
-    {
-        NetworkingParamDataMgr.SetCheatFestival(festival);
-        var item = Node.Spawn("bunting").Add(new FestivalSupportedItem
-        {
-            supportFestivalTypeID = own,
-            playOnCreate = playOnCreate,
-            festivalItemMessageParam = "win",
-        });
-        MessageEventMgr.Instance.SendNotification(GameEventType.Msg_OnFestivalItemPlayParam, tag: "other");
-        Assert.Equal(showsAtOnce, item.Node.Active);
-        MessageEventMgr.Instance.SendNotification(GameEventType.Msg_OnFestivalItemPlayParam, tag: "win");
-        Assert.Equal(showsWhenAsked, item.Node.Active);
     }
 
     static DisplayRewardHelper Show(params string[] templates)

@@ -77,18 +77,11 @@ public sealed partial class GameEffect : MessageListener
         ? LevelDataMgr.Instance.CurDictPack?.weather
         : DailyPuzzleMgr.Instance.CurrentMonthRow?.weather;
 
-    static Node Copy(Node original, Node layer, Vector2 worldPosition)
-    {
-        var copy = original.Clone(layer);
-        copy.WorldPosition = worldPosition;
-        copy.Active = true;
-        return copy;
-    }
-
     /// <summary>The copy goes after that time, even if whoever asked for it has gone before.</summary>
     static Node Play(Node original, Node layer, Vector2 worldPosition, float seconds)
     {
-        var copy = Copy(original, layer, worldPosition);
+        var copy = original.Clone(layer);
+        (copy.WorldPosition, copy.Active) = (worldPosition, true);
         GameUtils.WaitForSecondsDo(seconds, copy.Destroy);
         return copy;
     }

@@ -15,8 +15,7 @@ public sealed partial class ParticlesMngr : Component
         Enum.GetValues<ParticleType>().ToDictionary(type => type, _ => new Stack<Node>());
 
     /// <summary>The manager of the main scene. Outside that scene, asking for it makes one.</summary>
-    public static ParticlesMngr instance =>
-        SceneInstance<ParticlesMngr>.Find() ?? Runtime.Current.Stage.Attach(Build()).Require<ParticlesMngr>();
+    public static ParticlesMngr instance => SceneInstance<ParticlesMngr>.FindOr(Build);
 
     /// <summary>Plays a pooled effect at a world position, and takes it back after the delay.</summary>
     public Node PlayParticleAt(Vector2 wordPosition, ParticleType type, float delayHideTime)

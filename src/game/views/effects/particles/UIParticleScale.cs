@@ -10,7 +10,8 @@ public sealed class UIParticleScale : Component
 
     protected override void OnFirstShown()
     {
+        float narrowing = Math.Min(GameApp.Instance.ScreenAspect / GameApp.DesignAspect, 1);
         foreach (var (node, beginScale) in scaleDatas.Where(data => data.Node.IsAlive()))
-            node.Scale = beginScale / GameApp.Instance.ExtraScaleInHeight();
+            node.Scale = beginScale * narrowing;
     }
 }

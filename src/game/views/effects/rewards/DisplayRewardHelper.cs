@@ -40,12 +40,16 @@ public class DisplayRewardHelper : Component
             Play(index);
     }
 
-    protected void Play(int index)
-    {
-        var offset = new Vector2(spacing * (index - (items.Count - 1) / 2f), 0);
-        items[index].Node.Require<BoxRewardItemsAnimBase>()
-            .Play(index, anchors.Start, anchors.RefEnd + offset, anchors.Final + offset, OnStartPhase);
-    }
+    protected virtual Vector2 GetRewardStartPos(int index) => anchors.Start;
+
+    protected virtual Vector2 GetRewardEndPos(int index) => anchors.RefEnd + OffsetInRow(index);
+
+    protected virtual Vector2 GetRewardFinalPos(int index) => anchors.Final + OffsetInRow(index);
+
+    protected void Play(int index) => items[index].Node.Require<BoxRewardItemsAnimBase>()
+        .Play(index, GetRewardStartPos(index), GetRewardEndPos(index), GetRewardFinalPos(index), OnStartPhase);
+
+    Vector2 OffsetInRow(int index) => new(spacing * (index - (items.Count - 1) / 2f), 0);
 
     void AddItem(BoxRewardItemsVOBase reward)
     {

@@ -72,10 +72,9 @@ public sealed class UIParticalSystem : SceneSingleton<UIParticalSystem>
             throw new ArgumentException("A burst needs \"position\" and \"scalehalf\".", nameof(args));
         float speed = args.Get("initspeed", UsualSpeed);
         Brust(
-            args.GetInt("count", 1), args.GetInt("rotatespeedrange"), SmallestInBurst, LargestInBurst, scaleHalf, position, speed,
-            speed,
-            args.Get("accspeed", 0f), args.Get("lifetime", 0.6f), args.Get("delayrange", 0.1f), args.Get("slowdowntime", 0f),
-            args.Get<Vector2>("area"));
+            args.GetInt("count", 1), args.GetInt("rotatespeedrange"), SmallestInBurst, LargestInBurst, scaleHalf, position,
+            speed, speed, args.Get("accspeed", 0f), args.Get("lifetime", 0.6f), args.Get("delayrange", 0.1f),
+            args.Get("slowdowntime", 0f), args.Get<Vector2>("area"));
     }
 
     /// <summary>Only the latest emission is remembered for <see cref="EndEmit"/>.</summary>
@@ -98,8 +97,7 @@ public sealed class UIParticalSystem : SceneSingleton<UIParticalSystem>
         {
             Brust(
                 single_point_count, rotate_speed, SmallestInBurst, LargestInBurst, scale_half: false, here, min_init_speed: 0,
-                init_speed,
-                acc_speed, life_time, delay_range, slow_down_time: 0, area: default);
+                init_speed, acc_speed, life_time, delay_range, slow_down_time: 0, area: default);
         }
         if (DebugOverlay.Button("test emit start"))
             StartEmit(here, area_range, interval);

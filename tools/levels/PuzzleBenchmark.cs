@@ -1,3 +1,5 @@
+using Zanth.Tests.Support;
+
 namespace Zanth.Tools;
 
 /// <summary>Plays every shipped level through, and at every state times an answer and a shuffle as the game makes them.</summary>
@@ -7,8 +9,7 @@ sealed class PuzzleBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure()
     {
-        using var runtime = ShippedLevels.Open(Repo.Data(), log: (_, _) => { });
-        DictFeatureMgr.LoadABConfig();
+        using var app = new TestApp();
         var game = LevelDataMgr.Instance;
         var (answers, shuffles) = (new Samples(), new Samples());
         List<bool> hidWord = [];

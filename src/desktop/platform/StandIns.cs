@@ -1,5 +1,8 @@
 using Moxlen.Analytics.Adjust;
 using Moxlen.Word.Dictionary;
+using Moxlen.Facebook;
+using Moxlen.Share;
+using Moxlen.WebView;
 using Tmds.DBus.Protocol;
 
 namespace Zanth.Desktop;
@@ -20,6 +23,9 @@ public static class StandIns
         runtime.Provide<IAdMediation>(new SampleAdNetwork());
         runtime.Provide<IAttributionSdk>(new AttributionRecorder());
         runtime.Provide<ISocialAppEvents>(new SocialEventRecorder());
+        runtime.Provide<ISocialSdk>(new DesktopSocialNetwork());
+        runtime.Provide<ISupportPagePlugin>(new SupportPagePanel());
+        runtime.Provide<ISharePlugin>(new DesktopShare());
     }
 
     /// <summary>Provides the stand-ins that reach out to the player's desktop. Only a run in a window has them.</summary>

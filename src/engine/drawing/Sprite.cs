@@ -45,6 +45,13 @@ public sealed class Sprite : IDisposable
     /// <summary>Decodes the picture ahead of its first drawing, on any thread. False when it is garbled.</summary>
     public bool Decode() => Full() != null;
 
+    /// <summary>Null when the picture is garbled.</summary>
+    public byte[]? EncodePng()
+    {
+        using var png = Full()?.Encode();
+        return png?.ToArray();
+    }
+
     /// <summary>
     /// The pixels from which to draw the sprite <paramref name="zoom"/> times its natural size in a window
     /// with <paramref name="pixelsPerUnit"/>. Null when the picture is garbled.

@@ -20,6 +20,10 @@ public static class Json
     /// <summary>The compact JSON text of a node.</summary>
     public static string Print(this JsonNode node) => Write(writer => node.WriteTo(writer));
 
+    /// <summary>For people to read: a member to a line, one space deeper for each level.</summary>
+    public static string PrintIndented(this JsonNode node) =>
+        Write(writer => node.WriteTo(writer), Compact with { Indented = true, IndentSize = 1, NewLine = "\n" });
+
     /// <summary>Null when the node is no object or lacks the member.</summary>
     public static JsonNode? Member(this JsonNode? node, string name) => (node as JsonObject)?[name];
 
@@ -50,10 +54,10 @@ public static class Json
         }
     }
 
-    internal static string Write(Action<Utf8JsonWriter> write)
+    internal static string Write(Action<Utf8JsonWriter> write, JsonWriterOptions? options = null)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, Compact))
+        using (var writer = new Utf8JsonWriter(buffer, options ?? Compact))
             write(writer);
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }

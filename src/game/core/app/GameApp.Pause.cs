@@ -1,3 +1,6 @@
+using Moxlen.Facebook;
+using Moxlen.WebView;
+
 namespace Zanth;
 
 // Going to the background, coming back, and quitting.
@@ -11,7 +14,7 @@ public sealed partial class GameApp
         Debugger.LogDWarning($"App paused: {isPaused}");
         if (isPaused)
             StampBackgroundTime();
-        else if (LevelDataMgr.Instance.TopLevelID > GameConst.LevelID_FirstLevel)
+        else if (!FacebookService.IsBusying() && !SupportService.IsShown() && LevelDataMgr.Instance.TopLevelID > GameConst.LevelID_FirstLevel)
             WelcomeBack();
     }
 
@@ -45,6 +48,15 @@ public sealed partial class GameApp
         if (secondsAway > DictFeatureMgr.GetInt(FeatureName.common, FeatureProName.background_time_for_restart))
             Restart();
         else if (!AdsManager.IsShowAdJustNow)
+            OfferResumeAd();
+    }
+
+    static void OfferResumeAd()
+    {
+        var support = HelpShiftMgr.Instance;
+        if (support.HSCauseLostFocus)
+            support.HSCauseLostFocus = false;
+        else
             AdsManager.ShowInterstitial(null, nameof(AdTags.Resume));
     }
 }

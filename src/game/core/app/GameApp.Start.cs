@@ -1,9 +1,10 @@
+using Moxlen.Facebook;
+
 namespace Zanth;
 
 // The order of the start-up.
 public sealed partial class GameApp
 {
-    const string SocialLogTag = "fb";
     const float MusicVolume = 0.4f;
     const float SoundVolume = 1;
 
@@ -23,9 +24,12 @@ public sealed partial class GameApp
     public void InitServices()
     {
         Debugger.LogD("InitServices 1");
+        syncDataMgr = new GameSyncDataController();
         CreateAnalytics();
         ContinueInitService();
         SpriteMgr.Instance.Init();
+        if (!GameConst.TestAds_147)
+            InitSupport();
     }
 
     void ContinueInitService()
@@ -35,7 +39,7 @@ public sealed partial class GameApp
         Run(StartAdsService());
         if (!EventDataMgr.Instance.IsTriggerPrivacyOption)
             EventDataMgr.Instance.IsTriggerPrivacyOption = true;
-        Debugger.SetLogEnable(SocialLogTag, true);
+        Debugger.SetLogEnable(FacebookService.logTag, true);
         AudioUtils.SetMusicVolume(MusicVolume);
         AudioUtils.SetSoundVolume(SoundVolume);
     }

@@ -38,6 +38,7 @@ public sealed partial class GameApp : MessageListener
         vkrGameData.GameLoadStartTime = Clock.Now;
         SaveOnPause();
         StampBackgroundTime();
+        Listen(GameEventType.Msg_FacebookConnected, OnLogOver);
         Listen(GameEventType.Msg_Reward_Ads_Begin, StampBackgroundTime);
         Listen(GameEventType.Msg_Interstitial_Ads_Begin, StampBackgroundTime);
     }

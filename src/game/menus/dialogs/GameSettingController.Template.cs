@@ -1,3 +1,5 @@
+using Moxlen.Facebook;
+
 namespace Zanth;
 
 public sealed partial class GameSettingController
@@ -17,7 +19,8 @@ public sealed partial class GameSettingController
             .With(view.redPoint = NewsDot().At(Anchor.TopRight, -16, -12).Hidden()),
         view.btnSelectlevel = Wide("btn_SelectLevel", "settings_levels", Icons.Map).OnClick(view.OnSelectLevelclick).Node,
         view.btnHome = Wide("btn_Home", "settings_home", Icons.Home).OnClick(view.OBtnHomeClick).Node,
-        view.faceBookConnectBtn = Wide("btn_Connect", "settings_connect", Icons.Friends).Hidden(),
+        view.faceBookConnectBtn = Wide("btn_Connect", "settings_connect", Icons.Friends).Hidden()
+            .Set(button => button.OnClick(button.Node.Add<YomSDKConnectFbButton>().OnButtonLogInClick)),
         view.feedBackBtn = Wide("btn_FeedBack", "settings_feedback", Icons.Chat).Hidden(),
         view.rateUsBtn = Wide("btn_RateUs", "settings_rate", Icons.Star).Hidden(),
         view.faceBookConnneted = Row(12, Icon(Icons.Check, 48).Coloured(Palette.Go), Label(Tr("settings_connected"), 40))

@@ -61,6 +61,7 @@ public sealed partial class GameSettingController : BaseDialog
         initToggle = true;
         InitStates();
         initToggle = false;
+        redPoint.Active = HelpShiftMgr.Instance.HasUnreadMsg;
         version.Value = $"v{DataStorage.GetString(AppService.CATEG_APPCFG, "ver_string")}";
         AdsManager.HideBanner();
     }

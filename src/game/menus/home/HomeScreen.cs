@@ -106,6 +106,7 @@ public sealed partial class HomeScreen : BaseView
             After(PlainEntrySeconds, () => MessageEventMgr.Send(GameEventType.Msg_After_Play_Button_Show));
         }
         finishWholeGo.Active = Levels.CheckPassWholeGame();
+        redPoint.Active = HelpShiftMgr.Instance.HasUnreadMsg;
         btnDevTest.Node.Active = BuildSettings.IsDebug;
     }
 

@@ -44,6 +44,7 @@ public sealed partial class LevelSelectScreen3 : BaseView
     {
         BoardScrollController.Init();
         RefreshMagnetButton();
+        redPoint.Active = HelpShiftMgr.Instance.HasUnreadMsg;
         AdsManager.HideBanner();
     }
 

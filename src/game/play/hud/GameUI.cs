@@ -61,6 +61,7 @@ public sealed partial class GameUI : MessageListener, IIntervalTrigger
         IntervalTriggerMgr.Instance.RegisterTrigger(this, btnHint, HintReminder, isEnabled: false);
         IntervalTriggerMgr.Instance.RegisterTrigger(this, btnWatchRVForCoin, VideoReminder, isEnabled: false);
 
+        redPoint.Active = HelpShiftMgr.Instance.HasUnreadMsg;
         UpdateTopButtonState();
         InitGameButtonState();
         UpdateTitleInfo();

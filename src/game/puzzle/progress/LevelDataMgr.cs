@@ -17,6 +17,7 @@ public sealed partial class LevelDataMgr : SingletonSaveLoad<LevelDataMgr>, ILev
             UpdateOnTopLevelChanged(isFromRecord: false);
             SaveRecord();
             EventDataMgr.Instance.IsTopLevelNeedSynced = true;
+            SceneInstance<GameApp>.Find()?.syncDataMgr?.SyncData();
         }
     }
 

@@ -25,6 +25,7 @@ public sealed partial class LaunchScreen : BaseView
     {
         (running, consumedTime, CurrentStage, loadingProgressBarImage.Amount) = (true, 0, 0, 0);
         Debugger.LogDWarning("...StartLoadingProgress: ");
+        GameApp.Instance.InitUpdateApp();
         gdprDealed = true;
         Debugger.LogDWarning($"Have setted privacy state before: {AppService.GetPrivacyState()}");
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Moxlen.Facebook;
 
 namespace Zanth;
 
@@ -13,7 +14,7 @@ public sealed class GameTrackData : IGameTrackData
 
     public int MaxLevel => Levels.TopLevelForVKR > 0 ? Levels.TopLevelForVKR : Levels.TopLevelID;
 
-    public string? FacebookId => null;
+    public string? FacebookId => FacebookService.GetUserId();
 
     public string CurrentScreen => Navigator?.CurrentScreenName ?? "";
 

@@ -11,5 +11,14 @@ public interface ISocialAppEvents
 
     void Init(Action done);
 
+    /// <summary>Runs the action now, or once the SDK has been started for it.</summary>
+    void WhenInitialized(Action action)
+    {
+        if (IsInitialized)
+            action();
+        else
+            Init(action);
+    }
+
     void Report(SocialAppEvent name, params (SocialParameter Name, object Value)[] parameters);
 }

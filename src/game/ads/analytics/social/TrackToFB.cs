@@ -7,15 +7,7 @@ public sealed class TrackToFB : ITrackToFB
 
     static ISocialAppEvents Sdk => Runtime.Current.Service<ISocialAppEvents>();
 
-    public void LogActivate()
-    {
-        if (Sdk.IsInitialized)
-            Activate();
-        else
-            Sdk.Init(Activate);
-
-        static void Activate() => Sdk.Report(SocialAppEvent.Activated);
-    }
+    public void LogActivate() => Sdk.WhenInitialized(() => Sdk.Report(SocialAppEvent.Activated));
 
     public void LogCompletedRegistrationEvent(string? registrationMethod) => Report(
         LogTag,

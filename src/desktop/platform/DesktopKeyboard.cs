@@ -16,7 +16,8 @@ public sealed class DesktopKeyboard : IScreenKeyboard
 
         KeyboardStatus? ending;
 
-        public KeyboardStatus Status => ending ?? (Input.Current.KeyboardFocus == this ? KeyboardStatus.Visible : KeyboardStatus.Closed);
+        public KeyboardStatus Status =>
+            ending ?? (Input.Current.KeyboardFocus == this ? KeyboardStatus.Visible : KeyboardStatus.Closed);
 
         public string Text { get; set; } = "";
 

@@ -4,7 +4,9 @@ using Moxlen.Word.Dictionary;
 
 namespace Zanth.Desktop;
 
-/// <summary>Stands in for the dictionary's web service: the same request, the same reply, from the game's own definitions.</summary>
+/// <summary>
+/// Stands in for the dictionary's web service: the same request, the same reply, from the game's own definitions.
+/// </summary>
 public sealed partial class PackedDictionary : IOfflineDictionary
 {
     const string Source = "zanth";

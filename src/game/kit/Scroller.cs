@@ -13,7 +13,8 @@ public static class Scroller
         var handle = Pill(Palette.Lip).Stretched();
         var bar = Make<ScrollBar>().Sized(BarWidth, height).Pinned(Anchor.Right).With(handle);
         (bar.Handle, bar.HidesWhenUnneeded) = (handle.Node, true);
-        return Box("scroller").Sized(width, height).With(Layer("viewport").Having(new Mask()).With(content.Pinned(Anchor.TopLeft)), bar)
+        return Box("scroller").Sized(width, height)
+            .With(Layer("viewport").Having(new Mask()).With(content.Pinned(Anchor.TopLeft)), bar)
             .Add(new ScrollView { Content = content.Node, BarY = bar, Springs = false });
     }
 }

@@ -29,13 +29,13 @@ sealed class HudPages : IGalleryPages
         new("teach-super-hint",
             studio => Lesson(AllButtons(studio).Then(_ => MessageEventMgr.Send(GameEventType.Msg_Teach_Superhint)))),
         new("teach-video", studio => Lesson(AllButtons(studio).Then(game => game.Tap("btn_WatchRVForCoin")))),
-        new("teach-bonus-word", studio => Lesson(AllButtons(studio).Then(_ => OpenBonusLesson()))),
+        new("teach-bonus-word", studio => Lesson(AllButtons(studio).Then(_ => FindFirstBonusWord()))),
     ];
 
-    static void OpenBonusLesson()
+    static void FindFirstBonusWord()
     {
-        var lesson = GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.ExtraWordCollectionTeachDialog);
-        ((ExtraWordCollectionTeachDialog)lesson!).StrExaWord = "EAR";
+        ExtraWordMgr.Instance.CollectCountTotal = ExtraWordMgr.Instance.CollectButNoRewardCount = 0;
+        ExtraWordMgr.Instance.AddNewExtraWord("EAR", CommonGameType.main);
     }
 
     static TestGame Ready(TestGame game) => game.Then(_ => new Robot(game).WaitForBoard());

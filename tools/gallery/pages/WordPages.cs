@@ -15,21 +15,21 @@ sealed class WordPages : IGalleryPages
         new("bonus-empty", studio => Collection(studio, words: 0, unpaid: 0)),
         new("bonus-some", studio => Collection(studio, words: 3, unpaid: 3)),
         new("bonus-full", studio => Collection(studio, Found.Length, unpaid: 5)),
-        new("bonus-first-word", studio => Level(studio, _ => ExtraWordMgr.Instance.AddNewExtraWord("EAR", CommonGameType.main), 2)),
         new("dictionary-one-word", studio => Level(studio, _ => LookUp("STRAWBERRY"))),
         new("dictionary-three-words", studio => Level(studio, _ => LookUp("TULIP", "STAR", "HEDGE"))),
-        new("dictionary-dragged", studio => Level(studio, _ => LookUp("TULIP", "RING", "HEDGE")).Drag(new(800, 900), new(480, 900))),
+        new("dictionary-dragged", studio =>
+            Level(studio, _ => LookUp("TULIP", "RING", "HEDGE")).Drag(new(800, 900), new(480, 900))),
         new("dictionary-long-entry", studio => Level(studio, _ => LookUpLongEntry())),
         new("dictionary-no-definition", studio => Level(studio, _ => LookUp("EAR", "QUOIN"))),
         new("dictionary-unavailable", studio => Level(studio, _ => LookUpUnreachable())),
         new("dev-overlay", Overlay),
     ];
 
-    static TestGame Level(Studio studio, Action<Robot> act, double seconds = 0.6)
+    static TestGame Level(Studio studio, Action<Robot> act)
     {
         var game = studio.Start(12).EnterLevel();
         act(new Robot(game).WaitForBoard());
-        game.Play(seconds);
+        game.Play(0.6);
         return game;
     }
 

@@ -33,7 +33,8 @@ public sealed partial class ExtraWordCollectionDialog
     Shape Tray()
     {
         wordItem = Box("word").Sized(WordSize.X, WordSize.Y)
-            .Add(new Slab { Color = Color.White, CornerRadius = 32, Depth = 8, TakesPointer = true }).Hidden().Node.Add<ExtraWordItem>();
+            .Add(new Slab { Color = Color.White, CornerRadius = 32, Depth = 8, TakesPointer = true })
+                .Hidden().Node.Add<ExtraWordItem>();
         wordItem.With(wordItem.wordText = Label("", 44).InDeepAccent().Within(WordSize.X - 32, 64).At(0, 4));
         wordsContainer = Box("words").Add(new GridLayout
         {

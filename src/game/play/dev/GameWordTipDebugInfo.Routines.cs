@@ -24,7 +24,8 @@ public sealed partial class GameWordTipDebugInfo
     public static void TestAddCoin() => ItemDataMgr.Instance.AddItem(ItemType.gold, 100, ItemSourceType.FromNone);
 
     public static void TestAnswerArea() =>
-        MessageEventMgr.Send(GameEventType.Msg_OnAnswerCorrect, new Bag { [GameController.PressedWordKey] = CollectMadeUpWord() });
+        MessageEventMgr.Send(GameEventType.Msg_OnAnswerCorrect,
+            new Bag { [GameController.PressedWordKey] = CollectMadeUpWord() });
 
     public static void TestExtraWord()
     {
@@ -61,12 +62,16 @@ public sealed partial class GameWordTipDebugInfo
         Daily.BD_ClearByMonth(Month);
         for (int day = 1; day <= 9; day++)
             Daily.OnLevelPass(Utility.GetDayID(Month, day));
-        Debugger.LogDFormat("totalEnterDayCount:{0}, totalPassDayCount:{1}", Daily.GetTotalEnterDayCount(), Daily.GetTotalPassDayCount());
+        Debugger.LogDFormat("totalEnterDayCount:{0}, totalPassDayCount:{1}",
+            Daily.GetTotalEnterDayCount(), Daily.GetTotalPassDayCount());
     }
 
     public static void TestDailyPuzzleCalendar(GameController controller) => GameViewMgr.Instance.PopupDialogByDef(
         GameViewMgr.DailyPuzzleCalendarDialog,
-        new Bag { [KEY_DATA] = new DailyPuzzleCalendarVO { defaultDayID = Utility.GetDayID(Clock.Now), gameController = controller } });
+        new Bag
+        {
+            [KEY_DATA] = new DailyPuzzleCalendarVO { defaultDayID = Utility.GetDayID(Clock.Now), gameController = controller },
+        });
 
     public static void TestDailSummar(GameController controller) => GameViewMgr.Instance.PopupDialogByDef(
         GameViewMgr.DailySummaryDialog,

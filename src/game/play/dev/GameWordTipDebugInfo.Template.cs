@@ -26,6 +26,7 @@ public sealed partial class GameWordTipDebugInfo
             .Set(text => (text.MinSize, text.LineSpacing) = (18, 0.8f)))
         .Node.Add<Group>();
 
-    static SlabButton SmallButton(string name, string words) => Buttons.Blank(name, Palette.Sand, radius: 16, depth: 5).Sized(170, 54)
-        .Set(button => button.face.With(button.label = Label(words, 30)));
+    static SlabButton SmallButton(string name, string words) =>
+        Buttons.Blank(name, Palette.Sand, radius: 16, depth: 5).Sized(170, 54)
+            .Set(button => button.face.With(button.label = Label(words, 30)));
 }

@@ -73,7 +73,8 @@ public sealed partial class GameWordTipDebugInfo : MessageListener
     }
 
     string _getHintWordsWithColor(List<KeyInfo> left) =>
-        string.Concat(keyWordList.Select(word => $"<color={(left.Exists(key => key.Text == word) ? "red" : "green")}>{word} </color>"))
+        string.Concat(keyWordList.Select(word =>
+            $"<color={(left.Exists(key => key.Text == word) ? "red" : "green")}>{word} </color>"))
         + $" <{left.Count}>";
 
     void On_btnQuickPass_Click()

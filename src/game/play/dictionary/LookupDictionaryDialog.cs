@@ -35,7 +35,8 @@ public sealed partial class LookupDictionaryDialog : BaseDialog
 
     protected override void OnFirstShown()
     {
-        SetData(Args.Get<OpenDictionaryType>(KEY_FROM), Args.Get<IEnumerable<string>>(KEY_WORDS_TO_TRANSLATE) ?? [], Args.GetInt(KEY_INDEX));
+        SetData(Args.Get<OpenDictionaryType>(KEY_FROM), Args.Get<IEnumerable<string>>(KEY_WORDS_TO_TRANSLATE) ?? [],
+            Args.GetInt(KEY_INDEX));
         if (wordsList.Count == 0)
         {
             Close();
@@ -57,7 +58,8 @@ public sealed partial class LookupDictionaryDialog : BaseDialog
     void DoVKRWork()
     {
         int openings = ++EventDataMgr.Instance.DictionaryOpenTimes;
-        var (openType, word) = type == OpenDictionaryType.levelsummaryBtn ? (DictOpenType.dict, "") : (DictOpenType.word, wordsList[cur]);
+        var (openType, word) =
+            type == OpenDictionaryType.levelsummaryBtn ? (DictOpenType.dict, "") : (DictOpenType.word, wordsList[cur]);
         GameAnalytics.TrackService?.LogOpenDictionary($"{openType}", word, openings);
     }
 

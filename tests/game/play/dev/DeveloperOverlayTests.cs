@@ -14,7 +14,8 @@ public class DeveloperOverlayTests : BoardTest
         var levels = Playing.Levels;
         levels.CheatIsQuickPass = levels.CheatIsQuickHint = levels.CheatIsQuickStuck = levels.CheatIsCheckGrid = true;
         MessageEventMgr.Send(GameEventType.Msg_CheatCommandOver);
-        Assert.Equal(["btnQuickHint", "btnQuickStuck", "btnCheckGrid"], Overlay.Node.AllBelow<Button>().Select(button => button.Node.Name));
+        Assert.Equal(["btnQuickHint", "btnQuickStuck", "btnCheckGrid"],
+            Overlay.Node.AllBelow<Button>().Select(button => button.Node.Name));
 
         int coins = game.Coins;
         game.Tap("btnQuickHint").DoubleTap("btnCheckGrid").Step();

@@ -22,9 +22,11 @@ public sealed class DeveloperScriptTests : IDisposable
     public void The_grid_test_fills_the_cells_and_leaves_extra_children_alone()
     {
         var grid = Node.Spawn("grid").Add<Grid2D>().With(Enumerable.Range(0, 5).Select(_ => Ui.Box()));
-        Node.Spawn("test").Add(new TestGrid2D { ifShow = true, grid1 = grid, grid2 = grid.Clone(game.Stage), max_x = 2, max_y = 2 });
+        Node.Spawn("test")
+            .Add(new TestGrid2D { ifShow = true, grid1 = grid, grid2 = grid.Clone(game.Stage), max_x = 2, max_y = 2 });
         game.Tap("CreateGrid2D").Tap("SortChildren1").Play(1.1);
-        Assert.Equal([new(-125, -125), new(125, -125), new(-125, 125), new(125, 125), default], grid.Node.Children.Select(child => child.Position));
+        Assert.Equal([new(-125, -125), new(125, -125), new(-125, 125), new(125, 125), default],
+            grid.Node.Children.Select(child => child.Position));
     }
 
     [Fact]

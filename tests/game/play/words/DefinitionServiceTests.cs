@@ -6,7 +6,8 @@ namespace Zanth.Tests;
 public class DefinitionServiceTests : DictionaryTest
 {
     [Theory]
-    [InlineData("[{T:'x', S:'b'}, {T:'1', P:'noun', S:'a'}, {T:'2', P:'verb', S:'b'}, {T:'3', P:'verb-transitive', S:'a'}]", "n. 1|vt. 3")]
+    [InlineData("[{T:'x', S:'b'}, {T:'1', P:'noun', S:'a'}, {T:'2', P:'verb', S:'b'}, {T:'3', P:'verb-transitive', S:'a'}]",
+        "n. 1|vt. 3")]
     [InlineData("[{S:'c'}, {T:'1', S:'a'}, {T:'2', S:'b'}, {T:'3', S:'a'}]", " 1| 3")]
     [InlineData("[{T:'1', S:'a'}, {T:'', P:'noun', S:'b'}]", " 1")]
     [InlineData("[{T:'a <em>big</em> one, 1 < 2', P:'phrase', S:'a'}]", "phrase a big one, 1 < 2")]
@@ -16,7 +17,8 @@ public class DefinitionServiceTests : DictionaryTest
     [InlineData("7", null)]
     public void A_reply_gives_the_senses_of_one_source(string sketch, string? senses)
     {
-        string reply = sketch.Replace("T:", "'text':").Replace("P:", "'partOfSpeech':").Replace("S:", "'sourceDictionary':").Replace('\'', '"');
+        string reply = sketch.Replace("T:", "'text':").Replace("P:", "'partOfSpeech':")
+            .Replace("S:", "'sourceDictionary':").Replace('\'', '"');
         var found = WordDictionary.DealWithQueryWordResultNew("cat", reply)!.wordDefinitions;
         Assert.Equal(senses?.Split('|'), found?.Select(sense => $"{sense.partOfSpeech} {sense.wordDefinition}").ToArray());
     }
@@ -49,10 +51,12 @@ public class DefinitionServiceTests : DictionaryTest
     public void A_batch_answers_once_with_its_successes_which_are_then_known_at_once()
     {
         GoOnline();
-        server.Otherwise = request => request.Path.Contains("dog") ? new("", 500) : new(request.Path.Contains("eel") ? "" : OneSense);
+        server.Otherwise = request =>
+            request.Path.Contains("dog") ? new("", 500) : new(request.Path.Contains("eel") ? "" : OneSense);
         var reports = RecordReports();
         List<string> heard = [];
-        DictionaryController.QueryWordWords(["CAT", "DOG", "EEL", "HEN"], answers => heard.Add(string.Join(' ', answers.Keys.Order())));
+        DictionaryController.QueryWordWords(["CAT", "DOG", "EEL", "HEN"],
+            answers => heard.Add(string.Join(' ', answers.Keys.Order())));
         AwaitAnswers();
         Assert.Equal(["CAT HEN"], heard);
         Assert.Equal(["cat|ok", "dict||1", "dog|fail", "eel|ok_null", "hen|ok"], reports.Order());

@@ -9,7 +9,8 @@ public class DictionaryDialogTests : DictionaryTest
     [InlineData("CAT DOG HEN", -1, "1/3")]
     [InlineData("CAT DOG HEN", 3, "1/3")]
     [InlineData("CAT CAT DOG", 2, "2/2")]
-    public void It_opens_on_the_word_of_the_index(string words, int index, string counter) => AssertRestsOn(counter, Open(words, index));
+    public void It_opens_on_the_word_of_the_index(string words, int index, string counter) =>
+        AssertRestsOn(counter, Open(words, index));
 
     [Fact]
     public void Without_words_it_closes_again()
@@ -40,7 +41,8 @@ public class DictionaryDialogTests : DictionaryTest
     [InlineData(1, -100, 0, -10, "2/3")]
     [InlineData(1, -100, 0, -11, "3/3")]
     [InlineData(1, -300, 320, 0, "2/3")]
-    public void A_long_or_fast_sideways_drag_turns_the_page_and_any_other_slides_back(int index, int x, int y, int flick, string counter)
+    public void A_long_or_fast_sideways_drag_turns_the_page_and_any_other_slides_back(
+        int index, int x, int y, int flick, string counter)
     {
         var dialog = Open("CAT DOG HEN", index);
         game.Drag(Screen.Centre, Screen.Centre + new Vector2(x, y));
@@ -66,14 +68,16 @@ public class DictionaryDialogTests : DictionaryTest
         GoOnline();
         Settings.Set(DictionaryAddress.SiteSetting, "http://words.example");
         var release = server.Hold("""
-            [{"text": "A", "partOfSpeech": "noun", "sourceDictionary": "a"}, {"text": "B", "partOfSpeech": "", "sourceDictionary": "a"}]
+            [{"text": "A", "partOfSpeech": "noun", "sourceDictionary": "a"},
+                {"text": "B", "partOfSpeech": "", "sourceDictionary": "a"}]
             """);
         var page = Open("A/B?").currentShow;
         Assert.True(game.Shows("spinner") && !game.Shows("btnLogo"));
         release();
         AwaitAnswers();
         Assert.Equal(
-            "<size=65><color=#fff000>A/b?</color></size>\n\n1. (n.)A\n<size=20>\n</size>2. B\n<size=20>\n</size>", page.translate.Value);
+            "<size=65><color=#fff000>A/b?</color></size>\n\n1. (n.)A\n<size=20>\n</size>2. B\n<size=20>\n</size>",
+                page.translate.Value);
         game.Tap("btnLogo");
         Assert.Equal(["https://words.example/words/a%2Fb%3F"], game.Browser.Opened);
     }

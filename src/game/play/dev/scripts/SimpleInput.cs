@@ -10,7 +10,9 @@ public sealed class SimpleInput : Component, IPointerClick
     public bool isHideInput = true;
     public KeyboardType keyBoardType;
 
-    /// <summary>When set, it decides what becomes of typed text: the field shows only what it puts in <see cref="text"/>.</summary>
+    /// <summary>
+    /// When set, it decides what becomes of typed text: the field shows only what it puts in <see cref="text"/>.
+    /// </summary>
     public Action<string>? onValueChanged;
 
     [NotCloned] IOpenKeyboard? keyboard;

@@ -15,7 +15,8 @@ public sealed class TestConvert1032 : Component
     public string Base10To32(int n) => (n >= Radix ? Base10To32(n / Radix) : "") + code32[Math.Max(n, 0) % Radix];
 
     /// <summary>A character outside the alphabet counts as 0.</summary>
-    public int Base32To10(string text) => text.Aggregate(0, (sum, digit) => unchecked(sum * Radix + Math.Max(code32.IndexOf(digit), 0)));
+    public int Base32To10(string text) =>
+        text.Aggregate(0, (sum, digit) => unchecked(sum * Radix + Math.Max(code32.IndexOf(digit), 0)));
 
     protected override void OnUpdate()
     {

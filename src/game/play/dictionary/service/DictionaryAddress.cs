@@ -18,7 +18,8 @@ public static class DictionaryAddress
 
     /// <summary>The path and query that ask for a word.</summary>
     public static string Query(string word) =>
-        $"/v4/word.json/{Segment(word)}/definitions?limit={EntryLimit}&sourceDictionaries=all&api_key={Uri.EscapeDataString(Key)}";
+        $"/v4/word.json/{Segment(word)}/definitions?limit={EntryLimit}&sourceDictionaries=all"
+        + $"&api_key={Uri.EscapeDataString(Key)}";
 
     /// <summary>Null when the setting is no web address.</summary>
     public static string? Request(string word) => Root(ApiSetting) is { } root ? root + Query(word) : null;
@@ -34,6 +35,7 @@ public static class DictionaryAddress
     {
         if (WebAddress.Parse(Settings.Get(setting)) is not { } address)
             return null;
-        return $"{(address.IsLoopback ? address.Scheme : Uri.UriSchemeHttps)}://{address.Authority}{address.AbsolutePath.TrimEnd('/')}";
+        string scheme = address.IsLoopback ? address.Scheme : Uri.UriSchemeHttps;
+        return $"{scheme}://{address.Authority}{address.AbsolutePath.TrimEnd('/')}";
     }
 }

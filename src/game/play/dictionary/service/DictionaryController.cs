@@ -24,7 +24,8 @@ public sealed class DictionaryController : Component
             WordDictionary.QueryWord(word, callback);
     }
 
-    public static void QueryWordWords(IReadOnlyList<string>? words, Action<IReadOnlyDictionary<string, Vosk_QueryWordRet>>? callback)
+    public static void QueryWordWords(IReadOnlyList<string>? words,
+        Action<IReadOnlyDictionary<string, Vosk_QueryWordRet>>? callback)
     {
         if (words is not [_, ..] || callback == null)
             return;

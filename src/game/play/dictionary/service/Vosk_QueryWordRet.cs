@@ -5,7 +5,8 @@ namespace Moxlen.Word.Dictionary;
 public enum Vosk_QueryWordStatus { QueryWordSuccess, QueryWordError, QueryWordTimeout, QueryWordEmpty }
 
 /// <summary>The answer to a look-up.</summary>
-public sealed record Vosk_QueryWordRet(Vosk_QueryWordStatus queryWordStatus, Vosk_QueryWordDefinition[]? queryWordDefinitions = null);
+public sealed record Vosk_QueryWordRet(Vosk_QueryWordStatus queryWordStatus,
+    Vosk_QueryWordDefinition[]? queryWordDefinitions = null);
 
 /// <summary>What the service knows of one word. There are no definitions when its reply held no usable one.</summary>
 public sealed record Vosk_QueryWordDefinition(string word, Vosk_QueryWordSingleDefinition[]? wordDefinitions);
@@ -13,7 +14,8 @@ public sealed record Vosk_QueryWordDefinition(string word, Vosk_QueryWordSingleD
 /// <summary>One sense of a word, without mark-up.</summary>
 public sealed partial class Vosk_QueryWordSingleDefinition(string servicePartOfSpeech, string rawText)
 {
-    public readonly string partOfSpeech = WordDictionary.partOfSpeechMap.GetValueOrDefault(servicePartOfSpeech, servicePartOfSpeech);
+    public readonly string partOfSpeech =
+        WordDictionary.partOfSpeechMap.GetValueOrDefault(servicePartOfSpeech, servicePartOfSpeech);
     public readonly string wordDefinition = Tag().Replace(rawText, "");
 
     [GeneratedRegex("<.*?>", RegexOptions.NonBacktracking)]

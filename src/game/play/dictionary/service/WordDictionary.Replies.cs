@@ -41,12 +41,15 @@ public static partial class WordDictionary
         ["verb-transitive"] = "vt.",
     };
 
-    /// <summary>Keeps the definitions of one source, if possible one that names the part of speech. Null when the text is no JSON.</summary>
+    /// <summary>
+    /// Keeps the definitions of one source, if possible one that names the part of speech. Null when the text is no JSON.
+    /// </summary>
     public static Vosk_QueryWordDefinition? DealWithQueryWordResultNew(string word, string? text)
     {
         if (Json.Parse(text) is not { } reply)
             return null;
-        var entries = reply.Items().OfType<JsonObject>().Where(entry => entry.ContainsKey(TextField) && entry.ContainsKey(SourceField)).ToList();
+        var entries = reply.Items().OfType<JsonObject>()
+            .Where(entry => entry.ContainsKey(TextField) && entry.ContainsKey(SourceField)).ToList();
         return new(word, OfFirstSource(entries.FindAll(entry => entry.ContainsKey(PartOfSpeechField))) ?? OfFirstSource(entries));
     }
 

@@ -19,7 +19,8 @@ public static partial class WordDictionary
     }
 
     /// <summary>Preloads the words, and calls back once, with those that were answered.</summary>
-    public static void QueryWordWords(IReadOnlyList<string> words, Action<IReadOnlyDictionary<string, Vosk_QueryWordRet>> callback)
+    public static void QueryWordWords(IReadOnlyList<string> words,
+        Action<IReadOnlyDictionary<string, Vosk_QueryWordRet>> callback)
     {
         preloadDictionary.Clear();
         int awaited = words.Count;
@@ -76,7 +77,8 @@ public static partial class WordDictionary
     }
 
     [return: NotNullIfNotNull(nameof(text))]
-    public static string? FirstLetterToUpper(string? text) => string.IsNullOrEmpty(text) ? text : char.ToUpperInvariant(text[0]) + text[1..];
+    public static string? FirstLetterToUpper(string? text) =>
+        string.IsNullOrEmpty(text) ? text : char.ToUpperInvariant(text[0]) + text[1..];
 
     sealed class Preloaded : Dictionary<string, Vosk_QueryWordRet>;
 }

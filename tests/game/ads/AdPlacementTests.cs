@@ -75,9 +75,12 @@ public sealed class AdPlacementTests : IDisposable
         }
     }
 
-    [Fact]
-    public void WithBannersOnAScreenLeavesRoomForTheStrip()
+    [Theory]
+    [InlineData(440, 150)]
+    [InlineData(264, 180)]
+    public void WithBannersOnAScreenLeavesRoomForTheStrip(float dpi, float room)
     {
+        app.Runtime.Provide<IDeviceBridge>(new DesktopDevice { Dpi = dpi });
         app.OverrideFeatures("""{"banner_ads": {"is_enable": true}}""");
         app.LoadAds();
         Playing.Levels.TopLevelID = 11;
@@ -86,7 +89,7 @@ public sealed class AdPlacementTests : IDisposable
         AdsManager.ShowBanner();
         var strip = app.WaitFor(SampleBanner.Name);
 
-        Assert.Equal((-150, 75), (content.SizeDelta.Y, content.Y));
+        Assert.Equal((-room, room / 2), (content.SizeDelta.Y, content.Y));
         Assert.InRange(strip.ScreenBounds.Max.Y, 100, content.ScreenBounds.Min.Y);
         AdsManager.HideBanner();
         Assert.False(app.Shows(SampleBanner.Name));

@@ -56,6 +56,51 @@ public sealed class AnalyticsEventTests : AnalyticsTest
     }
 
     [Fact]
+    public void EventsWithGapsOrCountersPutEachValueInItsSlot()
+    {
+        var service = Start();
+        service.LogItemUsed("hint", 1, 4, null, "OWL", "3", "Hint", 25);
+        service.LogAppOpenByNotify("7", "daily", null);
+        service.LogAppOpenByNotify("8", "gift", "1");
+        service.LogAdLoadFailed("rv", "Net", false);
+        service.LogAdRewardVideoReceived("rv", "Net");
+        service.LogAdAdapterView("s", "Net");
+        service.LogAdMiss("s", "sorted");
+        service.LogCPAdClick("us", "icon", "Home", "app2");
+        service.LogSupportViewExitEvent(null, isSendMessage: true);
+        service.LogFirstPlayGame();
+        service.LogFirstPlayGame();
+        Assert.Equal(
+            [
+                "item_use v1=hint v2=1 v3=4 v4= v5=25 v7=OWL v8=3 v9=Hint",
+                "open_by_notify v1=7 v2=daily v3=1 v4=1 v5=",
+                "open_by_notify v1=8 v2=gift v3=2 v4=1 v5=1",
+                "ad_loadfailed_rv v1=Net v2= v3=1 v4=1 v7=1 v8=1 v9=",
+                "ad_reward_rv v1=Net v2= v3=1 v4=1 v9=",
+                "ad_adapter_view_s v1=Net v2=levelend v3=0 v4=0 v7=0 v8=0",
+                "ad_miss_s v1=mads v2=levelend",
+                "ad_click_cp v1=us v2= v3=1 v4=1 v5=Home v6=app2 v12=icon",
+                "support_close v1=Launch v2= v3=1",
+                "3th_first_playgame",
+            ],
+            PostedEvents());
+    }
+
+    [Fact]
+    public void APrivacyChoiceIsReportedOnceAndANewDayClosesAndOpens()
+    {
+        AppService.SetPrivacyOpen(1);
+        Start();
+        app.Time.Advance(TimeSpan.FromDays(1));
+        AwaitPost();
+        var events = EventsOf(server.Requests[0]);
+        Assert.Equal(["install", "open", "privacy", "close"], NamesIn(server.Requests[0]));
+        Assert.Equal(("day_change", 0), (events[3]["v7"].Text(), AppService.GetPrivacyOpen()));
+        AwaitPost();
+        Assert.Equal(["open"], NamesIn(server.Requests[1]));
+    }
+
+    [Fact]
     public void ASlowLoadWarnsOnceADay()
     {
         Start();

@@ -83,6 +83,33 @@ public sealed class AnalyticsUploadTests : AnalyticsTest
     }
 
     [Fact]
+    public void AServerThatNeverAnswersGetsNoEndlessPosts()
+    {
+        server.Otherwise = _ => new("") { HeldUntil = new TaskCompletionSource().Task };
+        var service = Start();
+        for (int post = 0; post < 6; post++)
+        {
+            for (int i = 0; i < 100; i++)
+                service.LogSetting("sound", 1);
+            app.Play(30.5);
+        }
+        Assert.Equal(4, Http.InFlight);
+    }
+
+    [Fact]
+    public void ADamagedEventInTheCacheDoesNotSpoilThePost()
+    {
+        FileIO.SaveObject(VKRDataUploader.CacheFile, new List<VKRDataUploader.EventData>
+        {
+            new() { sign = "a", value = """{"e":"cut""" },
+            new() { sign = "b", value = """{"e":"whole"}""" },
+        });
+        Start();
+        AwaitPost();
+        Assert.Equal(["whole", "install", "open"], NamesIn(server.Requests[0]));
+    }
+
+    [Fact]
     public void UnsentEventsSurviveARestartAndWaitForABaseBlock()
     {
         app.StartAnalytics("nowhere/");

@@ -19,7 +19,7 @@ public sealed class AttributionTests() : AnalyticsTest(attributionToken: "token"
         DataStorage.SetString(AppService.CATEG_APPPARAMS, "adj_signature", signature);
         Start();
 
-        Assert.Equal(isUsed ? [1, 7771, 77727772, 7773, 7774] : null, Sdk.Config!.AppSecret);
+        Assert.Equal(isUsed ? new AdjustSDKSignature(1, 7771, 77727772, 7773, 7774) : null, Sdk.Config!.AppSecret);
         Assert.Equal(isUsed ? 0 : 1, app.IgnoreErrors("malformed"));
         Assert.DoesNotContain(app.LogLines, line => line.Contains("77727772", StringComparison.Ordinal));
     }

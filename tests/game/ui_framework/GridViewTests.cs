@@ -135,6 +135,47 @@ public sealed class GridViewTests : IDisposable
     }
 
     [Fact]
+    public void A_list_becomes_a_grid_and_a_row_when_its_counts_change()
+    {
+        var grid = Filled(new UIGridView { m_ItemSize = new(100), m_ItemAlignment = Anchor.TopLeft }, 100, new(320, 500));
+        Assert.Equal(new Vector2(0, -440), FifthFromFirst());
+        grid.layoutHorizontal = 3;
+        Assert.Equal(new Vector2(110, -110), FifthFromFirst());
+        (grid.layoutHorizontal, grid.layoutVertical) = (0, 4);
+        Assert.Equal(new Vector2(110, 0), FifthFromFirst());
+        grid.layoutVertical = 1;
+        grid.Node.Size = new(600, 100);
+        grid.ScrollTo(0);
+        Assert.Equal(new Vector2(440, 0), FifthFromFirst());
+
+        Vector2 FifthFromFirst()
+        {
+            run.Step(2);
+            return grid.GetItem(4)!.viewNode!.CanvasPosition - grid.GetItem(0)!.viewNode!.CanvasPosition;
+        }
+    }
+
+    [Fact]
+    public void An_automatic_scroll_bar_takes_its_room_only_while_the_list_is_too_long()
+    {
+        var list = new UIGridView { m_VerticalScroll = UIGridView.ScrollPolicy.Auto, m_maskType = UIGridView.MaskType.Mask };
+        run.Stage.Attach(Box().Sized(200, 300).Having(list));
+        UIGridView.CreateDefaultScrollBar(list.Node, vertical: true);
+        list.Init();
+        for (int i = 0; i < 10; i++)
+            list.AddItem($"{i}");
+        Assert.Equal(184, list.ViewportSize.X);
+        list.ScrollTo(9);
+        run.Step(2);
+
+        while (list.itemCount > 2)
+            list.RemoveItem(0);
+        run.Step(2);
+        Assert.Equal(200, list.ViewportSize.X);
+        Assert.Equal(["8", "9"], run.Texts());
+    }
+
+    [Fact]
     public void An_item_reports_only_real_changes_and_knows_its_args_by_identity()
     {
         object five = 5;

@@ -113,6 +113,25 @@ public sealed class ViewPartTests : IDisposable
         Assert.Equal((true, false), (patient.IsInteractable(), overruled.IsInteractable()));
     }
 
+    [Fact]
+    public void The_sorter_puts_strangers_first_and_drops_what_has_gone()
+    {
+        var (container, home) = (run.Stage.Attach(Box()), run.Stage.Attach(Box()));
+        var sorter = new PopupSorter(container);
+        var (toast, high, low, lent, dead) = (Box("toast"), Box("high"), Box("low"), home.Attach(Box("lent")), Box("dead"));
+        sorter.RegisterChild(toast, PopupSortingLayer.Dialog);
+        foreach (var (node, order) in new[] { (high, 5), (lent, 3), (dead, 2), (low, 1) })
+            sorter.RegisterChild(node, PopupSortingLayer.Dialog, order);
+        sorter.RegisterChild(toast, PopupSortingLayer.Message);
+        container.Attach(Box("stranger"));
+        sorter.RestoreChild(lent);
+        dead.DestroyNow();
+        sorter.Sort();
+
+        Assert.Equal(["stranger", "low", "high", "toast"], container.Children.Select(child => child.Name));
+        Assert.Equal((2, home), (sorter.GetChildCount(PopupSortingLayer.Dialog), lent.Parent));
+    }
+
     static UIButton NewButton(string name) => Make<UIButton>(name).Sized(100).Having(new HitArea());
 
     sealed class Listener : UIView

@@ -18,6 +18,7 @@ public sealed partial class GoldCoinOrAdCostDialog : BaseDialog
 
     int coinCountCost;
     string adsTag = nameof(AdTags.RVClue);
+    bool awaitsVideo;
 
     protected override bool AnswersAfterRemoval => true;
 
@@ -69,6 +70,7 @@ public sealed partial class GoldCoinOrAdCostDialog : BaseDialog
     {
         bool available = AdsManager.IsRewardVideoAvailable(adsTag);
         btnWatchAds.Node.Get<AdsLoadingStateController>()?.SetUIAvailable(available);
+        awaitsVideo |= available;
         if (available)
             AdsManager.ShowRewardVideo(adsTag, OnVideoOver);
         else
@@ -77,6 +79,7 @@ public sealed partial class GoldCoinOrAdCostDialog : BaseDialog
 
     void OnVideoOver(RewardVideoStatus status)
     {
+        awaitsVideo = false;
         if (status == RewardVideoStatus.Successed && this.IsAlive())
             Close(Bag.Paid(ItemSourceType.FromRewardVideo));
     }
@@ -89,10 +92,10 @@ public sealed partial class GoldCoinOrAdCostDialog : BaseDialog
         Close(Bag.Paid(ItemSourceType.FromSpendingCoin));
     }
 
-    // A second click on the ad's own button lands on the veil, and must not throw away a reward that is on its way.
+    // A reward may come up to a second after the video has gone, and a tap on the veil must not throw it away.
     void Dismiss()
     {
-        if (!AdsManager.IsShowAdJustNow)
+        if (!awaitsVideo)
             CloseWith(false);
     }
 }

@@ -2,22 +2,22 @@ using System.Globalization;
 
 namespace Moxlen.External;
 
-/// <summary>The attribution SDK's app secret: its id and four numbers, joined by commas.</summary>
-public static class AdjustSDKSignature
+/// <summary>The attribution SDK's app secret.</summary>
+public sealed record AdjustSDKSignature(int SecretId, int Info1, int Info2, int Info3, int Info4)
 {
-    const int NumberCount = 5;
-
-    /// <summary>Null when the text is blank or malformed. No piece of it reaches the log.</summary>
-    public static int[]? Parse(string signature)
+    /// <summary>Reads five numbers joined by commas. Null when the text is blank or malformed; none of it reaches the log.</summary>
+    public static AdjustSDKSignature? Parse(string signature)
     {
         if (string.IsNullOrWhiteSpace(signature))
             return null;
-        var numbers = Array.ConvertAll(signature.Split(','), Number);
-        if (numbers.Length == NumberCount && !numbers.Contains(null))
-            return [.. numbers.OfType<int>()];
+        if (Array.ConvertAll(signature.Split(','), Number) is [int id, int first, int second, int third, int fourth])
+            return new(id, first, second, third, fourth);
         Debugger.LogError(VKRAdjustService.logTag, "The parameter \"adj_signature\" is malformed.");
         return null;
 
         static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
     }
+
+    /// <summary>A record would print its numbers.</summary>
+    public override string ToString() => nameof(AdjustSDKSignature);
 }

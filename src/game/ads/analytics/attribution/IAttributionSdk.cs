@@ -7,8 +7,7 @@ public sealed record Attribution(
 
 public sealed record AttributionConfig(string AppToken, bool IsSandbox, Action<Attribution?> AttributionChanged)
 {
-    /// <summary>The secret's id and its four numbers.</summary>
-    public int[]? AppSecret { get; init; }
+    public AdjustSDKSignature? AppSecret { get; init; }
 
     public LogLevel LogLevel { get; init; }
 

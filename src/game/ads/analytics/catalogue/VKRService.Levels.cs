@@ -26,7 +26,7 @@ public sealed partial class VKRService : IWordGameTrackService
             GameTrackCache.SaveGameTrackData(FirstBeginKey, $"{TimeUtils.GetUtcDtSec()}");
         var level = LevelCounts.GetLevelData(levelId);
         level.beginCount++;
-        FileIO.SaveRecord(levelDataFile, LevelCounts);
+        SaveUserLevelData();
 
         IntrLogEvent(LevelBeginEvent, EventTable.Of(levelBeginType, level.beginCount, level.passCount, Game.TotalLevels)
             .With(6, Game.GameMode).With(9, FirstBeginDate()).With(10, isRVShow).With(11, isInterstitialShow)
@@ -44,7 +44,7 @@ public sealed partial class VKRService : IWordGameTrackService
         level.endCount++;
         if (levelEndType == (int)LevelEndType.pass)
             level.passCount++;
-        FileIO.SaveRecord(levelDataFile, LevelCounts);
+        SaveUserLevelData();
 
         string? firstBegin = FirstBeginDate();
         IntrLogEvent("level_end", EventTable.Of(levelEndType, level.beginCount, level.passCount, level.endCount)
@@ -80,6 +80,8 @@ public sealed partial class VKRService : IWordGameTrackService
         Log(stored == null ? "LoadUserLevelData: None user level data." : $"LoadUserLevelData {RecordJson.Write(stored)}");
         return stored ?? new();
     }
+
+    void SaveUserLevelData() => FileIO.SaveRecord(levelDataFile, LevelCounts);
 
     string? FirstBeginDate() =>
         GameTrackCache.GetGameTrackDataByKey(FirstBeginKey) is { Length: > 0 } stamp ? DateText(stamp) : null;

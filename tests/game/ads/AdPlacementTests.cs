@@ -80,8 +80,8 @@ public sealed class AdPlacementTests : IDisposable
     [InlineData(264, 180)]
     public void WithBannersOnAScreenLeavesRoomForTheStrip(float dpi, float room)
     {
-        app.Runtime.Provide<IDeviceBridge>(new DesktopDevice { Dpi = dpi });
         app.OverrideFeatures("""{"banner_ads": {"is_enable": true}}""");
+        app.Runtime.Provide<IDeviceBridge>(new DesktopDevice { Dpi = dpi });
         app.LoadAds();
         Playing.Levels.TopLevelID = 11;
         var content = ScreenBannerAdsArea.Content();

@@ -3,8 +3,6 @@ namespace Moxlen.External;
 /// <summary>Adapts the platform's ad SDK, with the ad units of this device's class, to <see cref="IAdClient"/>.</summary>
 public sealed partial class AdClientZanth : IAdClient
 {
-    const float SmallestPadInches = 7;
-
     readonly IAdMediation sdk = Runtime.Current.Service<IAdMediation>();
     readonly HashSet<string> loadedUnits = [];
     readonly AdUnits banner = AdUnits.Read("ad_mopub_bId");
@@ -25,7 +23,7 @@ public sealed partial class AdClientZanth : IAdClient
 
     public string AdProvider => "m";
 
-    public static bool IsPad() => Screen.Size.Length() / DeviceUtils.Bridge.Dpi >= SmallestPadInches;
+    public static bool IsPad() => DeviceUtils.HasPadScreen;
 
     /// <summary>The SDK's consent switch is not used.</summary>
     public void SetPrivacy(bool isProtect) { }

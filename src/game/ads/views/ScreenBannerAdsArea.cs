@@ -22,7 +22,7 @@ public sealed class ScreenBannerAdsArea : Component
     /// <summary>No banner stands at the top.</summary>
     public static float GetToTopDistance() => 0;
 
-    public static bool IsPad() => AdClientZanth.IsPad();
+    public static bool IsPad() => DeviceUtils.HasPadScreen;
 
     protected override void OnCreated()
     {

@@ -2,7 +2,6 @@ namespace Moxlen.App;
 
 public sealed partial class AppService
 {
-    const float SmallestPadInches = 7;
     const int PhoneBannerDp = 50;
     const int PadBannerDp = 90;
 
@@ -11,8 +10,7 @@ public sealed partial class AppService
     /// <summary>The first two letters of the language's English name: "En", "Fr", "Ge".</summary>
     public static string SystemLanguage => string.Concat(DeviceUtils.Bridge.Language.Take(2));
 
-    public static bool IsPad() =>
-        BuildSettings.DistChannels != DistChannels.Apple && Screen.Size.Length() / DeviceUtils.Bridge.Dpi >= SmallestPadInches;
+    public static bool IsPad() => BuildSettings.DistChannels != DistChannels.Apple && DeviceUtils.HasPadScreen;
 
     public static float DpToPx(int dp) => dp * DeviceUtils.Bridge.Dpi switch
     {

@@ -12,11 +12,16 @@ public sealed class DeviceUtils
 {
     public const string deviceInfoFile = "device_info";
 
+    const float SmallestPadInches = 7;
+
     DeviceInfo? loaded;
 
     public static IDeviceBridge Bridge => Runtime.Current.Service<IDeviceBridge>();
 
     public static DeviceInfo deviceInfo => Current.loaded ?? LoadDeviceInfo();
+
+    /// <summary>By the diagonal. A density of 0 makes it endless.</summary>
+    public static bool HasPadScreen => Screen.Size.Length() / Bridge.Dpi >= SmallestPadInches;
 
     static DeviceUtils Current => Runtime.Current.Single<DeviceUtils>();
 

@@ -151,6 +151,17 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void AViewDrawsItsParticlesSharp()
+    {
+        var emitter = new Emitter { Burst = 1, Size = 0.5f, Life = 5, Sprite = Fx.Paper("ring") };
+        game.Stage.Attach(new Node().Sized(800).Having(emitter, new ParticleSystemToView()));
+        game.Step(2);
+        var shot = new Shot();
+        Assert.Equal(shot.At(400, 400), shot.At(100, 0));
+        Assert.Contains(SkiaSharp.SKColors.White, Enumerable.Range(150, 50).Select(x => shot.At(x, 0)));
+    }
+
+    [Fact]
     public void EmittersShrinkOnANarrowScreen()
     {
         GameApp.Instance.ScreenAspect = 1080f / 2340;

@@ -7,8 +7,6 @@ namespace Zanth;
 /// </summary>
 public sealed class ParticleSystemToView : Graphic
 {
-    static readonly SKRect UnitSquare = new(-0.5f, -0.5f, 0.5f, 0.5f);
-
     /// <summary>By default, the emitter of the same node.</summary>
     public Emitter? targetParticleSystem;
 
@@ -64,13 +62,16 @@ public sealed class ParticleSystemToView : Graphic
     {
         foreach (ref readonly var particle in targetParticleSystem == null ? [] : targetParticleSystem.Particles)
         {
-            var quad = QuadOf(particle);
+            // The square has its real size, because the painter chooses the picture's resolution by it.
+            float side = Math.Max(particle.Size * Math.Max(Node.Width, Node.Height), 1);
+            var square = Painter.Flipped(Rect.Around(default, new(side)));
+            var quad = Matrix3x2.CreateScale(1 / side) * QuadOf(particle);
             painter.Canvas.Save();
             painter.Canvas.Concat(new SKMatrix(quad.M11, -quad.M21, quad.M31, -quad.M12, quad.M22, -quad.M32, 0, 0, 1));
             if (particleTexture == null)
-                painter.Canvas.DrawRect(UnitSquare, painter.Fill(particle.Color));
+                painter.Canvas.DrawRect(square, painter.Fill(particle.Color));
             else
-                painter.Sprite(particleTexture, UnitSquare, particle.Color);
+                painter.Sprite(particleTexture, square, particle.Color);
             painter.Canvas.Restore();
         }
     }

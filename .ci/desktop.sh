@@ -69,8 +69,6 @@ resize() { xdotool windowmove "$window" 100 50 windowsize "$window" "$1" "$2" &&
 # point X Y [ACTION...]: moves the pointer to that place of the window, and does the rest there.
 point() { xdotool mousemove --window "$window" "$@"; }
 
-cpu_hundredths() { awk '{ print $14 + $15 }' "/proc/$game/stat"; }
-
 has_ended() { ! kill -0 "$game" 2>/dev/null; }
 
 exits_with() {

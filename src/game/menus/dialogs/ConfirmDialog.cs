@@ -24,13 +24,9 @@ public sealed partial class ConfirmDialog : BaseDialog
     public Node okContainer = null!;
     public Text description = null!;
 
-    public void DoClose(bool confirmed) => CloseWith(confirmed);
+    protected override bool TakesTapsWhileEntering => true;
 
-    public override void RunAnimationOnEnter()
-    {
-        base.RunAnimationOnEnter();
-        OnEnterAnimationOver();
-    }
+    public void DoClose(bool confirmed) => CloseWith(confirmed);
 
     public override void RunAnimationOnExit()
     {

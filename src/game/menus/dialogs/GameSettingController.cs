@@ -22,15 +22,11 @@ public sealed partial class GameSettingController : BaseDialog
 
     bool initToggle;
 
+    protected override bool TakesTapsWhileEntering => true;
+
     static EventDataMgr Flags => EventDataMgr.Instance;
 
     public bool ShouldShowLevelSelectBtn() => BuildSettings.IsDebug || Args.GetBool(TransmitKeyValue.KEY_SHOW_BTN_SELECTSCREEN);
-
-    public override void RunAnimationOnEnter()
-    {
-        base.RunAnimationOnEnter();
-        OnEnterAnimationOver();
-    }
 
     public override void RunAnimationOnExit()
     {

@@ -5,8 +5,6 @@ public sealed partial class LevelSelectScreen3
     const float HeaderHeight = 200;
     const float FooterHeight = 220;
     const int Landscapes = 4;
-    const string Resting = "resting";
-    const string Beckoning = "beckoning";
 
     [Template(TemplateMgr.Screens + GameViewMgr.LevelSelectView)]
     static Node Build() => View<LevelSelectScreen3>((view, root) =>
@@ -44,8 +42,5 @@ public sealed partial class LevelSelectScreen3
         Layer("band").Add(new Image { Color = Palette.Cream }),
         Buttons.Main("btnLocate", Tr("map_locate"), Icons.Flag),
         view.btnMagnetHistory = Buttons.Round("btn_MagnetCollection", Icons.Magnet).At(Anchor.Right, -Margin - 54)
-            .Having(view.btnMagnetHistoryTween = new Animator
-            {
-                States = [new(Resting), new AnimatorState(Beckoning).Scale("", (0, 1), (0.5f, 1.14f), (1, 1)).Loop()],
-            }));
+            .Having(view.btnMagnetHistoryTween = Pulse.Build()));
 }

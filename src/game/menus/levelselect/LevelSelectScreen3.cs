@@ -56,9 +56,8 @@ public sealed partial class LevelSelectScreen3 : BaseView
 
     void RefreshMagnetButton()
     {
-        bool hasMagnets = MagnetMgr.Instance.GetAllMagnetsData().Count > 0;
-        btnMagnetHistory.Node.Active = hasMagnets;
-        btnMagnetHistoryTween.Play(hasMagnets && !DailyPuzzleMgr.Instance.IsTeachDailyMagnetHistory ? Beckoning : Resting);
+        btnMagnetHistory.Node.Active = MagnetMgr.Instance.GetAllMagnetsData().Count > 0;
+        btnMagnetHistoryTween.Set(Pulse.Parameter, !DailyPuzzleMgr.Instance.IsTeachDailyMagnetHistory);
     }
 
     void On_btnMenue_Click() => GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.SettingDialog);

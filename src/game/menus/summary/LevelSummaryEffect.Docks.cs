@@ -7,9 +7,6 @@ public sealed partial class LevelSummaryEffect
     const int LastDock = 10;
     const int DailyDockSlot = 2;
 
-    /// <summary>The row ids of festival f begin at f times this.</summary>
-    const int FestivalStride = 10_000;
-
     Dictionary<int, ColorConfig> colorConfigs = [];
 
     /// <summary>The dock at which each level of a pack of that size ends. Null for a size that has no list.</summary>
@@ -54,7 +51,7 @@ public sealed partial class LevelSummaryEffect
         if (slot < 0 || GetPosIndexes(pack.Count) is not { } docks)
             return (-1, -1);
 
-        int festival = Math.Max(NetworkingParamDataMgr.GetFestivalType(), 0) * FestivalStride;
+        int festival = Math.Max(NetworkingParamDataMgr.GetFestivalType(), 0) * GameConst.FestivalIDFactor;
         return (festival + (slot > 0 ? docks[slot - 1] : 0), festival + docks[slot]);
     }
 }

@@ -103,7 +103,7 @@ public sealed partial class LevelSummaryEffect : Component
         Color Mix(Func<ColorConfig, Color> column) => Color.Lerp(column(from), column(to), t);
     }
 
-    Vector2 SunAt(int rowId) => sunPos[rowId % FestivalStride].Position;
+    Vector2 SunAt(int rowId) => sunPos[rowId % GameConst.FestivalIDFactor].Position;
 
     IEnumerator<Wait> DoWindowsAnim(bool willOn)
     {

@@ -24,7 +24,11 @@ public sealed partial class GameUI
         yield return Wait.Seconds(0.7f);
 
         mask.Active = false;
-        var welcome = new Bag { [TransmitKeyValue.KEY_CONTENT] = Tr("teach_content_step_4") };
+        var welcome = new Bag
+        {
+            [TransmitKeyValue.KEY_TITLE] = Tr("teach_welcome_title"),
+            [TransmitKeyValue.KEY_CONTENT] = Tr("teach_content_step_4"),
+        };
         Views.PopupDialogByDef(GameViewMgr.TitleAndContentDialog, welcome, _ =>
         {
             ResumePlay();

@@ -19,6 +19,9 @@ public abstract class BaseDialog : BaseView
     /// <summary>When true, the opener has the focus back by the time that its callback runs.</summary>
     protected virtual bool AnswersAfterRemoval => false;
 
+    /// <summary>When true, the enter ends at once, though its animation still plays.</summary>
+    protected virtual bool TakesTapsWhileEntering => false;
+
     IDialogAnim? Anim => Node.Get<IDialogAnim>();
 
     /// <summary>The first call decides the result.</summary>
@@ -36,7 +39,7 @@ public abstract class BaseDialog : BaseView
     public override void RunAnimationOnEnter()
     {
         base.RunAnimationOnEnter();
-        if (Anim == null)
+        if (TakesTapsWhileEntering || Anim == null)
             OnEnterAnimationOver();
     }
 

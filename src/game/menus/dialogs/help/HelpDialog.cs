@@ -8,13 +8,9 @@ public sealed partial class HelpDialog : BaseHelpDialog
 
     string? closeStr;
 
-    protected override string? NextDialog => closeStr;
+    protected override bool TakesTapsWhileEntering => true;
 
-    public override void RunAnimationOnEnter()
-    {
-        base.RunAnimationOnEnter();
-        OnEnterAnimationOver();
-    }
+    protected override string? NextDialog => closeStr;
 
     protected override void OnFirstShown()
     {

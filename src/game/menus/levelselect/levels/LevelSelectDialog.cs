@@ -11,11 +11,7 @@ public sealed partial class LevelSelectDialog : BaseDialog
     public Image picture = null!;
     public Node gridLayerContainer = null!;
 
-    public override void RunAnimationOnEnter()
-    {
-        base.RunAnimationOnEnter();
-        OnEnterAnimationOver();
-    }
+    protected override bool TakesTapsWhileEntering => true;
 
     public override void RunAnimationOnExit()
     {

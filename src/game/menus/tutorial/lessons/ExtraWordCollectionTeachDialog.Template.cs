@@ -13,7 +13,7 @@ public sealed partial class ExtraWordCollectionTeachDialog
         [
             frame.CloseButton("Close"),
             Row(32, book, view.textContent = Paragraph(width: Dialog.ContentWidth - 202).Aligned(Anchor.Left)),
-            Buttons.Main("ButtonOk", Tr("teach_got_it")),
+            Buttons.Main("ButtonOk", Tr("teach_btn_got_it")),
         ];
     });
 }

@@ -8,17 +8,15 @@ public sealed partial class ExtraWordCollectionTeachDialog : BaseDialog
     /// <summary>Set it before the dialog is first shown.</summary>
     public string StrExaWord { get; set; } = "";
 
-    public override void RunAnimationOnEnter()
-    {
-        base.RunAnimationOnEnter();
-        TransmitData?.callBack += _ => MessageEventMgr.Send(GameEventType.Msg_OnCloseExtraTeachDialog);
-    }
+    protected override bool TakesTapsWhileEntering => true;
 
     protected override void OnFirstShown()
     {
         MessageEventMgr.Send(GameEventType.Msg_OnPopExtraTeachDialog);
         textContent.Value = Tr("teach_extra_word_tip", StrExaWord);
     }
+
+    protected override void BeforeRemoval() => MessageEventMgr.Send(GameEventType.Msg_OnCloseExtraTeachDialog);
 
     void On_ButtonOk_Click() => Close();
 

@@ -68,7 +68,7 @@ public abstract class LiftingTeachDialog : BaseDialog
             return [frame.CloseButton("Close"), .. content(view, frame)];
         });
 
-    protected static SlabButton OkButton(string words = "teach_got_it") => Buttons.Main("ButtonOk", Tr(words));
+    protected static SlabButton OkButton(string words = "teach_btn_got_it") => Buttons.Main("ButtonOk", Tr(words));
 
     /// <summary>An item button as a picture.</summary>
     protected static Shape Emblem(string icon, float size) =>

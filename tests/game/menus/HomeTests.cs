@@ -89,5 +89,52 @@ public sealed class HomeTests
         Assert.Equal(200, game.Coins);
     }
 
+    [Theory]
+    [InlineData(224, 3, GameViewMgr.ExchangeCompensationDialog)]
+    [InlineData(224, 0, GameViewMgr.CommonTipDialog)]
+    [InlineData(225, 3, null)]
+    public void An_old_install_gets_the_months_days_and_the_star_exchange_once(int version, int stars, string? notice)
+    {
+        using var game = TestGame.Start(topLevel: 16, now: new DateTime(2026, 3, 10, 12, 0, 0));
+        DailyPuzzleMgr.Instance.AddPuzzleStar(stars, isOnExtraWord: true, ItemSourceType.FromTeach);
+        DailyPuzzleMgr.Instance.OnPassDailyPuzzle(20260301);
+
+        game.Restart(() => File.WriteAllText(game.SavePath("app_prst"), $$"""{"installVer":{{version}},"ver":225}""")).Play(4);
+        Assert.Equal(notice, Dialogs(game).SingleOrDefault());
+        Assert.Equal((notice != null, false), (IsPassed(20260309), IsPassed(20260310)));
+
+        game.Restart().Play(4);
+        Assert.Empty(Dialogs(game));
+
+        static bool IsPassed(int day) => DailyPuzzleMgr.Instance.CheckPass(day);
+    }
+
+    [Theory]
+    [InlineData(HomeScreenView)]
+    [InlineData(LevelSelectView)]
+    public void The_magnet_button_comes_with_a_magnet_and_pulses_until_the_fridge_was_seen(string screen)
+    {
+        using var game = TestGame.Start(topLevel: 16);
+        game.Views.GotoScreenByName(screen);
+        game.Play(1);
+        Assert.False(game.Shows("btn_MagnetCollection"));
+
+        MagnetMgr.Instance.AddMagnet(DailyPuzzleMgr.GetFridgeMagnetID(202612, 0), saveNow: true);
+        game.Views.GotoScreenByName(screen);
+        Assert.True(Pulses());
+
+        game.Tap("btn_MagnetCollection").Tap("teachLayer").Tap("btn_Close");
+        Assert.False(Pulses());
+
+        bool Pulses()
+        {
+            game.Play(2);
+            var button = game.Find("btn_MagnetCollection");
+            var before = button.Scale;
+            game.Play(0.1);
+            return button.Scale != before || before != Vector2.One;
+        }
+    }
+
     static IEnumerable<string> Dialogs(TestGame game) => game.Views.Dialogs.Select(dialog => dialog.Node.Name);
 }

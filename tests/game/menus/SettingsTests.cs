@@ -28,15 +28,14 @@ public sealed class SettingsTests
     public void Home_from_the_settings_over_the_calendar_leaves_no_dialog()
     {
         using var game = TestGame.Start(topLevel: 16);
-        game.Tap("btn_Play").Play(5);
-        TestGame.ReplaceDialogs(GameViewMgr.DailyPuzzleCalendarDialog);
+        TestGame.SkipDailyTips();
         bool hasAnswered = false;
-        game.Open<BaseView>(GameViewMgr.DailyPuzzleCalendarDialog, answer: _ => hasAnswered = true);
-        game.Open<BaseView>(SettingDialog);
+        game.OpenCalendar().TransmitData!.callBack += _ => hasAnswered = true;
+        game.Tap($"{GameViewMgr.DailyPuzzleCalendarDialog}/btn_Setting");
         var left = new MessageLog(GameEventType.Msg_OnLeaveFromGameLevel);
         game.Play(0.5);
 
-        game.DoubleTap("btn_Home").Play(2);
+        game.DoubleTap($"{SettingDialog}/btn_Home").Play(2);
 
         Assert.Equal((HomeScreenView, false, 1), (game.ScreenName, hasAnswered, left.Messages.Count));
         Assert.False(game.Views.IsDialogExist());

@@ -28,6 +28,8 @@ public sealed class TutorialTests
             Assert.Equal(word, robot.FindWord());
         }
         game.WaitFor<TitleAndContentDialog>();
+        game.Play(0.5);
+        Assert.Contains("Welcome!", game.Texts());
         game.Tap("ButtonOk");
         Assert.Equal(["PLUM"], robot.WinLevel());
         game.PlayUntil(() => Playing.Levels.TopLevelID == 2);
@@ -123,16 +125,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheBonusWordLessonNamesTheWordAndSaysWhenItCloses()
+    public void TheBonusWordLessonNamesTheWordAndTakesTheCollectionWithIt()
     {
-        using var game = TestGame.Bare();
-        var log = new MessageLog(GameEventType.Msg_OnPopExtraTeachDialog, GameEventType.Msg_OnCloseExtraTeachDialog);
-        var lesson = game.Views.PopupDialogByDef(GameViewMgr.ExtraWordCollectionTeachDialog);
-        Assert.IsType<ExtraWordCollectionTeachDialog>(lesson).StrExaWord = "EAR";
+        using var game = TestGame.Start(topLevel: 7).EnterLevel();
+        var robot = new Robot(game).WaitForBoard();
+        MessageEventMgr.Send(GameEventType.Msg_Teach_FirstExtraWord, "EAR");
+        var lesson = game.WaitFor<ExtraWordCollectionTeachDialog>();
         game.Play(0.5);
-        Assert.Contains(game.Texts(), text => text.Contains("EAR", StringComparison.Ordinal));
+        Assert.Contains("EAR", lesson.textContent.Value, StringComparison.Ordinal);
+        Assert.True(game.Shows<ExtraWordCollectionDialog>());
 
-        game.DoubleTap("ButtonOk").Play(0.5);
-        Assert.Equal(log.ListNotificationInterests(), log.Names);
+        game.DoubleTap("ButtonOk").Play(1);
+        Assert.Empty(game.Views.Dialogs);
+        robot.FindWord();
     }
 }

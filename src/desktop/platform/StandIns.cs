@@ -25,6 +25,7 @@ public static class StandIns
         runtime.Provide<ISocialAppEvents>(new SocialEventRecorder());
         runtime.Provide<ISocialSdk>(new DesktopSocialNetwork());
         runtime.Provide<ISupportPagePlugin>(new SupportPagePanel());
+        runtime.Provide<IWebViewPlugin>(new DesktopWebViews());
         runtime.Provide<ISharePlugin>(new DesktopShare());
     }
 

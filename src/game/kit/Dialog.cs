@@ -42,6 +42,10 @@ public sealed class Dialog
     /// <summary>A dialog's own picture, on a sand-coloured disc.</summary>
     public static Node Medallion(params IEnumerable<IElement?> picture) => Disc(Palette.Sand, 300).Named("medallion").With(picture).Node;
 
+    /// <summary>A small, tilted letter tile for a <see cref="Medallion"/>.</summary>
+    public static LetterTile Tile(string letter, float x, float y, float degrees) =>
+        LetterTile.Build(letter).Scaled(0.68f).At(x, y).Turned(degrees);
+
     /// <summary>Writes a frame's <see cref="Title"/>. An empty one takes its plate away.</summary>
     public static void SetTitle(Text? title, string words)
     {

@@ -88,11 +88,23 @@ public sealed class SummaryTests
     }
 
     [Fact]
+    public void The_feedback_button_only_logs_while_no_feedback_is_installed()
+    {
+        using var game = TestGame.Start(topLevel: 12, arrange: TestGame.Features("""{"feedback":{"is_enable":true}}"""));
+        Playing.Load(12);
+        game.OpenSummary();
+
+        game.TapThrough("BtnFeedBack");
+
+        game.ExpectError("FeedbackController.Init() must be called before calling this function");
+        Assert.IsType<LevelSummaryDialog>(game.Views.GetTopDialog());
+    }
+
+    [Fact]
     public void A_rating_prompt_takes_the_place_of_the_interstitial()
     {
         using var game = Win(
             VideoLevel, TestGame.Features(Interstitials[..^1] + ""","rate_in_game":{"show_level_array":[12]}}"""));
-        TestGame.ReplaceDialogs(GameViewMgr.InAppRateDialog);
 
         game.Tap(Next).Play(1);
         Assert.Equal(0, game.Find<LevelSummaryDialog>().cgContent.Alpha);

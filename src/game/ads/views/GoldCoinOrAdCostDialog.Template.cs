@@ -21,17 +21,14 @@ public sealed partial class GoldCoinOrAdCostDialog
     });
 
     static Node TumblingTiles() => Box("shuffle").With(
-        Tile("M", -84, 30, 16),
-        Tile("I", 0, 72, -4),
-        Tile("X", 84, 30, -16),
+        Dialog.Tile("M", -84, 30, 16),
+        Dialog.Tile("I", 0, 72, -4),
+        Dialog.Tile("X", 84, 30, -16),
         Disc(Color.White, 140).At(0, -56).With(Disc(Palette.Orange, 124), Icon(Icons.Shuffle, 84)));
 
     static Node TilesUnderLens() => Box("clue").With(
-        Tile("A", -104, -56, 14),
-        Tile("Z", 104, 66, -12),
+        Dialog.Tile("A", -104, -56, 14),
+        Dialog.Tile("Z", 104, 66, -12),
         Pill(Palette.LipOf(Palette.Orange)).Sized(34, 112).At(72, -76).Turned(42),
         Disc(Palette.Orange, 172).At(-4, 14).With(Disc(Color.White, 136), Label("?", 112).Coloured(Palette.Blue)));
-
-    static LetterTile Tile(string letter, float x, float y, float degrees) =>
-        LetterTile.Build(letter).Scaled(0.68f).At(x, y).Turned(degrees);
 }

@@ -6,10 +6,12 @@ public sealed partial class InAppDirectAdsDialog
     static Node Build() => Dialog.Frame<InAppDirectAdsDialog>("house_ad_title", (view, frame) =>
     {
         view.pictures = [Poster("hedgehog"), Poster("owl")];
+        var poster = Column(0, view.pictures).Set(column => column.FitsWidth = false).Sized(Dialog.ContentWidth, 0).Node;
+        view.webView = poster.Add(new WebViewController { viewImage = poster });
         return
         [
             frame.CloseButton("ButtonClose1").OnClick(view.Dismiss),
-            .. view.pictures,
+            poster,
             Buttons.Main("ButtonDownload1", Tr("house_ad_more")).OnClick(view.OnDownloadClick),
         ];
     });

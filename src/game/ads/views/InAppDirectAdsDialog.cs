@@ -6,6 +6,7 @@ public sealed partial class InAppDirectAdsDialog : BaseDialog
     public const string TemplateName = "InAppDirectAdsDialog";
 
     public List<Node> pictures = [];
+    public WebViewController webView = null!;
 
     bool shouldClose;
 
@@ -15,6 +16,12 @@ public sealed partial class InAppDirectAdsDialog : BaseDialog
     {
         Runtime.Current.Service<IAddressOpener>().Open(NetworkingParamDataMgr.GetInappDirectAdsUrlForDownloadAppstore());
         HttpService.Get(NetworkingParamDataMgr.GetInappDirectAdsUrlForDownload(), request => Log.Info(request.Text));
+    }
+
+    public override void RunAnimationOnExit()
+    {
+        webView.OnClose();
+        base.RunAnimationOnExit();
     }
 
     protected override void OnCreated()
@@ -30,7 +37,12 @@ public sealed partial class InAppDirectAdsDialog : BaseDialog
             Dismiss();
     }
 
-    void OnDownloadClick() => shouldClose = true;
+    void OnDownloadClick()
+    {
+        shouldClose = true;
+        webView.SetUrl(NetworkingParamDataMgr.GetInappDirectAdsUrlForDownload());
+        webView.LoadedPureWebContent();
+    }
 
     void Dismiss() => Close(Args);
 }

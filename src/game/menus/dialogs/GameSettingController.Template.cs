@@ -21,8 +21,8 @@ public sealed partial class GameSettingController
         view.btnHome = Wide("btn_Home", "settings_home", Icons.Home).OnClick(view.OBtnHomeClick).Node,
         view.faceBookConnectBtn = Wide("btn_Connect", "settings_connect", Icons.Friends).Hidden()
             .Set(button => button.OnClick(button.Node.Add<YomSDKConnectFbButton>().OnButtonLogInClick)),
-        view.feedBackBtn = Wide("btn_FeedBack", "settings_feedback", Icons.Chat).Hidden(),
-        view.rateUsBtn = Wide("btn_RateUs", "settings_rate", Icons.Star).Hidden(),
+        view.feedBackBtn = Wide("btn_FeedBack", "settings_feedback", Icons.Chat).OnClick(view.OnFeedbackClick).Hidden(),
+        view.rateUsBtn = Wide("btn_RateUs", "settings_rate", Icons.Star).OnClick(view.OnRateUsClick).Hidden(),
         view.faceBookConnneted = Row(12, Icon(Icons.Check, 48).Coloured(Palette.Go), Label(Tr("settings_connected"), 40))
             .Named("connected").Node,
         Row(

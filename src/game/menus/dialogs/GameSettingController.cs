@@ -111,6 +111,20 @@ public sealed partial class GameSettingController : BaseDialog
         GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.HelpDialog);
     }
 
+    void OnFeedbackClick()
+    {
+        Close();
+        GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.InAppRateDialog);
+    }
+
+    void OnRateUsClick()
+    {
+        if (!Flags.IsFeedBackFinished)
+            return;
+        Close();
+        rateUsBtn.Node.GetOrAdd<YomSDKRateButton>().OnButtonClick();
+    }
+
     void OnSelectLevelclick()
     {
         Close();

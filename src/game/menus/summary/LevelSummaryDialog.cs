@@ -124,4 +124,7 @@ public sealed partial class LevelSummaryDialog : BaseDialog
     }
 
     void On_Dictionary_Click() => SummaryLook.OpenDictionary(answers);
+
+    void On_BtnFeedBack_Click() =>
+        FeedbackController.PopFeedBack(FeedBackEntranceType.eLevelSummary, Levels.CurrentLevelID, ThemeName, answers);
 }

@@ -5,6 +5,9 @@ namespace Moxlen.UIPackage;
 /// <summary>Opens the prompt that asks the player to rate the game.</summary>
 public sealed class RateController : Singleton<RateController>
 {
+    /// <summary>This many stars lead to the store, and fewer to the support.</summary>
+    public const int RateAppStar = 5;
+
     List<int>? showLevelIds;
 
     /// <summary>The levels after which the prompt may come.</summary>

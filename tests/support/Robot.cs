@@ -1,10 +1,12 @@
 namespace Zanth.Tests.Support;
 
 /// <summary>A player on the play screen. It peeks at the puzzle to choose a word, but acts through the pointer alone.</summary>
-public sealed class Robot(TestRuntime game)
+public sealed partial class Robot(TestRuntime game)
 {
     /// <summary>More moves than any level needs, with its shuffles and restarts.</summary>
     const int Patience = 200;
+
+    static readonly string[] WaysOutOfStuck = ["ButtonShuffleLeft", "ButtonSpendCoin", "ButtonRestart"];
 
     public GameController Board => game.Find<GameController>();
 
@@ -47,9 +49,11 @@ public sealed class Robot(TestRuntime game)
     }
 
     /// <summary>Swipes the next word and returns it, in the frame of the release.</summary>
-    public string FindWord()
+    public string FindWord() => Find(WaitForBoard().NextWord());
+
+    /// <summary>Swipes one of the level's words and returns it, in the frame of the release.</summary>
+    public string Find(ContentInfo[] word)
     {
-        var word = WaitForBoard().NextWord();
         int left = Board.GetLeftWordCount();
         Swipe(word[0].X, word[0].Y, word[^1].X, word[^1].Y);
         return Board.GetLeftWordCount() < left
@@ -85,6 +89,8 @@ public sealed class Robot(TestRuntime game)
         TopDialog == null && GameViewMgr.Instance.CurrentScreen is PlayGround { IsFocused: true, gameController: var board }
         && board.UsingCharButtonList.All(tile => IsInItsCell(tile, board.basicGrid)) && board.UsingCharButtonList.Any(CanPress);
 
+    static Button? LastButtonOf(BaseView dialog) => dialog.Node.AllBelow<Button>().LastOrDefault(button => Sight.CanTap(button.Node));
+
     /// <summary>
     /// A stuck board gets a shuffle if one can be paid, and else a restart. Other dialogs get their last button.
     /// </summary>
@@ -92,12 +98,11 @@ public sealed class Robot(TestRuntime game)
     {
         if (dialog.Node.Name == GameViewMgr.NoSolutionDialog)
         {
-            var items = ItemDataMgr.Instance;
             TimesStuck++;
-            game.Tap(items.Shuffle > 0 ? "ButtonShuffleLeft"
-                : items.Coin >= items.ShuffleCostAfterDiscount() ? "ButtonSpendCoin" : "ButtonRestart");
+            game.PlayUntil(() => FirstTappable(WaysOutOfStuck) != null, what: "a way out of the stuck board");
+            game.Tap(FirstTappable(WaysOutOfStuck)!);
         }
-        else if (dialog.Node.AllBelow<Button>().LastOrDefault(button => Sight.CanTap(button.Node)) is { } button)
+        else if (LastButtonOf(dialog) is { } button)
         {
             game.Tap(button);
         }

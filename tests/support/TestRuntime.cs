@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 using Zanth.Desktop;
 
@@ -27,6 +28,9 @@ public partial class TestRuntime : IDisposable
         Runtime = NewRuntime();
     }
 
+    /// <summary>Told the real time that each frame took.</summary>
+    public event Action<TimeSpan>? FrameEnded;
+
     public Runtime Runtime { get; private set; }
 
     public FakeTimeProvider Time { get; }
@@ -52,7 +56,9 @@ public partial class TestRuntime : IDisposable
         {
             Runtime.MainThread.WaitForWorkers();
             Time.Advance(TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond)));
+            long start = Stopwatch.GetTimestamp();
             Runtime.Tick();
+            FrameEnded?.Invoke(Stopwatch.GetElapsedTime(start));
         }
     }
 
@@ -148,7 +154,8 @@ public partial class TestRuntime : IDisposable
             errors.Add(text);
     }
 
-    string Unexpected()
+    /// <summary>The errors that no test has taken, as lines to append to a message.</summary>
+    public string Unexpected()
     {
         lock (errors)
             return errors.Count == 0 ? "" : $"\nUnexpected errors were logged:\n{string.Join('\n', errors.Distinct().Take(5))}";

@@ -22,7 +22,7 @@ sealed class BenchVerb : IVerb
     static int Run(List<IBenchmark> benchmarks)
     {
         var figures = new List<(string Group, Figure Figure)>();
-        Work.ForEach("Measuring", benchmarks, inOrder: true,
+        Work.ForEach("Measuring", benchmarks, jobs: 1,
             work: benchmark => figures.AddRange(benchmark.Measure().Select(figure => (benchmark.Name, figure))));
 
         var table = new Table().AddColumns("Group", "Figure", "Measured", "At most", "");

@@ -19,6 +19,8 @@ public sealed class Routine
         steps.Push(firstSteps);
     }
 
+    public static int RunningCount => Runtime.Current.Routines.Count;
+
     public bool IsRunning { get; private set; } = true;
 
     internal Component Owner { get; }

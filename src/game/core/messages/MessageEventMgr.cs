@@ -11,6 +11,16 @@ public sealed class MessageEventMgr : Singleton<MessageEventMgr>
     // An array is replaced, never changed, so a delivery walks the observers that there were when it began.
     readonly Dictionary<string, IMessageObserver[]> observers = [];
 
+    /// <summary>An observer counts once for each message that it hears.</summary>
+    public int ObserverCount
+    {
+        get
+        {
+            lock (gate)
+                return observers.Values.Sum(known => known.Length);
+        }
+    }
+
     /// <summary>Short for <see cref="SendNotification"/> on the instance.</summary>
     public static void Send(string name, object? body = null) => Instance.SendNotification(name, body);
 

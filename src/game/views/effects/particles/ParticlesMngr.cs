@@ -17,6 +17,9 @@ public sealed partial class ParticlesMngr : Component
     /// <summary>The manager of the main scene. Outside that scene, asking for it makes one.</summary>
     public static ParticlesMngr instance => SceneInstance<ParticlesMngr>.FindOr(Build);
 
+    /// <summary>The carriers that wait for their next use.</summary>
+    public IEnumerable<Node> Pooled => particlePools.Values.SelectMany(pool => pool);
+
     /// <summary>Plays a pooled effect at a world position, and takes it back after the delay.</summary>
     public Node PlayParticleAt(Vector2 wordPosition, ParticleType type, float delayHideTime)
     {

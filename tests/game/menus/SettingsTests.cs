@@ -56,6 +56,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_dots_on_the_way_to_help_follow_the_support_messages()
+    {
+        using var game = TestGame.Start(topLevel: 3);
+        game.Tap("btn_Setting").Play(0.5);
+
+        MessageEventMgr.Send(GameEventType.Msg_new_message_arrive);
+        Assert.Equal((true, true), (game.Shows("btn_Setting/dot"), game.Shows("btn_Help/dot")));
+        MessageEventMgr.Send(GameEventType.Msg_hs_all_message_read);
+        Assert.Equal((false, false), (game.Shows("btn_Setting/dot"), game.Shows("btn_Help/dot")));
+    }
+
+    [Fact]
     public void The_privacy_page_opens_on_the_set_host_and_the_opt_out_page_can_be_closed()
     {
         using var game = TestGame.Start(topLevel: 3);

@@ -16,7 +16,7 @@ public sealed partial class GameSettingController
             view.music = SettingRow.Build("music", Icons.Music, view.OnChangeMusic),
             view.notification = SettingRow.Build("notifications", Icons.Bell, view.OnChangeNotify)),
         view.helpBtn = Wide("btn_Help", "settings_help", Icons.Help).OnClick(view.OnbtnHelpClick)
-            .With(view.redPoint = NewsDot().At(Anchor.TopRight, -16, -12).Hidden()),
+            .With(SupportDot.Build().At(Anchor.TopRight, -16, -12)),
         view.btnSelectlevel = Wide("btn_SelectLevel", "settings_levels", Icons.Map).OnClick(view.OnSelectLevelclick).Node,
         view.btnHome = Wide("btn_Home", "settings_home", Icons.Home).OnClick(view.OBtnHomeClick).Node,
         view.faceBookConnectBtn = Wide("btn_Connect", "settings_connect", Icons.Friends).Hidden()

@@ -18,7 +18,6 @@ public sealed partial class GameSettingController : BaseDialog
     public Node btnHome = null!;
     public Node faceBookConnneted = null!;
     public Text version = null!;
-    public Node redPoint = null!;
 
     bool initToggle;
 
@@ -48,8 +47,6 @@ public sealed partial class GameSettingController : BaseDialog
     {
         Listen(GameEventType.Msg_FacebookConnected, () =>
             (faceBookConnneted.Active, faceBookConnectBtn.Node.Active) = (true, false));
-        Listen(GameEventType.Msg_new_message_arrive, () => redPoint.Active = true);
-        Listen(GameEventType.Msg_hs_all_message_read, () => redPoint.Active = false);
     }
 
     protected override void OnFirstShown()
@@ -57,7 +54,6 @@ public sealed partial class GameSettingController : BaseDialog
         initToggle = true;
         InitStates();
         initToggle = false;
-        redPoint.Active = HelpShiftMgr.Instance.HasUnreadMsg;
         version.Value = $"v{DataStorage.GetString(AppService.CATEG_APPCFG, "ver_string")}";
         AdsManager.HideBanner();
     }

@@ -20,7 +20,7 @@ public sealed partial class HomeScreen
     IElement[] Controls() =>
     [
         Buttons.Round("btn_Setting", Icons.Gear).At(Anchor.TopLeft, 94, -102)
-            .With(redPoint = NewsDot().At(Anchor.TopRight, -12, -12).Hidden()),
+            .With(SupportDot.Build().At(Anchor.TopRight, -12, -12)),
         btnDevTest = Buttons.RoundQuiet("btn_DevTest", Icons.Bug).At(Anchor.TopLeft, 226, -102),
         CompensationMessage.Build().At(Anchor.TopLeft, 94, -242),
         CoinManager.Build(),

@@ -21,7 +21,6 @@ public sealed partial class HomeScreen : BaseView
     public Group ui = null!;
     public Node birdPos = null!;
     public Node finishWholeGo = null!;
-    public Node redPoint = null!;
     public Button btnDevTest = null!;
     public Button? btnMagnetHistory;
     public Animator btnMagnetHistoryTween = null!;
@@ -77,8 +76,6 @@ public sealed partial class HomeScreen : BaseView
     {
         // Before the landscape is first shown, which picks its picture and the accent colour by the mode.
         GameApp.Mode = CommonGameType.main;
-        Listen(GameEventType.Msg_new_message_arrive, () => redPoint.Active = true);
-        Listen(GameEventType.Msg_hs_all_message_read, () => redPoint.Active = false);
     }
 
     protected override void OnFirstShown()
@@ -106,7 +103,6 @@ public sealed partial class HomeScreen : BaseView
             After(PlainEntrySeconds, () => MessageEventMgr.Send(GameEventType.Msg_After_Play_Button_Show));
         }
         finishWholeGo.Active = Levels.CheckPassWholeGame();
-        redPoint.Active = HelpShiftMgr.Instance.HasUnreadMsg;
         btnDevTest.Node.Active = BuildSettings.IsDebug;
     }
 

@@ -35,7 +35,7 @@ public sealed partial class LevelSelectScreen3
         Buttons.RoundQuiet("btnBack", Icons.Home).Pinned(Anchor.Left, Margin),
         Label(Tr("map_title"), 68).Coloured(Color.White).Within(680, 100),
         Buttons.RoundQuiet("btnMenue", Icons.Gear).Pinned(Anchor.Right, -Margin)
-            .With(view.redPoint = NewsDot().At(Anchor.TopRight, -14, -14).Hidden()));
+            .With(SupportDot.Build().At(Anchor.TopRight, -14, -14)));
 
     static Node Footer(LevelSelectScreen3 view) => Box("footer").Sized(Screen.Width, FooterHeight).Pinned(Anchor.Bottom).With(
         Layer("edge").Stretched(new Padding(Top: -6)).Add(new Image { Color = Palette.Shadow }),

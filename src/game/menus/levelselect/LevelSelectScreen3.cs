@@ -7,7 +7,6 @@ public sealed partial class LevelSelectScreen3 : BaseView
 
     /// <summary>What the level dialog clones onto the player's newest level.</summary>
     public Node? selectLevelEffect;
-    public Node redPoint = null!;
     public Button btnMagnetHistory = null!;
     public Animator btnMagnetHistoryTween = null!;
 
@@ -36,15 +35,12 @@ public sealed partial class LevelSelectScreen3 : BaseView
             BoardScrollController.OnUpdateFBData();
             RefreshMagnetButton();
         });
-        Listen(GameEventType.Msg_new_message_arrive, () => redPoint.Active = true);
-        Listen(GameEventType.Msg_hs_all_message_read, () => redPoint.Active = false);
     }
 
     protected override void OnFirstShown()
     {
         BoardScrollController.Init();
         RefreshMagnetButton();
-        redPoint.Active = HelpShiftMgr.Instance.HasUnreadMsg;
         AdsManager.HideBanner();
     }
 

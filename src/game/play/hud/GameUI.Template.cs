@@ -19,7 +19,7 @@ public sealed partial class GameUI
 
     Node BuildTopBar() => Box("topBar").Sized(Screen.Width, 0).At(Anchor.Top, 0, TopBarY).With(
         btnSetting = Buttons.Round("btn_Setting", Icons.Gear).At(Anchor.Left, 94, -4)
-            .Set(button => button.face.With(redPoint = NewsDot().At(40, 40).Hidden())),
+            .Set(button => button.face.With(SupportDot.Build().At(40, 40))),
         btnMore = Buttons.Round("btn_More", Icons.Grid).At(Anchor.Left, 226, -4),
         btnDailyPuzzleBack = Buttons.Round("btn_DailyPuzzleBack", Icons.Calendar).At(Anchor.Left, 94, -4),
         textTitle = Label("", 62).Named("title").OnPicture().Within(400, 90),

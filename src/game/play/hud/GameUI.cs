@@ -15,7 +15,6 @@ public sealed partial class GameUI : MessageListener, IIntervalTrigger
     public SlabButton btnMore = null!;
     public SlabButton btnDailyPuzzleBack = null!;
     public CalendarMonthDayItem calendarMonthDayItem = null!;
-    public Node redPoint = null!;
 
     /// <summary>Carries flying letters and the super-hint marker.</summary>
     public Node effectLayer = null!;
@@ -61,7 +60,6 @@ public sealed partial class GameUI : MessageListener, IIntervalTrigger
         IntervalTriggerMgr.Instance.RegisterTrigger(this, btnHint, HintReminder, isEnabled: false);
         IntervalTriggerMgr.Instance.RegisterTrigger(this, btnWatchRVForCoin, VideoReminder, isEnabled: false);
 
-        redPoint.Active = HelpShiftMgr.Instance.HasUnreadMsg;
         UpdateTopButtonState();
         InitGameButtonState();
         UpdateTitleInfo();
@@ -100,8 +98,6 @@ public sealed partial class GameUI : MessageListener, IIntervalTrigger
         Listen(GameEventType.Msg_HideAllGameEles, HideAllElements);
         Listen(GameEventType.Msg_OnHideSthToShowElements, ShowAllElements);
         Listen(GameEventType.Msg_ShowAllGameEles, ShowAllElements);
-        Listen(GameEventType.Msg_new_message_arrive, () => redPoint.Active = true);
-        Listen(GameEventType.Msg_hs_all_message_read, () => redPoint.Active = false);
     }
 
     void OnLevelLoad()

@@ -113,6 +113,17 @@ public sealed class RemoteParameterTests : IDisposable
         Assert.Matches(@"^https://example.org/l/\?d=\w+&ad=0&t=2&m=[^&]*&dv=\d&fa=9&ta=9&am=$", Assert.Single(game.Browser.Opened));
     }
 
+    [Fact]
+    public void A_landing_page_that_fails_to_load_in_the_app_leaves_nothing_over_the_game()
+    {
+        GameApp.Instance.InitUpdateApp();
+        UpdateApp.Instance.Open("https://example.org/l/");
+        game.Play(1);
+
+        Assert.Contains(game.LogLines, line => line.Contains("The landing page did not load"));
+        Assert.Empty(game.Texts());
+    }
+
     void Fetch(string reply) => Fetch(reply, 200);
 
     void Fetch(string reply, int status)

@@ -36,6 +36,10 @@ public static class Buttons
     public static SlabButton RoundQuiet(string name, string icon, float diameter = 108) =>
         Circle(name, diameter, Icon(icon, diameter * 0.6f).InDeepAccent());
 
+    /// <summary>A cream disc with a picture in its own colours.</summary>
+    public static SlabButton RoundPicture(string name, string picture, float diameter = 108) =>
+        Circle(name, diameter, Picture(picture).Sized(diameter * 0.7f));
+
     /// <summary>The round form of a video offer.</summary>
     public static SlabButton RoundVideo(string name, float diameter) =>
         Circle(name, diameter, Icon(Icons.Video, diameter * 0.6f), Disc(Palette.Blue, diameter - 14));

@@ -142,6 +142,43 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void With_magnets_off_and_the_dictionary_open_the_win_still_pays_its_coins()
+    {
+        using var game = Start(passed: [3], arrange: TestGame.Features("""{"bridge_magnet": {"is_enable": false}}"""));
+        game.EnterDaily().WinLevel();
+        game.WaitFor<DailySummaryDialog>();
+        int coins = game.Coins;
+        game.Tap("DailySummaryDialog/Dictionary").WaitFor<LookupDictionaryDialog>();
+
+        var calendar = game.WaitFor<DailyPuzzleCalendarDialog>();
+        game.Play(6);
+        Assert.Equal(coins + 25, game.Coins);
+        Assert.Empty(Magnets);
+        Assert.DoesNotContain(calendar.progressLayer.rewardItemList, item => item.CheckRewardContainsMagnet());
+        game.Tap("btn_Play").Tap("LookupDictionaryDialog/btn_Close");
+        new Robot(game).FindWord();
+    }
+
+    [Fact]
+    public void An_announced_magnet_and_a_star_fly_as_copies_and_are_gone()
+    {
+        using var game = Start(passed: [26]);
+        var calendar = game.OpenCalendar();
+        var magnet = calendar.progressLayer.rewardItemList[0].imageMagnet.Node;
+
+        MessageEventMgr.Send(GameEventType.Msg_DailyPuzzle_MagnetIcon_Get, magnet);
+        calendar.FlyPuzzleStarItem(calendar.btnPlay.Node);
+        game.Play(1);
+        Assert.Single(calendar.magnetAnimLayer.Children);
+        Assert.Single(calendar.Node.AllBelow<PuzzleStarItem>());
+
+        game.Play(5);
+        Assert.Empty(calendar.magnetAnimLayer.Children);
+        Assert.Empty(calendar.Node.AllBelow<PuzzleStarItem>());
+        Assert.True(magnet.IsActiveInTree);
+    }
+
+    [Fact]
     public void A_destroyed_summary_does_not_answer_the_next_crown()
     {
         using var game = TestGame.Bare();
@@ -166,8 +203,9 @@ public sealed class CalendarTests
         Assert.Equal(29, new MonthMilestones(202802).Threshold(MonthMilestones.Final));
     }
 
-    static TestGame Start(DateTime? now = null, int? coins = null, IEnumerable<int>? passed = null) =>
-        TestGame.Start(topLevel: 16, coins, now, prepare: () =>
+    static TestGame Start(
+        DateTime? now = null, int? coins = null, IEnumerable<int>? passed = null, Action<Runtime>? arrange = null) =>
+        TestGame.Start(topLevel: 16, coins, now, arrange: arrange, prepare: () =>
         {
             TestGame.SkipDailyTips();
             TestGame.PassDays(December, passed ?? []);

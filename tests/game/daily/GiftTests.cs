@@ -27,6 +27,25 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void A_second_try_waits_for_the_next_video_and_pays()
+    {
+        using var game = TestGame.Bare();
+        ItemDataMgr.Instance.Coin = 0;
+        LevelDataMgr.Instance.TopLevelID = 6;
+        game.LoadAds();
+        game.Open<DailyRewardDialog>(GameViewMgr.DailyRewardDialog);
+        int gift = game.Coins;
+        game.Ads.LoadSeconds = 4;
+        game.Tap("gift 0").Tap("btnDouble").CloseAd();
+
+        game.Tap("btnDouble").WaitFor<AdsLoadingDialog>();
+        game.PlayUntil(game.Shows<Desktop.SampleAdPanel>);
+        game.WatchVideo();
+        game.WaitUntilGone<DailyRewardDialog>();
+        Assert.Equal(2 * gift, game.Coins);
+    }
+
+    [Fact]
     public void The_first_gift_comes_at_the_start_of_level_six_and_leaves_the_board_playable()
     {
         using var game = TestGame.Start(topLevel: 5, giftDue: true);

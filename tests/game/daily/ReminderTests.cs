@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Zanth.GameNotificationMgr.NotificationType;
 
 namespace Zanth.Tests;
@@ -27,6 +28,20 @@ public sealed class ReminderTests : IDisposable
 
         app.Runtime.Resume();
         Assert.Empty(Scheduled);
+    }
+
+    [Fact]
+    public void AReminderWithAPictureCarriesItsFileAndItsColours()
+    {
+        using var picture = SKImage.Create(new SKImageInfo(2, 2));
+        var style = new NotifyParams(Color.Hex(0x102030), Color.Hex(0x405060).WithAlpha(0.2f));
+        string path = LocalNotifyServices.SaveImage(picture, 7);
+        var reminder = new LocalNotifyData(7, 1, 2, 3, NotifyRepeatMode.Daily, "id7") { andoridImagePath = path, notifyParams = style };
+        new LocalNotifyAndroid(RecordedNotifications.Current).SendNotificationWithImage(reminder);
+
+        var image = Assert.Single(Scheduled).Image!;
+        Assert.Equal(("#102030", "#33405060", 86400), (image.TextColor, image.StrokeColor, image.RepeatSeconds));
+        Assert.Equal(2, SKBitmap.DecodeBounds(image.Path).Width);
     }
 
     [Theory]

@@ -14,14 +14,16 @@ sealed class DailyPages : IGalleryPages
         new("daily-calendar-missed-day",
             studio => Then(Calendar(studio, 26, [1, 2, 5, 6, 7, 8, 10, 14, 15, 18, 26]), 1, "day 9")),
         new("daily-calendar-six-rows", studio => Calendar(studio, 44, [1])),
+        new("daily-calendar-banner", studio => Calendar(studio, 44, [1], """{"banner_ads": {"is_enable": true}}""")),
         new("daily-calendar-box", studio => Then(Calendar(studio, 31, Enumerable.Range(1, 31)), 3)) { CoversControls = true },
         new("daily-calendar-complete", studio => Then(Calendar(studio, 31, Enumerable.Range(1, 31)), 2, "btnClaim")),
         new("daily-summary", studio => Then(Won(studio), 3.4)),
         new("daily-summary-to-milestone", studio => Then(Won(studio), 4.4)) { Frames = 10, Interval = 0.5 },
         new("daily-gift", Gift),
         new("daily-gift-opened", studio => Then(Gift(studio), 3, "gift 2")),
-        new("daily-mail-button", Mail),
+        new("daily-mail-button", studio => Mail(studio)),
         new("daily-mail", studio => Then(Mail(studio), 1, "BtnMessage")),
+        new("daily-mail-long", studio => Then(Mail(studio, repeats: 8), 1, "BtnMessage")),
         new("daily-exchange-hints", studio => Exchange(studio, new(ItemType.superhint, 3), "exchange_superhint_des")),
         new("daily-exchange-stars", studio => Exchange(studio, new(ItemType.dailyStar, 7), "exchange_dailystar_des")),
         new("daily-fridge-lesson", studio => Fridge(studio, 1)) { CoversControls = true },
@@ -36,17 +38,17 @@ sealed class DailyPages : IGalleryPages
     }
 
     /// <summary>A player who began in December, on a day counted from its first.</summary>
-    static TestGame Start(Studio studio, int day, IEnumerable<int> passed) =>
+    static TestGame Start(Studio studio, int day, IEnumerable<int> passed, string? features = null) =>
         studio.Start(DailyLevel, now: new DateTime(2026, 11, 30, 12, 0, 0).AddDays(day), prepare: () =>
         {
             DailyPuzzleMgr.Instance.DailyPuzzleDataRecord.firstMonthIDUpgradeToCalenderMode = December;
             TestGame.PassDays(December, passed);
             TestGame.SkipDailyTips();
-        });
+        }, arrange: features == null ? null : TestGame.Features(features));
 
-    static TestGame Calendar(Studio studio, int day, IEnumerable<int> passed)
+    static TestGame Calendar(Studio studio, int day, IEnumerable<int> passed, string? features = null)
     {
-        var game = Start(studio, day, passed);
+        var game = Start(studio, day, passed, features);
         game.OpenCalendar();
         return game;
     }
@@ -67,12 +69,13 @@ sealed class DailyPages : IGalleryPages
         return game;
     }
 
-    static TestGame Mail(Studio studio)
+    static TestGame Mail(Studio studio, int repeats = 1)
     {
         const string Actions = """[{"action":"coin","value":300},{"action":"level","value":120},{"action":"noads","value":1}]""";
         const string Words = "We are sorry about your lost progress. Here it is again, with a little extra.";
+        string message = string.Join(' ', Enumerable.Repeat(Words, repeats));
         var game = studio.Start(DailyLevel,
-            prepare: () => MailService.AddMail(new(MailSource.Local, "", "1", "", Words, Actions)));
+            prepare: () => MailService.AddMail(new(MailSource.Local, "", "1", "", message, Actions)));
         return Then(game, 4);
     }
 

@@ -26,10 +26,16 @@ public sealed partial class DailyPuzzleCalendarDialog
 
     static int ThisMonthID => Utility.GetMonthID(Clock.Now);
 
+    /// <summary>The column of the month's first day. Sunday is 0.</summary>
+    int FirstColumn => Utility.GetDayOfWeekOfMonthFirstDay(CurrentMonthID);
+
+    int DayCount => Utility.GetDayCountOfMonth(CurrentMonthID);
+
     public void RefreshByMonthID(int monthID, bool isJustWin)
     {
         CurrentMonthID = monthID;
         UpdateTitle();
+        UpdateCalendarBg();
         ReCreateAllDayItem();
         UpdateSelectItem();
         progressLayer.UpdateByMonthID(monthID, Daily.GetMonthPassDayCount(monthID), isJustWin);
@@ -53,7 +59,7 @@ public sealed partial class DailyPuzzleCalendarDialog
         UpdatePlayButton(isJustWin: false);
     }
 
-    void InitCalendar()
+    void InitCallendar()
     {
         SelectDayID = data.defaultDayID;
         fiveRowHeight = calendarBg.Height;
@@ -67,19 +73,22 @@ public sealed partial class DailyPuzzleCalendarDialog
         textTitle.Value = $"{char.ToUpperInvariant(month[0])}{month[1..]} {Utility.GetYearIDByMonthID(CurrentMonthID)}";
     }
 
+    void UpdateCalendarBg()
+    {
+        int rows = (FirstColumn + DayCount - 1) / DaysInWeek + 1;
+        calendarBg.Height = fiveRowHeight + (rows - UsualRows) * CalendarDayItemInterval - BackgroundTrim;
+    }
+
     void ReCreateAllDayItem()
     {
         dayItems.ForEach(item => item.Node.DestroyNow());
         dayItems.Clear();
-        int firstColumn = Utility.GetDayOfWeekOfMonthFirstDay(CurrentMonthID), days = Utility.GetDayCountOfMonth(CurrentMonthID);
-        int rows = (firstColumn + days - 1) / DaysInWeek + 1;
-        calendarBg.Height = fiveRowHeight + (rows - UsualRows) * CalendarDayItemInterval - BackgroundTrim;
         if (TemplateMgr.Instance.loadItemTemplate(CalendarDayItem.TemplateName) is not { } template)
             return;
 
-        for (int i = 0; i < days; i++)
+        for (int i = 0; i < DayCount; i++)
         {
-            var (row, column) = Math.DivRem(firstColumn + i, DaysInWeek);
+            var (row, column) = Math.DivRem(FirstColumn + i, DaysInWeek);
             var item = template.Instantiate(calendarLayer).Named($"day {i + 1}").Require<CalendarDayItem>();
             item.Node.LocalPosition = topLeftPoint.LocalPosition + new Vector2(column, -row) * CalendarDayItemInterval;
 

@@ -36,7 +36,7 @@ public sealed partial class DailyPuzzleCalendarDialog
         textPlayDay.Value = $"{Utility.GetDayByDayID(SelectDayID)}";
         (playCrownLight.Active, playCrownDark.Active) = (isPassed, !isPassed);
         if (PlayButtonState == CalendarPlayButtonState.PlayWithCost)
-            ShowMissedDayTip();
+            ShowDailyPuzzleTutorView_EnterOldDaysWithCost();
     }
 
     public void StartDailyPuzzle() => StartLevel(CommonGameType.daily);
@@ -50,7 +50,7 @@ public sealed partial class DailyPuzzleCalendarDialog
         StartLevel(CommonGameType.main);
     }
 
-    static void ShowMissedDayTip()
+    static void ShowDailyPuzzleTutorView_EnterOldDaysWithCost()
     {
         if (Daily.IsTeachEnterOldDayWithCost)
             return;

@@ -13,6 +13,9 @@ public sealed partial class DailyPuzzleCalendarDialog : BaseDialog
     public Animator magnetHistoryPulse = null!;
     public Node magnetAnimLayer = null!;
 
+    /// <summary>Room for a lesson over the sheet. It is never shown: the tips are dialogs of their own.</summary>
+    public Node teachLayer = null!;
+
     DailyPuzzleCalendarVO data = null!;
 
     static DailyPuzzleMgr Daily => DailyPuzzleMgr.Instance;
@@ -38,11 +41,16 @@ public sealed partial class DailyPuzzleCalendarDialog : BaseDialog
             ShowDailyPuzzleTutorView();
 
         textCost.Value = $"-{CostForOldDay}";
-        InitCalendar();
-        btnHelp.Active = DictFeatureMgr.IsEnabled(FeatureName.how_to_play);
-        UpdateMagnetHistoryBtn();
+        InitCallendar();
+        InitBtn();
         After(HidePlayScreenDelay, () => MessageEventMgr.Send(GameEventType.Msg_HideAllGameEles));
         MessageEventMgr.Send(GameEventType.Msg_CalendarDialog_Show);
+    }
+
+    void InitBtn()
+    {
+        btnHelp.Active = DictFeatureMgr.IsEnabled(FeatureName.how_to_play);
+        UpdateMagnetHistoryBtn();
     }
 
     void UpdateMagnetHistoryBtn()
@@ -73,4 +81,6 @@ public sealed partial class DailyPuzzleCalendarDialog : BaseDialog
 
     void On_btn_MagnetCollection_Click() =>
         Views.PopupDialogByDef(GameViewMgr.DailyMagnetsHistoryDialog, callBack: _ => UpdateMagnetHistoryBtn());
+
+    void OnTeachLayerClick() => GameUtils.GraduallyHide(teachLayer, 0.3f, 1, 0, () => teachLayer.Active = false);
 }

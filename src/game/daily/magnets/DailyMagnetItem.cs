@@ -36,8 +36,8 @@ public sealed partial class DailyMagnetItem : Component
         goldText.Value = $"+{data.rewardGold}";
         ownedBeforeText.Value = $"{Tr("dp_magnet_collected")} + {data.regetMagnetGold}";
         curData = data;
-        SetProgress(data);
         SetStateNow(data, setGold: true);
+        SetProgress(data);
     }
 
     public void SetProgress(MagnetItemData data) => ShowProgress(data.cur, data.max);

@@ -20,6 +20,19 @@ public sealed partial class DailyMagnetsHistoryDialog : BaseDialog
 
     static int PageCount => Math.Max((AllMagnets.Count + PerPage - 1) / PerPage, 1);
 
+    /// <summary>For developers: the magnets of July to November, which fill more than two pages.</summary>
+    public static List<MagnetPosData> Testsfd()
+    {
+        List<MagnetPosData> samples =
+        [
+            .. from month in Enumerable.Range(201807, 5)
+               from index in Enumerable.Range(0, GameConst.MonthlyMagnetCount)
+               select new MagnetPosData { id = DailyPuzzleMgr.GetFridgeMagnetID(month, index) },
+        ];
+        Debugger.LogDError($"{samples.Count}");
+        return samples;
+    }
+
     public override void RunAnimationOnExit()
     {
         DailyPuzzleMgr.Instance.SaveRecord();

@@ -22,5 +22,7 @@ public sealed class CalendarMonthRewardProgressItem : Component
         imageMagnet.Node.Active = imageMagnet.Sprite != null;
     }
 
+    public bool CheckMagnetAvailable() => MagnetMgr.Instance.IsMagnetAvailable();
+
     public bool CheckRewardContainsMagnet() => imageMagnet.Node.IsActiveInTree;
 }

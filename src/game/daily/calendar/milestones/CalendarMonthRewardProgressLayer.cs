@@ -34,6 +34,7 @@ public sealed partial class CalendarMonthRewardProgressLayer : MessageListener
     {
         (this.monthID, this.passDayCount, isGetRewardEffectPlayed) = (monthID, passDayCount, !isWin);
         int shownDays = isWin ? passDayCount - 1 : passDayCount;
+        crownEffect.Active = false;
         bar.KillTweens();
         ShowBar(shownDays);
         ShowFinalReward(isWon: shownDays == Milestones.DayCount);

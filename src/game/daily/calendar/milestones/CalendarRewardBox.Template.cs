@@ -20,6 +20,6 @@ public sealed partial class CalendarRewardBox
             rewards.spaceingRefL = Box("left").At(-RowReach, 0),
             rewards.spaceingRefR = Box("right").At(RowReach, 0),
             rewards.Scaled(1.2f),
-            rewards.claimBtn = Buttons.Hero("btnClaim", Tr("btn_collect")).At(0, -440).OnClick(view.OnClaimClick).Node);
+            rewards.claimBtn = Buttons.Hero("btnClaim", Tr("btn_collect")).At(0, -440).OnClick(view.on_btnClaim_Click).Node);
     }
 }

@@ -6,10 +6,15 @@ public sealed partial class CalendarRewardBox : Component
     const float StepSeconds = 0.5f;
     const float FadeSeconds = 0.3f;
 
+    /// <summary>How far the claimed rewards float up in a second, in world units.</summary>
+    const float ClaimRise = 5;
+
     public DisplayRewardHelperPlus bigRewardHelper = null!;
     public Node boxLayer = null!;
 
     Action? claimed;
+
+    Node Rewards => bigRewardHelper.Node;
 
     public static string GetTemplateNameByItemType(ItemType type) => type switch
     {
@@ -25,6 +30,8 @@ public sealed partial class CalendarRewardBox : Component
     {
         claimed = onClaimed;
         bigRewardHelper.Clear();
+        Rewards.KillTweens();
+        Rewards.At(0, 0);
         bigRewardHelper.claimBtn.Active = false;
         GameUtils.GraduallyShowOrHide(Node, FadeSeconds, 0, 1);
         Node.Require<Group>().Interactable = true;
@@ -63,11 +70,12 @@ public sealed partial class CalendarRewardBox : Component
         GameUtils.GraduallyShowOrHide(bigRewardHelper.claimBtn, FadeSeconds, 0, 1);
     }
 
-    void OnClaimClick()
+    void on_btnClaim_Click()
     {
         Node.Require<Group>().Interactable = false;
         if (bigRewardHelper.items.Find(item => item.data.templateName == RewardsTemplateName.dp_coin) is { } coins)
             ParticlesMngr.FlyCoins(coins.icon.Node, CalendarMonthRewardProgressLayer.FlyingCoins);
+        Rewards.TweenWorldPosition(Rewards.WorldPosition + new Vector2(0, ClaimRise), 1);
         GameUtils.GraduallyHide(Node, FadeSeconds, 1, 0, () =>
         {
             Node.Active = false;

@@ -40,7 +40,7 @@ public sealed class MonthMilestones(int monthID)
         Grant? last = null;
         for (int index = Daily.GetMonthRewardCount(monthID); index <= Final && PassedDays >= Threshold(index); index++)
         {
-            last = Give(index);
+            last = GetRealMonthlyRewardByRewardIndex(index);
             if (!IsComplete)
                 break;
         }
@@ -49,7 +49,7 @@ public sealed class MonthMilestones(int monthID)
 
     static List<T> Table<T>(FeatureProName name) => DictFeatureMgr.GetValueListByKey<T>(FeatureName.daily_puzzle, name);
 
-    Grant Give(int index)
+    Grant GetRealMonthlyRewardByRewardIndex(int index)
     {
         var items = index == Final ? FinalItems() : [new(ItemType.gold, CoinsOf(index))];
         var grant = new Grant(monthID, index, items, NewMagnet(index));

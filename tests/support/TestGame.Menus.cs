@@ -23,16 +23,4 @@ public sealed partial class TestGame
         levels.PassCurrentLevel();
         return summary;
     }
-
-    /// <summary>Puts a dialog with nothing but a "btn_Close" in the place of the named ones.</summary>
-    public static void ReplaceDialogs(params string[] names)
-    {
-        foreach (string name in names)
-        {
-            Templates.Current.Add(TemplateMgr.Dialogs + name, () =>
-                Dialog.Frame<EmptyDialog>(null, (view, frame) => [frame.CloseButton().OnClick(() => view.Close())]));
-        }
-    }
-
-    sealed class EmptyDialog : BaseDialog;
 }

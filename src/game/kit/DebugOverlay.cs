@@ -27,7 +27,7 @@ public sealed class DebugOverlay : SceneSingleton<DebugOverlay>
         Node.AnchorMin = Node.AnchorMax = Node.Pivot = Anchor.Top;
         Node.Y = -TopRoom;
         Node.Add(new Sorting { Order = AboveEverything });
-        Node.Add(new ColumnLayout { Spacing = Ui.Gap / 2, FitsWidth = true, FitsHeight = true });
+        Node.Add(new ColumnLayout { Spacing = Ui.Gap, FitsWidth = true, FitsHeight = true });
     }
 
     protected override void OnLateUpdate() => DropFrom(frame == Clock.Frame ? declared : 0);

@@ -5,7 +5,7 @@ namespace Zanth.Tools;
 
 /// <summary>
 /// Stands in for the desktop's notification service on the session bus, so that a check can see what the game
-/// asks it to show and to close: "listening", then "notify APP TITLE: TEXT" and "close ID", one line each.
+/// asks of it: "listening", then "notify APP TITLE: TEXT", "close ID" and "asked who it is", one line each.
 /// </summary>
 sealed class NoticeBoardVerb : IVerb
 {
@@ -60,6 +60,7 @@ sealed class NoticeBoardVerb : IVerb
             }
             else
             {
+                Console.WriteLine("asked who it is");
                 foreach (string value in (string[])["notice-board", "Zanth", "1", "1.2"])
                     reply.WriteString(value);
             }

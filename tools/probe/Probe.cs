@@ -1,17 +1,24 @@
+using Moxlen.Notification;
+
 namespace Zanth.Tools;
 
 /// <summary>
 /// A scene that prints one line for everything that reaches it; positions are in screen pixels.
 /// Enter starts and stops an animation with music, and Home gives the scene the keyboard until the next Enter.
+/// With a reminder delay, each pause asks the platform for a reminder, and each return withdraws it as the game does.
 /// </summary>
 sealed class Probe : Component, IPointerDown, IPointerUp, IPointerClick, IDraggable, IWheelHandler, IKeyboardHandler
 {
     const float DegreesPerSecond = 90;
 
+    const int ReminderId = 1;
+
     Text caption = null!;
     Shape marker = null!;
     bool isAnimating;
     int drawnFrames;
+
+    public TimeSpan? ReminderDelay { get; set; }
 
     public static Node Build()
     {
@@ -68,7 +75,20 @@ sealed class Probe : Component, IPointerDown, IPointerUp, IPointerClick, IDragga
             marker.Node.Rotation += DegreesPerSecond * Clock.Delta;
     }
 
-    protected override void OnPause(bool isPaused) => Say(isPaused ? "pause" : "resume");
+    protected override void OnPause(bool isPaused)
+    {
+        Say(isPaused ? "pause" : "resume");
+        if (ReminderDelay is not { } delay)
+            return;
+        var notifications = Node.Runtime.Service<INotificationPlugin>();
+        if (isPaused)
+        {
+            notifications.Schedule(new(ReminderId, (long)delay.TotalMilliseconds, "Zanth", "The probe is still here."));
+            return;
+        }
+        notifications.Cancel(ReminderId);
+        notifications.ClearShown();
+    }
 
     protected override void OnQuit() => Say("quit");
 

@@ -81,6 +81,19 @@ public sealed class ShuffleTests : IDisposable
     }
 
     [Theory]
+    [InlineData("CATS", "0,0H 0,0V 1,0H 1,0V 2,0V 3,0V 4,0V 1,1V 2,1V 1,2V")]
+    [InlineData("HORSE", "0,0H 0,0V 2,0V 3,0V 4,0V 2,1V")]
+    [InlineData("RABBIT", "0,0V 3,0V 4,0V")]
+    [InlineData("GIRAFFE", "")]
+    public void A_word_starts_on_the_floor_or_on_cells_with_room_for_what_it_pushes_up(string word, string starts)
+    {
+        var board = Level(word, ".A... .BC..").gameController.CurrentMapInfo;
+        var found = PlovanaService.GetFirstTile(board, board.Keys[0]).Select(start =>
+            $"{start.startPos.X},{start.startPos.Y}{(start.direction == InsertDirection.Horizonal ? 'H' : 'V')}");
+        Assert.Equal(starts, string.Join(' ', found));
+    }
+
+    [Theory]
     [InlineData("CAT RABBIT DOG HORSE MOUSE BEAR HEN OWL", "RABBIT HORSE")]
     [InlineData("CAT GIRAFFE DOG HORSE MOUSE BEAR HEN OWL", "BEAR HORSE")]
     public void A_crowded_board_begins_with_its_longest_words_unless_they_are_too_wide(string words, string firstTwo)

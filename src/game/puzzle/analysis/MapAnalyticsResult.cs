@@ -17,6 +17,9 @@ public sealed class MapAnalyticsResult
 
     public float DeathRate => (float)NoPathCount / PathCount;
 
+    /// <summary>The score that analytics reports with a board; the same for every board.</summary>
+    public int HighScore => 100;
+
     /// <summary>Every play-out. Listed on first use only, as there can be millions.</summary>
     public List<KeyPathRecoder> UseKeyPathRecoderList => field ??= KeyPathRecoder.ListAll(MapCloneInfo, root);
 

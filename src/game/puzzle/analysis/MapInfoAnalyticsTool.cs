@@ -5,7 +5,7 @@ namespace Moxlen.Word;
 /// <summary>The dead-end analysis: measures how easily a board gets stuck. The board itself is left alone.</summary>
 public sealed class MapInfoAnalyticsTool
 {
-    PlayState root;
+    MapAnalyticsResult result;
 
     public MapInfoAnalyticsTool(MapInfo mapInfo)
     {
@@ -15,8 +15,11 @@ public sealed class MapInfoAnalyticsTool
 
     public MapInfo MapCloneInfo { get; }
 
-    [MemberNotNull(nameof(root))]
-    public void Test() => root = PlayState.Explore(MapCloneInfo);
+    /// <summary>Every play-out, in the order in which they branched off.</summary>
+    public List<KeyPathRecoder> UseKeyPathRecoderList => result.UseKeyPathRecoderList;
 
-    public MapAnalyticsResult GetResult() => new(MapCloneInfo, root);
+    [MemberNotNull(nameof(result))]
+    public void Test() => result = new(MapCloneInfo, PlayState.Explore(MapCloneInfo));
+
+    public MapAnalyticsResult GetResult() => result;
 }

@@ -13,9 +13,9 @@ public static class DictLevelMgr
 
     public static void LoadDictData()
     {
-        Levels.Load("dict_level", row => row.id);
-        Packs.Load("dict_pack", row => row.id);
-        Boards.Load("dict_board", row => row.id);
+        Load(Levels, "dict_level", row => row.id);
+        Load(Packs, "dict_pack", row => row.id);
+        Load(Boards, "dict_board", row => row.id);
     }
 
     public static int GetLevelTotalCount() => Levels.Count;
@@ -63,6 +63,12 @@ public static class DictLevelMgr
     /// <summary>0 for the first level of a pack.</summary>
     public static int GetLevelIndexInPack(int p_iLevelID) =>
         GetDictLeveByID(p_iLevelID) is { } level ? p_iLevelID - GetDictLevelListByPackID(level.packId).Min(row => row.id) : 0;
+
+    static void Load<T>(DictTable<int, T> table, string name, Func<T, int> idOf) where T : class
+    {
+        table.Load(name, idOf);
+        Debugger.LogD($"{name} rows: {table.Count}");
+    }
 
     static Dictionary<int, List<T>> Grouped<T>(IEnumerable<T> rows, Func<T, int> owner) =>
         rows.GroupBy(owner).ToDictionary(group => group.Key, group => group.ToList());

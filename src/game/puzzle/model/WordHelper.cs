@@ -10,4 +10,7 @@ public static class WordHelper
     public static string GetStringByUnitId(int[]? letters) => new(Array.ConvertAll(letters ?? [], GetCharByUnitId));
 
     public static int[] GetUnitIdArray(string text) => [.. text.Select(GetUnitIdByChar)];
+
+    /// <summary>Marks a moment of the word library's work; it keeps no timings.</summary>
+    public static void ShowTimeStamp(string tag) { }
 }

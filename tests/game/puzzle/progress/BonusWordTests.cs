@@ -33,13 +33,18 @@ public sealed class BonusWordTests : IDisposable
     [Fact]
     public void TheTutorialAndReplayedLevelsCollectNothing()
     {
+        var firstWord = new MessageLog(GameEventType.Msg_Teach_FirstExtraWord);
         Load(1);
         Assert.False(Bonus.AddNewExtraWord("ONE", CommonGameType.main));
         Reach(5);
         Assert.True(Bonus.AddNewExtraWord("TWO", CommonGameType.main));
         Load(4);
         Assert.False(Bonus.AddNewExtraWord("THREE", CommonGameType.main));
-        Assert.Equal(["TWO"], Bonus.GetExtraWordList(CommonGameType.main));
+        Load(5);
+        Assert.True(Bonus.AddNewExtraWord("FOUR", CommonGameType.main));
+
+        Assert.Equal(["TWO", "FOUR"], Bonus.GetExtraWordList(CommonGameType.main));
+        Assert.Equal("TWO", Assert.Single(firstWord.Messages).Body);
     }
 
     [Fact]

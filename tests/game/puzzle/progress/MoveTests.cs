@@ -74,6 +74,28 @@ public sealed class MoveTests : IDisposable
         Assert.Equal(8, moves.Count);
     }
 
+    [Fact]
+    public void AShuffleAnalysesItsLayoutOnlyWithTenWordsOrFewerLeft()
+    {
+        int level = Enumerable.Range(2, 99).First(id => Reach(id) > 0 && Board.Keys.Count == 11);
+        var layout = Levels.LayoutSearch;
+        List<bool> analysed = [];
+        Levels.LayoutSearch = (draft, isAnalyze) =>
+        {
+            analysed.Add(isAnalyze);
+            layout(draft, isAnalyze);
+        };
+
+        Finish(Levels.ShuffleWithMoveByPureLetter(moves, removed, wordCount));
+        int searches = analysed.Count;
+        FindWord();
+        Finish(Levels.ShuffleWithMoveByPureLetter(moves, removed, wordCount));
+
+        Assert.Equal(Enumerable.Repeat(false, searches), analysed.Take(searches));
+        Assert.All(analysed.Skip(searches), Assert.True);
+        Assert.True(analysed.Count > searches, $"Level {level} was not shuffled again.");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

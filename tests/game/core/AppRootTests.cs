@@ -29,19 +29,29 @@ public sealed class AppRootTests
     }
 
     [Theory]
-    [InlineData(2, 1800, false)]
-    [InlineData(2, 1801, true)]
-    [InlineData(1, 1801, false)]
-    public void ALongAbsenceRestartsThroughTheLogoAndKeepsTheRecords(int topLevel, int secondsAway, bool restarts)
+    [InlineData(2, 1800, false, true)]
+    [InlineData(2, 1801, true, false)]
+    [InlineData(1, 1800, false, false)]
+    [InlineData(1, 1801, false, false)]
+    public void ALongAbsenceRestartsThroughTheLogoAndAShortOneMayShowAnAd(int topLevel, int secondsAway, bool restarts, bool showsAd)
     {
         using var app = new TestApp();
-        var heard = new MessageLog(GameEventType.Msg_Game_Restart);
+        app.OverrideFeatures("""
+            {"interstitial_ads":{"focus_pop":true,"after_level":0,"block_level_array":[0],"pop_cd_array":["0,0"]}}
+            """);
+        app.LoadAds();
         (LevelDataMgr.Instance.TopLevelID, ItemDataMgr.Instance.Coin) = (topLevel, 7);
+        AdsManager.IsNeedBanner = true;
+        AdsManager.ShowBanner();
+        var heard = new MessageLog(GameEventType.Msg_Game_Restart, GameEventType.Msg_Interstitial_Ads_Begin);
 
         app.GoAway(TimeSpan.FromSeconds(secondsAway));
+        Assert.Equal(showsAd, app.Shows<SampleAdPanel>());
         app.Play(1.5);
 
-        Assert.Equal(restarts ? (1, "Launch") : (0, "MainNew"), (heard.Messages.Count, Scenes.Current.ActiveName));
+        string[] expected = restarts ? [GameEventType.Msg_Game_Restart] : showsAd ? [GameEventType.Msg_Interstitial_Ads_Begin] : [];
+        Assert.Equal(expected, heard.Names);
+        Assert.Equal((restarts ? "Launch" : "MainNew", !restarts), (Scenes.Current.ActiveName, AdsManager.IsShowingBanner));
         Assert.Equal(7, ItemDataMgr.Instance.Coin);
     }
 

@@ -56,6 +56,24 @@ public sealed class AppRootTests
     }
 
     [Fact]
+    public void TheServicesStartTheAdsInStepsOfTwoSecondsAndMarkTheFirstRun()
+    {
+        using var app = new TestApp();
+        Assert.False(EventDataMgr.Instance.IsTriggerPrivacyOption);
+        GameApp.Instance.InitServices();
+        Assert.True(EventDataMgr.Instance.IsTriggerPrivacyOption);
+
+        // The sample network takes a second to load what it is asked for.
+        var steps = new List<(bool HasClient, bool HasAds)>();
+        foreach (double seconds in new[] { 1.9, 0.2, 4.8, 0.2 })
+        {
+            app.Play(seconds);
+            steps.Add((GameApp.Instance.adsMgr != null, AdsService.IsInterstitialAvailable() && AdsService.IsRewardVideoAvailable()));
+        }
+        Assert.Equal([(false, false), (true, false), (true, false), (true, true)], steps);
+    }
+
+    [Fact]
     public void TheTimeAwayCountsFromTheStartOfAnAd()
     {
         using var app = new TestApp();

@@ -14,10 +14,13 @@ public sealed partial class GameApp
     /// <summary>Null until the services start. It is only made, never started, so it drops what it is told.</summary>
     public VKRService? vkrService { get; private set; }
 
-    static IEnumerator<Wait> StartAdsService()
+    /// <summary>Null until two seconds after the services start.</summary>
+    public AdClientZanth? adsMgr { get; private set; }
+
+    IEnumerator<Wait> StartAdsService()
     {
         yield return Wait.Seconds(AdStartStepSeconds);
-        var client = new AdClientZanth();
+        var client = adsMgr = new AdClientZanth();
         Debugger.LogD("startAdsService.................1");
 
         yield return Wait.Seconds(AdStartStepSeconds);

@@ -34,7 +34,6 @@ public sealed partial class GameApp
     void InitDeviceData()
     {
         ScreenAspect = (float)Screen.Width / Screen.Height;
-        string system = Utility.GetDeviceOSVerionAsString();
-        Debugger.LogDWarning($"deviceInfo\n\tdid:{DeviceUtils.deviceInfo.DeviceId}\n\tosversion:{system}");
+        Debugger.LogDWarning($"deviceInfo\n\tdid:{DeviceUtils.deviceInfo.DeviceId}\n\tosversion:{DeviceUtils.Bridge.OperatingSystem}");
     }
 }

@@ -25,8 +25,11 @@ public sealed partial class GameApp
     {
         Debugger.LogD("InitServices 1");
         syncDataMgr = new GameSyncDataController();
+        Debugger.LogD("InitServices 2");
         CreateAnalytics();
+        Debugger.LogD("InitServices 3");
         ContinueInitService();
+        Debugger.LogD("InitServices 4");
         SpriteMgr.Instance.Init();
         if (!GameConst.TestAds_147)
             InitSupport();
@@ -36,10 +39,17 @@ public sealed partial class GameApp
     {
         Debugger.LogD("ContinueInitService 1");
         LocalNotifyServices.Init(GameNotificationMgr.Instance);
+        Debugger.LogD("ContinueInitService 2");
         Run(StartAdsService());
+        Debugger.LogD("ContinueInitService 3");
         if (!EventDataMgr.Instance.IsTriggerPrivacyOption)
+        {
+            _ = VKRDataMgr.Instance;
             EventDataMgr.Instance.IsTriggerPrivacyOption = true;
+        }
+        Debugger.LogD("ContinueInitService 4");
         Debugger.SetLogEnable(FacebookService.logTag, true);
+        Debugger.LogD("ContinueInitService 5");
         AudioUtils.SetMusicVolume(MusicVolume);
         AudioUtils.SetSoundVolume(SoundVolume);
     }

@@ -113,6 +113,33 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void ACrashAtAnyStepOfAnAutosaveLeavesEachRecordOldOrNew()
+    {
+        using var app = new TestApp();
+        app.Autosave();
+        for (int step = 1; ; step++)
+        {
+            var (coins, spent) = (Items.Coin, EventDataMgr.Instance.CoinSpendCount);
+            Items.UseItem(ItemType.gold, 1);
+            app.Disk.CutOffAt = app.Disk.Operations + step;
+            app.Autosave();
+            bool isCrash = app.Disk.IsCutOff;
+            app.Disk.Mend();
+            app.IgnoreErrors();
+
+            app.RestartAfterKill();
+            app.ExpectNoErrors();
+            Assert.Contains(Items.Coin, new[] { coins, coins - 1 });
+            Assert.Contains(EventDataMgr.Instance.CoinSpendCount, new[] { spent, spent + 1 });
+            if (!isCrash)
+            {
+                Assert.Equal((coins - 1, spent + 1), (Items.Coin, EventDataMgr.Instance.CoinSpendCount));
+                break;
+            }
+        }
+    }
+
+    [Fact]
     public void ClosingSavesTheLastChangeAndPausesOnce()
     {
         using var app = new TestApp();

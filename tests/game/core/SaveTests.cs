@@ -1,4 +1,5 @@
 using System.Text;
+using CsCheck;
 
 namespace Zanth.Tests;
 
@@ -137,6 +138,28 @@ public sealed class SaveTests
                 break;
             }
         }
+    }
+
+    [Fact]
+    public void WhateverIsGrantedAndSpentTheInventoryStaysAboveZeroAndComesBackAsItWas()
+    {
+        using var app = new TestApp();
+        var change = Gen.Select(Gen.Enum<ItemType>(), Gen.Int[-1000, 1000], Gen.Bool);
+        change.Array[1, 6].Sample(changes =>
+        {
+            foreach (var (type, amount, isGrant) in changes)
+            {
+                if (isGrant)
+                    Items.AddItem(type, amount, ItemSourceType.FromEmail, sendNotification: false);
+                else
+                    Items.UseItem(type, Math.Abs(amount));
+            }
+            string kept = Utility.classToJson(Items.ItemData);
+            Assert.True(Items is { Coin: >= 0, Hint: >= 0, Shuffle: >= 0, Clue: >= 0, SuperHint: >= 0 }, kept);
+
+            app.Restart();
+            Assert.Equal(kept, Utility.classToJson(Items.ItemData));
+        }, iter: 40, threads: 1);
     }
 
     [Fact]

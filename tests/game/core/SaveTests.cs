@@ -40,6 +40,22 @@ public sealed class SaveTests
         Assert.Equal(201, Items.Coin);
     }
 
+    [Fact]
+    public void ALongFrameMakesOnePassAndTheNextWaitsAWholeTenth()
+    {
+        using var app = new TestApp();
+        app.Autosave();
+        app.Disk.Saved.Clear();
+
+        Items.Coin++;
+        app.Step(1, seconds: 0.25);
+        Items.Coin++;
+        app.Step(1, seconds: 0.06);
+        Assert.Equal([ItemFile], app.Disk.Saved);
+        app.Step(1, seconds: 0.05);
+        Assert.Equal([ItemFile, ItemFile], app.Disk.Saved);
+    }
+
     [Theory]
     [InlineData(null, 200)]
     [InlineData("", 200)]

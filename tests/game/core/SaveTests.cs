@@ -109,6 +109,22 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void AFileThatCannotBeReadDoesNotStopTheStartAndIsSetAsideOnceItCanBe()
+    {
+        using var app = new TestApp();
+        Items.Coin = 7;
+        app.Restart(() => app.Disk.BrokenFile = ItemFile);
+        app.ExpectError(ItemFile);
+        Assert.Equal(200, Items.Coin);
+
+        app.Autosave();
+        app.ExpectError("ItemDataMgr cannot save");
+        app.Disk.Mend();
+        app.Autosave();
+        Assert.Equal((7, 200), (FileIO.LoadJson(ItemFile + ".bad").Member("goldCoin").Int(), FileIO.LoadJson(ItemFile).Member("goldCoin").Int()));
+    }
+
+    [Fact]
     public void AFailingWriteKeepsTheOldFileHoldsUpNothingAndIsRetried()
     {
         using var app = new TestApp();

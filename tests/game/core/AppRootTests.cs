@@ -33,7 +33,8 @@ public sealed class AppRootTests
     [InlineData(2, 1801, true, false)]
     [InlineData(1, 1800, false, false)]
     [InlineData(1, 1801, false, false)]
-    public void ALongAbsenceRestartsThroughTheLogoAndAShortOneMayShowAnAd(int topLevel, int secondsAway, bool restarts, bool showsAd)
+    public void ALongAbsenceRestartsThroughTheLogoAndAShortOneMayShowAnAd(
+        int topLevel, int secondsAway, bool restarts, bool showsAd)
     {
         using var app = new TestApp();
         app.OverrideFeatures("""
@@ -49,8 +50,10 @@ public sealed class AppRootTests
         Assert.Equal(showsAd, app.Shows<SampleAdPanel>());
         app.Play(1.5);
 
-        string[] expected = restarts ? [GameEventType.Msg_Game_Restart] : showsAd ? [GameEventType.Msg_Interstitial_Ads_Begin] : [];
-        Assert.Equal(expected, heard.Names);
+        string[] messages = restarts ? [GameEventType.Msg_Game_Restart]
+            : showsAd ? [GameEventType.Msg_Interstitial_Ads_Begin]
+            : [];
+        Assert.Equal(messages, heard.Names);
         Assert.Equal((restarts ? "Launch" : "MainNew", !restarts), (Scenes.Current.ActiveName, AdsManager.IsShowingBanner));
         Assert.Equal(7, ItemDataMgr.Instance.Coin);
     }
@@ -68,7 +71,8 @@ public sealed class AppRootTests
         foreach (double seconds in new[] { 1.9, 0.2, 4.8, 0.2 })
         {
             app.Play(seconds);
-            steps.Add((GameApp.Instance.adsMgr != null, AdsService.IsInterstitialAvailable() && AdsService.IsRewardVideoAvailable()));
+            bool hasAds = AdsService.IsInterstitialAvailable() && AdsService.IsRewardVideoAvailable();
+            steps.Add((GameApp.Instance.adsMgr != null, hasAds));
         }
         Assert.Equal([(false, false), (true, false), (true, false), (true, true)], steps);
     }

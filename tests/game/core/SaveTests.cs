@@ -121,7 +121,8 @@ public sealed class SaveTests
         app.ExpectError("ItemDataMgr cannot save");
         app.Disk.Mend();
         app.Autosave();
-        Assert.Equal((7, 200), (FileIO.LoadJson(ItemFile + ".bad").Member("goldCoin").Int(), FileIO.LoadJson(ItemFile).Member("goldCoin").Int()));
+        Assert.Equal(7, FileIO.LoadJson(ItemFile + ".bad").Member("goldCoin").Int());
+        Assert.Equal(200, FileIO.LoadJson(ItemFile).Member("goldCoin").Int());
     }
 
     [Fact]

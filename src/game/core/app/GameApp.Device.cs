@@ -34,6 +34,7 @@ public sealed partial class GameApp
     void InitDeviceData()
     {
         ScreenAspect = (float)Screen.Width / Screen.Height;
-        Debugger.LogDWarning($"deviceInfo\n\tdid:{DeviceUtils.deviceInfo.DeviceId}\n\tosversion:{DeviceUtils.Bridge.OperatingSystem}");
+        string system = DeviceUtils.Bridge.OperatingSystem;
+        Debugger.LogDWarning($"deviceInfo\n\tdid:{DeviceUtils.deviceInfo.DeviceId}\n\tosversion:{system}");
     }
 }

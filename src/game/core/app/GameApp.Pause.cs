@@ -14,9 +14,11 @@ public sealed partial class GameApp
         Debugger.LogDWarning($"App paused: {isPaused}");
         if (isPaused)
             StampBackgroundTime();
-        else if (!FacebookService.IsBusying() && !SupportService.IsShown() && LevelDataMgr.Instance.TopLevelID > GameConst.LevelID_FirstLevel)
+        else if (!FacebookService.IsBusying() && !SupportService.IsShown() && HasPassedFirstLevel)
             WelcomeBack();
     }
+
+    static bool HasPassedFirstLevel => LevelDataMgr.Instance.TopLevelID > GameConst.LevelID_FirstLevel;
 
     protected override void OnFocus(bool hasFocus) => Debugger.LogDWarning($"App focused: {hasFocus}");
 

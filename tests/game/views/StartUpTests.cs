@@ -62,6 +62,24 @@ public sealed class StartUpTests
             Assert.Equal(loadsAhead, game.LogLines.Any(logged => logged.Contains(line))));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheBackKeyIsHeardAndChangesNothing(int topLevel)
+    {
+        using var game = TestGame.Start(topLevel);
+        var (screen, heard) = (game.Views.CurrentScreen!, new MessageLog(GameEventType.Msg_Android_BackKeyUp));
+        game.PressKey(Key.Escape).Play(1);
+        var dialog = game.Open<BaseView>(GameViewMgr.SettingDialog);
+        game.Play(1);
+        game.PressKey(Key.Escape).Play(1);
+
+        Assert.Equal(2, heard.Messages.Count);
+        Assert.Same(screen, game.Views.CurrentScreen);
+        Assert.Equal([dialog], game.Views.Dialogs);
+        Assert.True(dialog.IsFocused && !screen.IsFocused);
+    }
+
     [Fact]
     public void ARestartGoesThroughTheLogoAndStartsNoServiceAgain()
     {

@@ -12,6 +12,8 @@ sealed class EffectPages : IGalleryPages
     /// <summary>Effects of a tile's size are shown this much larger.</summary>
     const float Zoom = 2.5f;
 
+    const float SkyHeight = 480;
+
     static ParticlesMngr Effects => ParticlesMngr.instance;
 
     public IEnumerable<GalleryPage> Pages() =>
@@ -37,6 +39,7 @@ sealed class EffectPages : IGalleryPages
         Strip("star-emitter", 1.6, _ => UIParticalSystem.Instance.StartEmit(default, area_range: 1, interval: 0.05f)),
         Strip("rewards", 3.6, Rewards),
         new("effects-toast", studio => Still(studio, 0.7, _ => Effects.ShowUrgentMsg(Tr("ads_loading")))),
+        Strip("toast-slide", 3.2, _ => Effects.ShowUrgentMsg(Tr("ads_loading"))),
         new("effects-praise", studio => Still(studio, 0.9, game => ShowPraise(game, fx_Amazing, combo: 12))),
     ];
 
@@ -57,8 +60,9 @@ sealed class EffectPages : IGalleryPages
             Interval = seconds / StripFrames,
         };
 
+    // Above the sun, which would wash out the glows.
     static GalleryPage Particle(ParticleType type, double seconds, float zoom) =>
-        Strip($"{type}", seconds, game => Effects.PlayParticleAt(type, game.Stage, addInPool: false)!.Scaled(zoom));
+        Strip($"{type}", seconds, game => Effects.PlayParticleAt(type, game.Stage, addInPool: false)!.Scaled(zoom).At(0, SkyHeight));
 
     static GalleryPage Praise(int rank) =>
         Strip($"{fx_Nice + rank}", 1.8, game => ShowPraise(game, fx_Nice + rank, combo: rank + 1), landscape: rank + 1);

@@ -4,7 +4,13 @@ namespace Zanth.Tools;
 
 sealed class KitPages : IGalleryPages
 {
-    public IEnumerable<GalleryPage> Pages() => [new("kit", Kit), new("kit-dialog", Frame)];
+    public IEnumerable<GalleryPage> Pages() =>
+    [
+        new("kit", Kit),
+        new("kit-dialog", studio => Frame(studio, (game, name) => game.Open<Sample>(name))),
+        new("kit-dialog-enter", studio => Frame(studio, (game, name) => game.Views.PopupDialogByDef(name))) { Frames = 6, Interval = 0.05 },
+        new("kit-dialog-exit", studio => Frame(studio, (game, name) => game.Open<Sample>(name).Close())) { Frames = 4, Interval = 0.04 },
+    ];
 
     static TestRuntime Kit(Studio studio)
     {
@@ -43,7 +49,8 @@ sealed class KitPages : IGalleryPages
         return row;
     }
 
-    static TestRuntime Frame(Studio studio)
+    /// <summary>A dialog of the kit's frame, as <paramref name="open"/> leaves it.</summary>
+    static TestRuntime Frame(Studio studio, Action<TestGame, string> open)
     {
         var game = studio.Bare(landscape: 4);
         Templates.Current.Add(TemplateMgr.Dialogs + "Sample", () => Dialog.Frame<Sample>(null, (_, frame) =>
@@ -61,7 +68,7 @@ sealed class KitPages : IGalleryPages
                 Buttons.Quiet("btn_Close", "Restart"),
             ];
         }));
-        game.Open<Sample>("Sample");
+        open(game, "Sample");
         return game;
     }
 

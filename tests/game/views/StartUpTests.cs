@@ -19,7 +19,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData(0.05)]
     [InlineData(0.3)]
-    public void SlowFramesSkipNoStageOfTheLoading(double frameSeconds)
+    public void SlowFramesSkipNoStageOfTheLoadingAndNothingIsAsked(double frameSeconds)
     {
         using var game = TestGame.AtLoadingBar();
         var loading = game.Find<LaunchScreen>();
@@ -28,6 +28,7 @@ public sealed class StartUpTests
         {
             game.Step(seconds: frameSeconds);
             stages.Add(loading.CurrentStage);
+            Assert.True(!loading.IsAlive() || game.Views.Dialogs.Count == 0, "The loading screen asked for something.");
         }
         Assert.Equal([1, 1, 2, 2, 2, 2, 2, 3, 3, 3], stages);
     }

@@ -15,6 +15,7 @@ sealed class StagePages : IGalleryPages
         new("stage-cells", Cells) { Frames = 10, Interval = 0.115 },
         new("stage-cross-fade", CrossFade) { Frames = 6, Interval = 0.2 },
         new("stage-combo-backdrop", Combo),
+        new("stage-combo-backdrop-fades", ComboFades) { Frames = 8, Interval = 0.4 },
         .. Enumerable.Range(1, Landscapes)
             .Select(number => new GalleryPage($"landscape-{number:00}", studio => studio.Bare(number))),
     ];
@@ -52,6 +53,17 @@ sealed class StagePages : IGalleryPages
         game.Step(3);
         LevelDataMgr.Instance.CurrentLevelID = DictLevelMgr.GetDictLevelListByPackID(3)[0].id;
         MessageEventMgr.Send(GameEventType.Msg_ChangeGameBg);
+        return game;
+    }
+
+    // In for a second, a moment full, and out again.
+    static TestGame ComboFades(Studio studio)
+    {
+        var game = studio.Bare(landscape: 3);
+        var effect = game.Stage.Attach(FullScreenAnimEffect.Build().Node).Require<FullScreenAnimEffect>();
+        effect.Play();
+        GameUtils.WaitForSecondsDo(1.4f, effect.Stop);
+        game.Play(0.2);
         return game;
     }
 

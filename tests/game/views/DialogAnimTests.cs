@@ -24,6 +24,21 @@ public sealed class DialogAnimTests : IDisposable
         Assert.Equal(["upper", "lower"], answers);
     }
 
+    [Fact]
+    public void ADialogThatTakesTapsAtOnceStaysBlockedUnderOneOpenedDuringItsEnter()
+    {
+        Templates.Current.Add(TemplateMgr.Dialogs + "Quick", () => Dialog.Frame<QuickDialog>(null, (_, frame) => [frame.CloseButton()]));
+        var lower = (QuickDialog)game.Views.PopupDialogByDef("Quick")!;
+        Assert.True(lower.IsFocused);
+        game.Step();
+        var upper = (QuickDialog)game.Views.PopupDialogByDef("Quick")!;
+        game.Play(0.5);
+
+        Assert.Equal((false, true), (lower.IsFocused, upper.IsFocused));
+        game.Tap("btn_Close").Play(0.5);
+        Assert.True(lower.IsFocused);
+    }
+
     [Theory]
     [InlineData(DialogAnim.AnimType.Both, 0.5f, 0, true)]
     [InlineData(DialogAnim.AnimType.ScaleOnly, 0.5f, 1, true)]
@@ -68,6 +83,13 @@ public sealed class DialogAnimTests : IDisposable
 
     sealed class PlainDialog : BaseDialog
     {
+        public void On_btn_Close_Click() => Close();
+    }
+
+    sealed class QuickDialog : BaseDialog
+    {
+        protected override bool TakesTapsWhileEntering => true;
+
         public void On_btn_Close_Click() => Close();
     }
 

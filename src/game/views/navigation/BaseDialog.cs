@@ -7,6 +7,7 @@ namespace Zanth;
 public abstract class BaseDialog : BaseView
 {
     [NotCloned] bool hasAnswered;
+    [NotCloned] bool hasEntered;
 
     /// <summary>The exit has begun.</summary>
     [field: NotCloned]
@@ -43,11 +44,14 @@ public abstract class BaseDialog : BaseView
             OnEnterAnimationOver();
     }
 
-    // A dialog that takes taps from its first frame can be closing when its enter ends, and must stay blocked then.
+    // The enter ends once: a dialog that takes taps at once hears of it again from its animation, by which time
+    // the block may be one that a dialog above it has put. A dialog that is closing by then must stay blocked too.
     public override void OnEnterAnimationOver()
     {
-        if (!IsClosing)
-            base.OnEnterAnimationOver();
+        if (hasEntered || IsClosing)
+            return;
+        hasEntered = true;
+        base.OnEnterAnimationOver();
     }
 
     public override void RunAnimationOnExit()

@@ -27,7 +27,8 @@ public sealed class DialogAnimTests : IDisposable
     [Fact]
     public void ADialogThatTakesTapsAtOnceStaysBlockedUnderOneOpenedDuringItsEnter()
     {
-        Templates.Current.Add(TemplateMgr.Dialogs + "Quick", () => Dialog.Frame<QuickDialog>(null, (_, frame) => [frame.CloseButton()]));
+        Templates.Current.Add(
+            TemplateMgr.Dialogs + "Quick", () => Dialog.Frame<QuickDialog>(null, (_, frame) => [frame.CloseButton()]));
         var lower = (QuickDialog)game.Views.PopupDialogByDef("Quick")!;
         Assert.True(lower.IsFocused);
         game.Step();

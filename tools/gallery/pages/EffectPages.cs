@@ -62,7 +62,8 @@ sealed class EffectPages : IGalleryPages
 
     // Above the sun, which would wash out the glows.
     static GalleryPage Particle(ParticleType type, double seconds, float zoom) =>
-        Strip($"{type}", seconds, game => Effects.PlayParticleAt(type, game.Stage, addInPool: false)!.Scaled(zoom).At(0, SkyHeight));
+        Strip($"{type}", seconds, game =>
+            Effects.PlayParticleAt(type, game.Stage, addInPool: false)!.Scaled(zoom).At(0, SkyHeight));
 
     static GalleryPage Praise(int rank) =>
         Strip($"{fx_Nice + rank}", 1.8, game => ShowPraise(game, fx_Nice + rank, combo: rank + 1), landscape: rank + 1);

@@ -8,8 +8,16 @@ sealed class KitPages : IGalleryPages
     [
         new("kit", Kit),
         new("kit-dialog", studio => Frame(studio, (game, name) => game.Open<Sample>(name))),
-        new("kit-dialog-enter", studio => Frame(studio, (game, name) => game.Views.PopupDialogByDef(name))) { Frames = 6, Interval = 0.05 },
-        new("kit-dialog-exit", studio => Frame(studio, (game, name) => game.Open<Sample>(name).Close())) { Frames = 4, Interval = 0.04 },
+        new("kit-dialog-enter", studio => Frame(studio, (game, name) => game.Views.PopupDialogByDef(name)))
+        {
+            Frames = 6,
+            Interval = 0.05,
+        },
+        new("kit-dialog-exit", studio => Frame(studio, (game, name) => game.Open<Sample>(name).Close()))
+        {
+            Frames = 4,
+            Interval = 0.04,
+        },
     ];
 
     static TestRuntime Kit(Studio studio)

@@ -25,6 +25,25 @@ public sealed class DialogAnimTests : IDisposable
     }
 
     [Fact]
+    public void EveryDialogTemplateHasItsViewAndAtMostOneAnimationThatEndsItsExit()
+    {
+        // The level feedback dialogs are built through a controller that the shipped game does not start.
+        var dialogs = Templates.Current.All.Where(template => template.Name.StartsWith(TemplateMgr.Dialogs))
+            .Where(template => !template.ShortName.StartsWith("DialogFeedBack", StringComparison.Ordinal)).ToList();
+        Assert.True(dialogs.Count > 30, $"Only {dialogs.Count} dialogs");
+        Assert.All(dialogs, template =>
+        {
+            var root = template.Instantiate();
+            Assert.NotNull(root.Get<BaseView>());
+            var anims = root.Components.OfType<IDialogAnim>().ToList();
+            Assert.True(anims.Count <= 1, $"{template.Name} has {anims.Count} animations");
+            if (anims.SingleOrDefault() is DialogAnim anim)
+                Assert.True(anim.rect != null && anim.useExit, $"{template.Name} would never report the end of its exit");
+            root.DestroyNow();
+        });
+    }
+
+    [Fact]
     public void ADialogThatTakesTapsAtOnceStaysBlockedUnderOneOpenedDuringItsEnter()
     {
         Templates.Current.Add(

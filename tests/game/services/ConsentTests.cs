@@ -37,7 +37,7 @@ public sealed class ConsentTests
     }
 
     [Theory]
-    [InlineData(0.12, 0)]
+    [InlineData(0.15, 0)]
     [InlineData(1, 1)]
     public void The_terms_load_at_most_once_and_leave_no_web_view(double seconds, int loads)
     {

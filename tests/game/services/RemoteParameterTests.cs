@@ -124,6 +124,19 @@ public sealed class RemoteParameterTests : IDisposable
         Assert.Empty(game.Texts());
     }
 
+    [Theory]
+    [InlineData("http://api.example/v1/", "https://api.example/v1/")]
+    [InlineData("http://api.example:8080", "https://api.example:8080/")]
+    [InlineData("https://api.example/", "https://api.example/")]
+    [InlineData("http://127.0.0.1:5000/", "http://127.0.0.1:5000/")]
+    [InlineData("ftp://api.example/", "")]
+    [InlineData("", "")]
+    public void The_secrets_of_a_reply_cross_no_network_unencrypted(string setting, string root)
+    {
+        Settings.Set(ApiUtils.UrlSetting, setting);
+        Assert.Equal(root, ApiUtils.ServerRoot);
+    }
+
     void Fetch(string reply) => Fetch(reply, 200);
 
     void Fetch(string reply, int status)

@@ -26,6 +26,23 @@ public sealed partial class ApiUtils
 
     static string TimestampKey => $"timestamp_{VersionText}";
 
+    /// <summary>
+    /// The server's address; empty, so that a request fails at once, while the setting holds no web address. Its replies
+    /// carry secrets, so only this machine is spoken to unencrypted.
+    /// </summary>
+    public static string ServerRoot
+    {
+        get
+        {
+            if (WebAddress.Parse(Settings.Get(UrlSetting)) is not { } address)
+                return "";
+            if (address.IsLoopback || address.Scheme == Uri.UriSchemeHttps)
+                return address.AbsoluteUri;
+            return new UriBuilder(address) { Scheme = Uri.UriSchemeHttps, Port = address.IsDefaultPort ? -1 : address.Port }
+                .Uri.AbsoluteUri;
+        }
+    }
+
     /// <summary>After a failure it tries again for ever, waiting twice as long each time.</summary>
     public static void RequestParams() => Current.FetchParams(null);
 
@@ -43,7 +60,7 @@ public sealed partial class ApiUtils
         Current.mailRequesting = true;
         var form = GetBaseParam().AddField("ac", "inbox");
         Debugger.Log(LogTag, $"RequestMail{form}");
-        HttpService.Post(Settings.Get(UrlSetting), TimeoutSeconds, form, request =>
+        HttpService.Post(ServerRoot, TimeoutSeconds, form, request =>
         {
             Current.mailRequesting = false;
             if (LogOutcome(nameof(RequestMail), request))
@@ -57,7 +74,7 @@ public sealed partial class ApiUtils
         if (Current.ipCountryRequesting)
             return;
         Current.ipCountryRequesting = true;
-        HttpService.Get(WebAddress.Under(UrlSetting, "ip/"), TimeoutSeconds, request =>
+        HttpService.Get(ServerRoot is { Length: > 0 } root ? $"{root.TrimEnd('/')}/ip/" : "", TimeoutSeconds, request =>
         {
             Current.ipCountryRequesting = false;
             if (LogOutcome(nameof(RequestIPCountry), request))
@@ -117,7 +134,7 @@ public sealed partial class ApiUtils
         paramsRequesting = true;
         var form = GetBaseParam();
         Debugger.Log(LogTag, $"RequestParams: {form}");
-        HttpService.Post(Settings.Get(UrlSetting), TimeoutSeconds, form, request =>
+        HttpService.Post(ServerRoot, TimeoutSeconds, form, request =>
         {
             paramsRequesting = false;
             if (LogOutcome(nameof(RequestParams), request))

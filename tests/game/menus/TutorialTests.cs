@@ -37,6 +37,23 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheHandStaysOnTheScreenToTheEndOfEveryWord()
+    {
+        using var game = TestGame.Start();
+        var robot = new Robot(game).WaitForBoard();
+        var teach = game.Find<TeachController>();
+        foreach (var _ in TeachController.Swipes)
+        {
+            game.PlayUntil(() => teach.SimulatePlaying);
+            game.Play(1.5);
+            var hand = teach.hand.Node.ScreenBounds;
+            Assert.InRange(hand.Min.X, 0, hand.Max.X);
+            Assert.InRange(hand.Max.X, hand.Min.X, Screen.Width);
+            robot.FindWord();
+        }
+    }
+
+    [Fact]
     public void AnInterruptedTutorialStartsOverWithAnEmptyStrip()
     {
         using var game = TestGame.Start();

@@ -105,6 +105,7 @@ public sealed partial class TeachController : MessageListener
         hand.KillTweens();
         hand.Node.KillTweens();
         (hand.Node.WorldPosition, hand.Node.Active, hand.Alpha) = (gameController.basicGrid.GetCell3DPositon(word.from), true, 0);
+        hand.Node.Scale = new(WouldLeaveTheScreen(word) ? -1 : 1, 1);
         hand.TweenAlpha(1, 0.4f);
         yield return Wait.Seconds(0.5f);
 
@@ -114,6 +115,16 @@ public sealed partial class TeachController : MessageListener
         hand.TweenAlpha(0, HandFadeOutSeconds);
         yield return Wait.Seconds(HandFadeOutSeconds);
         StopSimulatePlay();
+    }
+
+    /// <summary>The hand reaches out to the right of its fingertip; near the right edge it points with the other hand.</summary>
+    bool WouldLeaveTheScreen(Vec2Path word)
+    {
+        float reach = hand.Node.Width * (1 - hand.Node.Pivot.X);
+        float rightmost = Math.Max(TileAt(word.from).ScreenBounds.Centre.X, TileAt(word.to).ScreenBounds.Centre.X);
+        return rightmost + reach > Screen.Width;
+
+        Node TileAt(Vec2 cell) => gameController.GetCharacterButton(cell).Node;
     }
 
     void ShowText()

@@ -43,15 +43,22 @@ public sealed partial class PlayGround : BaseView
     protected override void OnFirstShown()
     {
         Debugger.LogD(Tr("Redeem2"));
-        Listen(GameEventType.Msg_FirstGamePopupClose, StartTutorial);
-        Listen(GameEventType.ReverseNotifyClose, StartTutorial);
-        Listen(GameEventType.Msg_Interstitial_Ads_Close, () => gameController.OnFinishSelect(force: false));
+        Listen(GameEventType.Msg_FirstGamePopupClose, OnFirstGamePopupClose);
+        Listen(GameEventType.ReverseNotifyClose, OnReverseNotifyClose);
+        Listen(GameEventType.Msg_Interstitial_Ads_Close, OnExitADMouseUp);
         gameController.InitData();
         LoadGame();
         Debugger.LogD("PlayGroud: Start");
     }
 
-    void StartTutorial() => gameController.teachController.TeachingModeEntrance(TutorialDelay);
+    public void OnFirstGamePopupClose() => gameController.teachController.TeachingModeEntrance(TutorialDelay);
+
+    public void OnReverseNotifyClose() => OnFirstGamePopupClose();
+
+    /// <summary>A swipe that an interstitial interrupted is judged once the ad has gone.</summary>
+    public void OnExitADMouseUp() => gameController.OnFinishSelect(force: false);
+
+    public bool CheckDailyPuzzleComplete() => Daily.CheckPass(Daily.GetDefaultDayID());
 
     void LoadGame()
     {
@@ -59,7 +66,7 @@ public sealed partial class PlayGround : BaseView
         {
             gameController.LoadLevelFromWordSDK(CommonGameType.main, LoadLevelType.Normal);
         }
-        else if (GameApp.Mode == CommonGameType.daily && Daily.CheckPass(Daily.GetDefaultDayID()))
+        else if (GameApp.Mode == CommonGameType.daily && CheckDailyPuzzleComplete())
         {
             ProcessOnDailyPuzzleComplete();
         }

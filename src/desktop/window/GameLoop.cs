@@ -37,6 +37,7 @@ public sealed unsafe class GameLoop : IDisposable
             input.FollowKeyboardFocus();
             pacer.WaitForNextFrame(runtime.TargetFrameRate);
             HandleEvents();
+            input.FindMissedPress();
         }
         runtime.Quit();
     }
@@ -70,9 +71,11 @@ public sealed unsafe class GameLoop : IDisposable
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when !Window.IsMinimised:
                 sound?.Resume();
                 runtime.Resume();
+                input.CheckHeldButton();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 runtime.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                input.CheckHeldButton();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 runtime.NeedsDraw = true;

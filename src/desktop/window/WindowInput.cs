@@ -12,6 +12,12 @@ sealed unsafe class WindowInput(Window window, Input input)
 {
     bool takesText;
 
+    /// <summary>
+    /// SDL still holds a button down that was let go while the window was away, and so swallows the next press.
+    /// Until that press the button's true state is asked of the system.
+    /// </summary>
+    bool missesPress;
+
     public void Handle(in SDL_Event next)
     {
         switch (next.Type)
@@ -39,6 +45,38 @@ sealed unsafe class WindowInput(Window window, Input input)
                 input.Type(text);
                 break;
         }
+    }
+
+    /// <summary>
+    /// When the window comes back: whether SDL missed a release while it was away. The news of the focus may come
+    /// after the next press, so only <see cref="FindMissedPress"/> clears it.
+    /// </summary>
+    public void CheckHeldButton() => missesPress |= IsHeldBySdl() && !IsHeld(out _);
+
+    /// <summary>Hands on the press that SDL swallows, once the player makes it, where the pointer is now.</summary>
+    public void FindMissedPress()
+    {
+        if (!missesPress)
+            return;
+        (bool bySdl, bool held) = (IsHeldBySdl(), IsHeld(out var place));
+        missesPress = bySdl && !held;
+        if (bySdl && held)
+        {
+            int left, top;
+            SDL_GetWindowPosition(window.Handle, &left, &top);
+            Press(ToScreen(place.X - left, place.Y - top));
+        }
+    }
+
+    static bool IsHeldBySdl() => (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+
+    /// <param name="place">Where the pointer is on the desktop.</param>
+    static bool IsHeld(out Vector2 place)
+    {
+        float x, y;
+        var buttons = SDL_GetGlobalMouseState(&x, &y);
+        place = new(x, y);
+        return (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
     }
 
     /// <summary>Text input brings up input methods and on-screen keyboards, so it is on only while something takes text.</summary>

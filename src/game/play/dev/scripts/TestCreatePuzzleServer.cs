@@ -1,6 +1,6 @@
 namespace Zanth;
 
-/// <summary>Where the puzzle-making tool will one day send what is typed. Until then it only holds the field.</summary>
+/// <summary>The text field of the puzzle-making test scene. It does nothing with what is typed.</summary>
 public sealed class TestCreatePuzzleServer : Component
 {
     public TextField inputField = null!;

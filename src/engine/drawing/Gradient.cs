@@ -14,8 +14,6 @@ public class Gradient : Graphic
 
     public bool Horizontal { get; set => Restyle(ref field, value); }
 
-    public float CornerRadius { get; set => SetLook(ref field, value); }
-
     /// <summary>When set, the colours tint this picture, which is stretched over the rectangle.</summary>
     public Sprite? Sprite { get; set => SetLook(ref field, value); }
 
@@ -26,7 +24,7 @@ public class Gradient : Graphic
         {
             var paint = painter.Tint(Color);
             paint.Shader = ShaderFor(rect);
-            canvas.DrawRoundRect(rect, CornerRadius, CornerRadius, paint);
+            canvas.DrawRect(rect, paint);
             paint.Shader = null;
             return;
         }

@@ -19,7 +19,7 @@ public sealed partial class Emitter
         painter.Canvas.Save();
         if (InWorldSpace)
             painter.Canvas.Concat(WithYDown(toLocal));
-        painter.Canvas.DrawAtlas(sheet.Image, cells, poses, colors, SKBlendMode.Modulate, Painter.Smooth, sheets.Paint(Glows));
+        painter.Canvas.DrawAtlas(sheet.Image, cells, poses, colors, SKBlendMode.Modulate, Painter.Smooth, sheets.Paint);
         painter.Canvas.Restore();
     }
 

@@ -106,7 +106,4 @@ public sealed partial class Emitter : Graphic
 
     /// <summary>Frames a second; at 0 a particle keeps its picture.</summary>
     public float FrameRate { get; set; }
-
-    /// <summary>Particles add their light to what is behind them.</summary>
-    public bool Glows { get; set => SetLook(ref field, value); }
 }

@@ -9,8 +9,8 @@ sealed class ParticleSheets : IDisposable
     const int LargestSide = 512;
 
     readonly Dictionary<(Sprite? Sprite, int Frames, int Side, bool Flutters), ParticleSheet> sheets = [];
-    readonly SKPaint covering = new();
-    readonly SKPaint glowing = new() { BlendMode = SKBlendMode.Plus };
+
+    public SKPaint Paint { get; } = new();
 
     public ParticleSheet Get(Sprite? sprite, int frames, float pixels, bool flutters)
     {
@@ -20,13 +20,10 @@ sealed class ParticleSheets : IDisposable
         return sheet;
     }
 
-    public SKPaint Paint(bool glows) => glows ? glowing : covering;
-
     public void Dispose()
     {
         foreach (var sheet in sheets.Values)
             sheet.Dispose();
-        covering.Dispose();
-        glowing.Dispose();
+        Paint.Dispose();
     }
 }

@@ -55,8 +55,6 @@ public sealed partial class Node
 
     public Vector2 LocalToWorld(Vector2 point) => LocalToCanvas(point) / Screen.WorldUnit;
 
-    public Vector2 WorldToLocal(Vector2 point) => CanvasToLocal(point * Screen.WorldUnit);
-
     public Vector2 LocalToScreen(Vector2 point) => Screen.FromCanvas(LocalToCanvas(point));
 
     public Vector2 ScreenToLocal(Vector2 point) => CanvasToLocal(Screen.ToCanvas(point));

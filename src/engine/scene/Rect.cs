@@ -25,8 +25,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
 
-    public Rect Moved(Vector2 offset) => this with { Min = Min + offset };
-
     /// <summary>The upright box around this rectangle once it is transformed.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {

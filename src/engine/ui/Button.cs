@@ -6,7 +6,5 @@ public class Button : Control
 
     public override bool HasHandler => Clicked != null;
 
-    public void ClearHandlers() => Clicked = null;
-
     protected override void Act() => Clicked?.Invoke();
 }

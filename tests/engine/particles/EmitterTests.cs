@@ -92,11 +92,11 @@ public sealed class EmitterTests : IDisposable
     }
 
     [Fact]
-    public void An_effect_stops_with_its_children_then_rests_and_replays_when_switched_on()
+    public void A_stopped_emitter_lets_its_particles_live_out_then_rests_and_replays_when_switched_on()
     {
         var sparks = node.Attach(new Node("sparks")).Add(new Emitter { Rate = 30, Loops = true });
         run.Play(1);
-        node.StopParticles();
+        sparks.Stop();
         Assert.True(sparks.IsPlaying);
         run.Play(1.1);
 

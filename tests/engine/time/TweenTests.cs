@@ -23,14 +23,13 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_from_tween_jumps_at_once_and_an_offset_counts_from_the_start()
+    public void A_from_tween_jumps_at_once_and_comes_back_after_its_delay()
     {
-        (node.X, node.Rotation) = (10, 30);
+        node.X = 10;
         node.TweenX(500, 1).Delay(1).From();
-        node.TweenRotation(720, 1).AsOffset();
         Assert.Equal(500, node.X);
         Pass(2);
-        Assert.Equal((10, 750), (node.X, node.Rotation));
+        Assert.Equal(10, node.X);
     }
 
     [Theory]

@@ -22,7 +22,4 @@ public static class ComponentTweens
 
     public static ValueTween TweenAlpha(this Group group, float to, float seconds) =>
         Tween.Of(group, () => group.Alpha, alpha => group.Alpha = alpha, to, seconds);
-
-    public static ValueTween TweenFill(this Image image, float to, float seconds) =>
-        Tween.Of(image, () => image.FillAmount, amount => image.FillAmount = amount, to, seconds);
 }

@@ -8,7 +8,6 @@ public sealed class ValueTween : Tween
     Curve curve = Engine.Ease.OutQuad;
     Vector4? start;
     Vector4 end;
-    bool isOffset;
     bool isYoyo;
 
     internal ValueTween(object? target, Func<Vector4> read, Action<Vector4> write, Vector4 end, float seconds) : base(target)
@@ -31,17 +30,10 @@ public sealed class ValueTween : Tween
         return this.Loop(passes);
     }
 
-    /// <summary>The given value is how far to go, not where to.</summary>
-    public ValueTween AsOffset()
-    {
-        isOffset = true;
-        return this;
-    }
-
     /// <summary>Jumps to the given value at once, and tweens back to where the value stood.</summary>
     public ValueTween From()
     {
-        var here = Begin();
+        var here = read();
         (start, end) = (end, here);
         write(start.Value);
         return this;
@@ -52,7 +44,7 @@ public sealed class ValueTween : Tween
         try
         {
             float t = PassSeconds > 0 ? secondsIntoPass / PassSeconds : 1;
-            start ??= Begin();
+            start ??= read();
             write(Vector4.Lerp(start.Value, end, curve.At(isYoyo && pass % 2 == 1 ? 1 - t : t)));
         }
         catch (Exception exception)
@@ -60,13 +52,5 @@ public sealed class ValueTween : Tween
             Kill();
             Log.Exception(exception);
         }
-    }
-
-    Vector4 Begin()
-    {
-        var here = read();
-        if (isOffset)
-            end += here;
-        return here;
     }
 }

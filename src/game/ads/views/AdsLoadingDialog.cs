@@ -10,11 +10,7 @@ public sealed partial class AdsLoadingDialog : BaseDialog
 
     string AdTag => Args.GetText(TransmitKeyValue.KEY_TAG);
 
-    public override void RunAnimationOnEnter()
-    {
-        base.RunAnimationOnEnter();
-        OnEnterAnimationOver();
-    }
+    protected override bool TakesTapsWhileEntering => true;
 
     public override void RunAnimationOnExit()
     {

@@ -10,11 +10,7 @@ public abstract class ConsentDialog : BaseDialog
 
     PrivacyState? result;
 
-    public override void RunAnimationOnEnter()
-    {
-        base.RunAnimationOnEnter();
-        OnEnterAnimationOver();
-    }
+    protected override bool TakesTapsWhileEntering => true;
 
     public override void RunAnimationOnExit()
     {

@@ -13,38 +13,6 @@ public sealed partial class DailyPuzzleMgr : SingletonSaveLoad<DailyPuzzleMgr>, 
     /// <summary>The month last entered or shown; null until there is one.</summary>
     public LastPlayContxt? context { get; private set; }
 
-    public bool IsTeachDailyMagnetHistory
-    {
-        get => record.isTeachDailyMagnetHistory;
-        set => Change(ref record.isTeachDailyMagnetHistory, value);
-    }
-
-    public bool IsTeachDailySummary { get => record.isTeachDailySummary; set => Change(ref record.isTeachDailySummary, value); }
-
-    public bool IsTeachDailyPuzzleCalendar
-    {
-        get => record.isTeachDailyPuzzleCalendar;
-        set => Change(ref record.isTeachDailyPuzzleCalendar, value);
-    }
-
-    public bool IsTeachDailyPuzzleGame
-    {
-        get => record.isTeachDailyPuzzleGame;
-        set => Change(ref record.isTeachDailyPuzzleGame, value);
-    }
-
-    public bool IsTeachEnterOldDayWithCost
-    {
-        get => record.isTeachEnterOldDayWithCost;
-        set => Change(ref record.isTeachEnterOldDayWithCost, value);
-    }
-
-    public bool IsShowUpgradeTip_ExchangeDailyStar
-    {
-        get => record.isShowUpgradeTip_ExchangeDailyStar;
-        set => Change(ref record.isShowUpgradeTip_ExchangeDailyStar, value);
-    }
-
     static int ThisMonthID => Utility.GetMonthID(Clock.Now);
 
     /// <summary>Two years of levels serve all years, the odd and the even in turn.</summary>

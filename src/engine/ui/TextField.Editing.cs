@@ -27,9 +27,6 @@ public sealed partial class TextField
             case Key.Delete:
                 Replace(caret, NextStop, "");
                 break;
-            case Key.Enter when IsMultiline:
-                OnText("\n");
-                break;
             case Key.Enter:
                 DropFocus();
                 Submitted?.Invoke(value);
@@ -59,7 +56,7 @@ public sealed partial class TextField
     /// <summary>The text without control characters, and cut to the room that the limit leaves.</summary>
     string Fitted(string text, int room)
     {
-        text = string.Concat(text.Where(character => !char.IsControl(character) || character == '\n' && IsMultiline));
+        text = string.Concat(text.Where(character => !char.IsControl(character)));
         int[] starts = StringInfo.ParseCombiningCharacters(text);
         return CharacterLimit > 0 && starts.Length > Math.Max(room, 0) ? text[..starts[Math.Max(room, 0)]] : text;
     }

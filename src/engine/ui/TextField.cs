@@ -17,7 +17,7 @@ public sealed partial class TextField : Control, IKeyboardHandler
     /// <summary>The player changed the text.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>Enter, in a field of one line.</summary>
+    /// <summary>Enter.</summary>
     public event Action<string>? Submitted;
 
     /// <summary>Escape.</summary>
@@ -30,8 +30,6 @@ public sealed partial class TextField : Control, IKeyboardHandler
 
     /// <summary>Above 0, the most characters that it holds.</summary>
     public int CharacterLimit { get; set; }
-
-    public bool IsMultiline { get; set; }
 
     /// <summary>Setting it puts the caret at the end, and raises no event.</summary>
     public string Value
@@ -66,7 +64,7 @@ public sealed partial class TextField : Control, IKeyboardHandler
     public override void OnPointerClick(Pointer pointer)
     {
         var point = Label.Node.ScreenToLocal(pointer.Position);
-        caret = CaretStops().MinBy(stop => DistanceOnPage(CaretPoint(stop) - point));
+        caret = CaretStops().MinBy(stop => Math.Abs(CaretPoint(stop).X - point.X));
         base.OnPointerClick(pointer);
     }
 
@@ -87,14 +85,11 @@ public sealed partial class TextField : Control, IKeyboardHandler
         caretMark?.Enabled = HasFocus && (int)((Clock.Time - lastEdit) / BlinkSeconds) % 2 == 0;
     }
 
-    /// <summary>Being on the right line counts for more than being near.</summary>
-    static (float, float) DistanceOnPage(Vector2 way) => (Math.Abs(way.Y), Math.Abs(way.X));
-
     Vector2 CaretPoint(int index) => Label.CaretAt(value[..index].EnumerateRunes().Count());
 
     void Show()
     {
-        (Label.Value, Label.Rich, Label.Wrap) = (value, false, IsMultiline);
+        (Label.Value, Label.Rich, Label.Wrap) = (value, false, false);
         Placeholder?.Enabled = value == "";
         if (HasFocus)
             ShowCaret();

@@ -38,13 +38,10 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "a|Enter|b", "a", "submitted a")]
-    [InlineData(true, "a|Enter|b", "a\nb", "")]
-    [InlineData(true, "a|Escape|b", "a", "cancelled")]
-    public void Enter_submits_or_breaks_the_line_and_escape_cancels_without_being_the_back_key(
-        bool isMultiline, string strokes, string text, string heard)
+    [InlineData("a|Enter|b", "a", "submitted a")]
+    [InlineData("a|Escape|b", "a", "cancelled")]
+    public void Enter_submits_and_escape_cancels_without_being_the_back_key(string strokes, string text, string heard)
     {
-        field.IsMultiline = isMultiline;
         Type(strokes);
         Assert.Equal((text, heard), (field.Value, string.Concat(events)));
         Assert.False(Input.Current.KeyWentDown(Key.Escape) || Input.Current.KeyWentUp(Key.Escape));
@@ -65,12 +62,9 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal("wo-rd", field.Value);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_caret_stays_in_the_box_when_the_text_outgrows_it(bool isMultiline)
+    [Fact]
+    public void The_caret_stays_in_the_box_when_the_text_outgrows_it()
     {
-        field.IsMultiline = isMultiline;
         Type("a text that is a good deal longer than its little box could ever hold");
         Assert.True(field.Node.ScreenBounds.Contains(field.Node.Find("caret")!.ScreenBounds));
         field.Value = "";

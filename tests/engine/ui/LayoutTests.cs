@@ -24,9 +24,9 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void A_change_deep_inside_reaches_the_outer_layout_within_the_frame()
     {
-        var text = new Node().Add(new Text { Value = "short", Wrap = true, FitsHeight = true });
-        var inner = new Node().Add(new ColumnLayout { Stretches = true, FitsHeight = true }).With(text);
-        var outer = AtOrigin(new ColumnLayout { Stretches = true, FitsHeight = true }).Sized(300, 0).With(inner, Item(10, 20));
+        var text = new Node().Sized(300, 0).Add(new Text { Value = "short", Wrap = true, FitsHeight = true });
+        var inner = new Node().Add(new ColumnLayout { FitsWidth = true, FitsHeight = true }).With(text);
+        var outer = AtOrigin(new ColumnLayout { FitsHeight = true }).Sized(300, 0).With(inner, Item(10, 20));
         Run.Step();
         Assert.Equal(new(300, 70), outer.Node.Size);
         text.Value = "long enough for two lines";

@@ -10,9 +10,6 @@ public abstract class LineLayout(Vector2 along) : Layout
 {
     public float Spacing { get; set => SetRule(ref field, value); }
 
-    /// <summary>Children are made as wide as the column, or as high as the row.</summary>
-    public bool Stretches { get; set => SetRule(ref field, value); }
-
     Vector2 Across => Vector2.One - along;
 
     protected override Vector2 Measure(List<Node> items)
@@ -21,8 +18,6 @@ public abstract class LineLayout(Vector2 along) : Layout
         var largest = Vector2.Zero;
         foreach (var item in items)
         {
-            if (Stretches)
-                item.Size = item.Size * along + (Node.Size - Padding.Total) * Across;
             sum += item.Size;
             largest = Vector2.Max(largest, item.Size);
         }

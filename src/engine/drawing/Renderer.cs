@@ -18,7 +18,7 @@ public sealed class Renderer : IDisposable
     public void Draw(SKCanvas canvas, SKRectI viewport)
     {
         windowScale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
-        Draw(canvas, viewport, Runtime.Current.Stage, null);
+        Draw(canvas, viewport, without: null);
     }
 
     /// <summary>The screen as it stands, on black.</summary>
@@ -30,16 +30,16 @@ public sealed class Renderer : IDisposable
         return surface.Snapshot();
     }
 
-    /// <summary>A sprite of the screen's size that shows the tree, or a part of it. The caller disposes it.</summary>
+    /// <summary>A sprite of the screen's size that shows the tree, less one branch if asked. The caller disposes it.</summary>
     /// <param name="blur">The blur's standard deviation, in canvas units.</param>
-    public Sprite Capture(int width, int height, Vector2 blur = default, Node? only = null, Node? without = null)
+    public Sprite Capture(int width, int height, Vector2 blur = default, Node? without = null)
     {
         var scale = new Vector2(width, height) / Screen.Size;
         if (windowScale == default)
             windowScale = scale;
 
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Draw(surface.Canvas, SKRectI.Create(width, height), only ?? Runtime.Current.Stage, without);
+        Draw(surface.Canvas, SKRectI.Create(width, height), without);
         if (blur != default)
             Blur(surface, blur * scale);
         return new Sprite("capture", surface.Snapshot(), Screen.Size);
@@ -56,12 +56,12 @@ public sealed class Renderer : IDisposable
         surface.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
     }
 
-    void Draw(SKCanvas canvas, SKRectI viewport, Node root, Node? without)
+    void Draw(SKCanvas canvas, SKRectI viewport, Node? without)
     {
         var size = new Vector2(viewport.Width, viewport.Height);
         canvasToPixels = FlipY * Matrix3x2.CreateScale(size / Screen.Size)
             * Matrix3x2.CreateTranslation(new Vector2(viewport.Left, viewport.Top) + size / 2);
-        list.Gather(root, without);
+        list.Gather(Runtime.Current.Stage, without);
         painter.Begin(canvas, windowScale);
 
         int outside = canvas.Save();

@@ -99,6 +99,7 @@ public sealed class RemoteParameterTests : IDisposable
     {
         Settings.Set(UpdateDialog.LandingUrlSetting, "https://example.org");
         Fetch(Prompt);
+        game.Play(1);
         game.Tap("btn_Cancel");
         Fetch(Prompt);
         Assert.False(game.Shows("btn_Ok"));
@@ -109,6 +110,7 @@ public sealed class RemoteParameterTests : IDisposable
             Assert.False(game.Shows("btn_Ok"));
             Fetch(Prompt);
         }
+        game.Play(1);
         game.Tap("btn_Ok");
         Assert.Matches(@"^https://example.org/l/\?d=\w+&ad=0&t=2&m=[^&]*&dv=\d&fa=9&ta=9&am=$", Assert.Single(game.Browser.Opened));
     }

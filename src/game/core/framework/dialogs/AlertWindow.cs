@@ -4,7 +4,10 @@ namespace Moxlen.Utils;
 
 public sealed record AlertButton(string Label, Action? Action);
 
-/// <summary>The alert that the game draws itself: a title, a message that scrolls when it is long, and a row of buttons.</summary>
+/// <summary>
+/// The alert that the game draws itself: a title, the game's own tile, a message that scrolls when it is long,
+/// and a row of buttons.
+/// </summary>
 public static class AlertWindow
 {
     /// <summary>Above anything that a view lifts out of the tree's order.</summary>
@@ -14,6 +17,7 @@ public static class AlertWindow
     const float LeastMessageHeight = 120;
     const float MostMessageHeight = Screen.Height / 2f;
     const float BarWidth = 12;
+    const float IconSize = 180;
 
     /// <summary>
     /// Opens a window above those with lower ids, with its buttons from left to right as they are given here.
@@ -29,7 +33,8 @@ public static class AlertWindow
         frame.Title.Node.Parent!.Active = title.Length > 0;
 
         (string Name, AlertButton? Button)[] slots = [("btn_Cancel", cancel), ("btn_Neutral", neutral), ("btn_Ok", ok)];
-        frame.Panel.With(Message(message), ButtonRow(window, slots));
+        // The phone's alert speaks for the app, so it shows the app's tile.
+        frame.Panel.With(Dialog.Medallion(Picture("app_icon").Sized(IconSize)), Message(message), ButtonRow(window, slots));
         window.KeepAcrossScenes();
         frame.Anim.Enter();
         return window;

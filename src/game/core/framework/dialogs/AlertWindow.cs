@@ -19,6 +19,9 @@ public static class AlertWindow
     const float BarWidth = 12;
     const float IconSize = 180;
 
+    /// <summary>The room that a wide button keeps on either side of its caption.</summary>
+    const float CaptionSides = 64;
+
     /// <summary>
     /// Opens a window above those with lower ids, with its buttons from left to right as they are given here.
     /// Labels may be equal or empty. A press closes the window and runs that button's action.
@@ -43,18 +46,32 @@ public static class AlertWindow
     static RowLayout ButtonRow(Node window, (string Name, AlertButton? Button)[] slots)
     {
         var row = Row(Gap);
-        int count = slots.Count(slot => slot.Button != null);
-        float width = (Dialog.ContentWidth + Gap) / Math.Max(count, 2) - Gap;
-        foreach (var (name, button) in slots)
+        var shown = slots.Where(slot => slot.Button != null).Select(slot => (slot.Name, Button: slot.Button!)).ToList();
+        var controls = shown.Select((slot, index) => index == shown.Count - 1
+            ? Buttons.Main(slot.Name, slot.Button.Label)
+            : Buttons.Quiet(slot.Name, slot.Button.Label)).ToList();
+        foreach (var ((_, button), control, width) in shown.Zip(controls, Widths(controls)))
         {
-            if (button == null)
-                continue;
-            bool isLast = row.Node.Children.Count == count - 1;
-            var control = isLast ? Buttons.Main(name, button.Label) : Buttons.Quiet(name, button.Label);
             control.label.Wrap = button.Label.Contains(' ');
             row.With(control.Sized(width, ButtonHeight).OnClick(() => Press(window, button)));
         }
         return row;
+    }
+
+    /// <summary>
+    /// Equal shares of the row, unless a caption would not fit its share: then each button is as wide as its caption
+    /// asks, in proportion, so that a long word is not shrunk beside a short one.
+    /// </summary>
+    static IEnumerable<float> Widths(List<SlabButton> controls)
+    {
+        float share = (Dialog.ContentWidth + Gap) / Math.Max(controls.Count, 2) - Gap;
+        // A caption of several words may take two lines.
+        var wanted = controls.Select(control =>
+            control.label.PreferredWidth / (control.label.Value.Contains(' ') ? 2 : 1) + CaptionSides).ToList();
+        if (controls.Count < 2 || wanted.All(width => width <= share))
+            return controls.Select(_ => share);
+        float room = Dialog.ContentWidth - (controls.Count - 1) * Gap;
+        return wanted.Select(width => room * width / wanted.Sum());
     }
 
     static void Press(Node window, AlertButton button)

@@ -7,6 +7,14 @@ enum Language { En, Fr, De }
 /// <summary>Starts the games that the gallery's pages show, in the language that was asked for.</summary>
 sealed class Studio(Language language)
 {
+    /// <summary>Of words that a server or the support team writes, the ones in the language of the pages.</summary>
+    public string Pick(string english, string french, string german) => language switch
+    {
+        Language.Fr => french,
+        Language.De => german,
+        _ => english,
+    };
+
     /// <inheritdoc cref="TestGame.Start"/>
     public TestGame Start(
         int topLevel = 1, int? coins = null, DateTime? now = null, Action<Runtime>? arrange = null, Action? prepare = null) =>

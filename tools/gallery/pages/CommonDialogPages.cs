@@ -9,8 +9,15 @@ sealed class CommonDialogPages : IGalleryPages
         new("common-tip", studio => Tip(studio, GameViewMgr.CommonTipDialog, "", words => words)),
         new("common-tip-rich", studio =>
             Tip(studio, GameViewMgr.CommonTipWithRichTextDialog, "Zanth", words => $"<color=#F0525B>Oh!</color> {words}")),
-        new("common-title-and-content", studio => studio.Dialog(
-            GameViewMgr.TitleAndContentDialog, new Bag { [KEY_TITLE] = "Well done!", [KEY_CONTENT] = "One more word to go." })),
+        new("common-title-and-content", studio =>
+        {
+            // The texts are read once the game, and with it the language, is there.
+            var game = studio.Bare();
+            game.Open<BaseView>(GameViewMgr.TitleAndContentDialog,
+                new Bag { [KEY_TITLE] = Ui.Tr("teach_welcome_title"), [KEY_CONTENT] = Ui.Tr("teach_content_step_4") });
+            game.Play(1);
+            return game;
+        }),
         new("common-confirm", studio => studio.Dialog(GameViewMgr.ConfirmDialog, [])),
         new("common-confirm-cost", studio => studio.Dialog(GameViewMgr.ConfirmDialog, new Bag
         {

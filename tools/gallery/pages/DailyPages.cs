@@ -72,8 +72,12 @@ sealed class DailyPages : IGalleryPages
     static TestGame Mail(Studio studio, int repeats = 1)
     {
         const string Actions = """[{"action":"coin","value":300},{"action":"level","value":120},{"action":"noads","value":1}]""";
-        const string Words = "We are sorry about your lost progress. Here it is again, with a little extra.";
-        string message = string.Join(' ', Enumerable.Repeat(Words, repeats));
+        // The support team writes in the player's language.
+        string words = studio.Pick(
+            "We are sorry about your lost progress. Here it is again, with a little extra.",
+            "Désolés pour la progression perdue ! La voici de retour, avec un petit bonus.",
+            "Tut uns leid, dass dein Fortschritt verloren ging. Hier ist er wieder, mit einem kleinen Extra.");
+        string message = string.Join(' ', Enumerable.Repeat(words, repeats));
         var game = studio.Start(DailyLevel,
             prepare: () => MailService.AddMail(new(MailSource.Local, "", "1", "", message, Actions)));
         return Then(game, 4);

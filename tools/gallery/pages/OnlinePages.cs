@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Moxlen.App;
 using Moxlen.WebView;
 using Zanth.Tests.Support;
@@ -6,10 +7,6 @@ namespace Zanth.Tools;
 
 sealed class OnlinePages : IGalleryPages
 {
-    const string Update = """
-        {"update": {"title": "Time to update", "content": "A new version of Zanth is ready.", "button1_title": "Update", "button2_title": "Later"}}
-        """;
-
     public IEnumerable<GalleryPage> Pages() =>
     [
         new("online-connected", studio => studio.Dialog(GameViewMgr.FaceBookConnectedDialog)),
@@ -23,8 +20,27 @@ sealed class OnlinePages : IGalleryPages
             game.Tap("btn_Cancel");
         }) with { CoversControls = true },
         Page("online-support", _ => SupportService.ShowSupport(null)),
-        Page("online-update", _ => ApiUtils.ApplyParams(Update)),
+        new("online-update", studio =>
+        {
+            var game = studio.Bare();
+            ApiUtils.ApplyParams(Update(studio));
+            game.Play(1);
+            return game;
+        }),
     ];
+
+    /// <summary>The server's prompt to update, which it writes in the player's language.</summary>
+    static string Update(Studio studio) => new JsonObject
+    {
+        ["update"] = new JsonObject
+        {
+            ["title"] = studio.Pick("Time to update", "Mise à jour", "Zeit für ein Update"),
+            ["content"] = studio.Pick(
+                "A new version of Zanth is ready.", "Une nouvelle version de Zanth est prête.", "Eine neue Version von Zanth ist da."),
+            ["button1_title"] = studio.Pick("Update", "Mettre à jour", "Aktualisieren"),
+            ["button2_title"] = studio.Pick("Later", "Plus tard", "Später"),
+        },
+    }.ToJsonString();
 
     static void Locked(TestGame game, string command, string value = "")
     {

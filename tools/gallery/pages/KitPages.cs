@@ -63,17 +63,21 @@ sealed class KitPages : IGalleryPages
         var game = studio.Bare(landscape: 4);
         Templates.Current.Add(TemplateMgr.Dialogs + "Sample", () => Dialog.Frame<Sample>(null, (_, frame) =>
         {
-            frame.Title.Value = "No words left";
-            var shuffle = Buttons.Main("btn_Close", "Shuffle", Icons.Shuffle).WithCoins(out var price);
+            // The kit's frame with the words and the picture of a dialog that the game shows.
+            frame.Title.Value = Tr("game_no_solution_title");
+            var shuffle = Buttons.Main("btn_Close", Tr("game_shuffle"), Icons.Shuffle).WithCoins(out var price);
             price.Value = "30";
             return
             [
                 frame.CloseButton(),
-                Dialog.Medallion(LetterTile.Build("O").At(-76, -20).Turned(14), LetterTile.Build("?", Palette.Orange).At(40, 20).Turned(-6)),
-                Paragraph("Shuffle the tiles to carry on, or start this level again."),
+                Dialog.Medallion(
+                    LetterTile.Build("O", Palette.Gold).Scaled(0.8f).At(-98, -26).Turned(14),
+                    LetterTile.Build("S", Palette.Alert).Scaled(0.8f).At(98, -26).Turned(-14),
+                    LetterTile.Build("?", Accent.Main).At(0, 28).Turned(-4)),
+                Paragraph(Tr("game_no_solution_des", 30)),
                 shuffle,
-                Buttons.Video("btn_Close", "Free shuffle"),
-                Buttons.Quiet("btn_Close", "Restart"),
+                Buttons.Video("btn_Close", Tr("game_shuffle_free")),
+                Buttons.Quiet("btn_Close", Tr("game_restart"), Icons.Restart),
             ];
         }));
         open(game, "Sample");

@@ -19,6 +19,17 @@ public sealed class TextTests : EngineTest
         Assert.Equal((lines * LineHeight, false), (text.ShownSize.Y, text.Overflows));
     }
 
+    [Theory]
+    [InlineData("mmm mmm !")]
+    [InlineData("mmm mmm ?")]
+    [InlineData("mmm mmm :")]
+    public void A_line_never_starts_with_the_mark_that_ends_a_french_sentence(string words)
+    {
+        float allButTheMark = Box(words[..^2], 900, 100).ShownSize.X;
+        var text = Box(words, allButTheMark + 1, 500).Set(text => text.Wrap = true);
+        Assert.Equal(Box(words[4..], 900, 100).ShownSize.X, text.ShownSize.X);
+    }
+
     [Fact]
     public void An_empty_line_takes_the_size_of_its_line_break()
     {

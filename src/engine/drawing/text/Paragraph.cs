@@ -106,13 +106,16 @@ sealed class Paragraph
                 AddLine(start, end);
                 (start, width) = (end, Advance(end, i + 1));
             }
-            if (MayBreakAfter(character))
+            if (MayBreakAfter(character) && !(character == ' ' && i + 1 < glyphs.Count && KeepsToTheWordBefore(glyphs[i + 1].Character)))
                 lastBreak = i + 1;
         }
         AddLine(start, glyphs.Count);
     }
 
     static bool MayBreakAfter(char character) => character is ' ' or '-' or >= '\u2E80';
+
+    /// <summary>French sets a space before these, and a line never starts with one.</summary>
+    static bool KeepsToTheWordBefore(char character) => character is '!' or '?' or ':' or ';' or '»';
 
     void AddLine(int start, int end)
     {

@@ -22,9 +22,11 @@ public sealed class WebViewPanel : Component, IWebView
 
     public static WebViewPanel Build(Node host, IWebViewListener listener)
     {
-        var sheet = Rounded(Color.White, 32).Named(nameof(WebViewPanel)).Having(new Sorting { Order = Order }).With(
-            Rounded(Palette.Lip, 32).Stretched().Set(edge => edge.Outline = 4),
-            Column(Gap, Icon(Icons.Link, 150).Coloured(Palette.Disabled), Paragraph(Tr("web_page_unavailable"), 560, 40)));
+        // It looks as the game's other empty trays do, since it never has a page to show.
+        var sheet = Rounded(Palette.Sand, 44).Named(nameof(WebViewPanel)).Having(new Sorting { Order = Order }).With(
+            Column(Gap,
+                Disc(Palette.Cream, 200).With(Icon(Icons.Link, 120).InDeepAccent()),
+                Paragraph(Tr("web_page_unavailable"), 560, 40)));
         var panel = sheet.Node.Add(new WebViewPanel { listener = listener, group = sheet.Node.Add(new Group { Alpha = 0 }) });
         host.Attach(panel.Node);
         return panel;

@@ -20,11 +20,15 @@ static partial class FeedbackTemplates
     {
         const float FlagRoom = 76;
         var item = Make<FeedbackWordItem>("word").Sized(WordWidth, ItemHeight).Having(new HitArea()).Hidden();
-        item.unselectedWord = Label("", 44).Within(0, 0).Stretched(new Padding(Left: 16, Right: 16, Bottom: 8));
-        item.selectedWord = Label("", 44).Coloured(Color.White).Within(0, 0).Stretched(new Padding(Left: FlagRoom, Right: 16, Bottom: 8));
+        // Both states keep the flag's place, so that a word stays where it is when it is flagged.
+        var room = new Padding(Left: FlagRoom, Right: 16, Bottom: 8);
+        item.unselectedWord = Label("", 44).Within(0, 0).Stretched(room);
+        item.selectedWord = Label("", 44).Coloured(Color.White).Within(0, 0).Stretched(room);
         return item.With(
-            item.unselectedGO = Card(Palette.Sand).With(item.unselectedWord).Node,
-            item.selectedGO = Card(Palette.Sand).InAccent().With(Icon(Icons.Flag, 52).At(Anchor.Left, 44, 4), item.selectedWord).Node);
+            item.unselectedGO = Card(Palette.Sand).With(Flag().Coloured(Palette.Disabled), item.unselectedWord).Node,
+            item.selectedGO = Card(Palette.Sand).InAccent().With(Flag(), item.selectedWord).Node);
+
+        static Image Flag() => Icon(Icons.Flag, 52).At(Anchor.Left, 44, 4);
     }
 
     static FeedbackProblemItem ProblemItem(string name)

@@ -60,7 +60,7 @@ public sealed class RateTests
 
         Assert.Empty(game.Browser.Opened);
         game.ExpectError(NoAnalytics);
-        Assert.Contains("This page is not available in this build.", game.Texts());
+        Assert.Contains("The store cannot be opened from this version of the game.", game.Texts());
     }
 
     [Fact]

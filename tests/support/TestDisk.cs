@@ -23,6 +23,9 @@ public sealed class TestDisk : Disk
     /// <summary>The names of the files that were put in place, in order.</summary>
     public List<string> Saved { get; } = [];
 
+    /// <summary>Told the name of each file as soon as it has been put in place.</summary>
+    public event Action<string>? Placed;
+
     public void Mend() => (FailAt, CutOffAt, IsFull, BrokenFile) = (null, null, false, null);
 
     public override byte[]? Read(string path)
@@ -45,8 +48,10 @@ public sealed class TestDisk : Disk
     {
         Begin(from);
         base.Move(from, to);
-        if (from == to + SafeFile.TemporaryEnding)
-            Saved.Add(Path.GetFileName(to));
+        if (from != to + SafeFile.TemporaryEnding)
+            return;
+        Saved.Add(Path.GetFileName(to));
+        Placed?.Invoke(Path.GetFileName(to));
     }
 
     public override void Delete(string path)

@@ -18,6 +18,26 @@ public sealed class CrashTests
     [Fact]
     public void A_game_whose_file_operation_fails_plays_on_and_loses_nothing() => AtEveryOperation(isCrash: false);
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void Words_found_just_before_the_game_closes_are_kept(int frames)
+    {
+        using var game = TestGame.Start(topLevel: 6);
+        var robot = game.OpenLevel(6).WaitForBoard();
+        robot.FindWord();
+        game.Play(1);
+        robot.FindWord();
+        game.Step(frames);
+        var words = Playing.Levels.GetAllFoundWord().ToList();
+        game.Restart();
+
+        new Robot(game).ReachBoard();
+        Assert.Equal(2, words.Count);
+        Assert.Equal(words, Playing.Levels.GetAllFoundWord());
+    }
+
     static void AtEveryOperation(bool isCrash)
     {
         var (fresh, operations) = Reference.Value;

@@ -20,6 +20,9 @@ public sealed partial class GameController
         List<Vec2Path> falls = [], slides = [];
         Levels.UseKey(GetPressContentInfoArray(), falls, slides);
         ILevelProgress.Current.FoundCorrectNewWord(word);
+
+        // The model has already taken the word, so it is kept at once: a close during the fall must not lose it.
+        SaveBoard();
         if (!IsDaily)
             CollectRightAnswerReward(pressedButtonList.FindAll(tile => tile.WithReward));
         RemovePressdButton();

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using System.Globalization;
+using Zanth.Tests.Support;
+
+namespace Zanth.Tools;
+
+/// <summary>
+/// The real window against a bare one drawn with Skia, each started in turn as a process of its own; and the
+/// real window on the board of level 10 against level 100.
+/// </summary>
+sealed class WindowBenchmark : IBenchmark
+{
+    const int Turns = 5;
+    const int EarlyLevel = 10, LateLevel = 100;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+
+    public string Name => "window";
+
+    public IEnumerable<Figure> Measure()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") == null)
+            return [new("Window: not measured, for want of a display", double.NaN, "")];
+        var (bare, game, early, late) = (new Runs(), new Runs(), new Runs(), new Runs());
+        for (int turn = 0; turn < Turns; turn++)
+        {
+            bare.Add(Start(["bare-window"], FirstFrameVerb.FirstFrame));
+            game.Add(Start(["first-frame"], FirstFrameVerb.FirstFrame));
+            early.Add(Start(["first-frame", "--play"], $"{FirstFrameVerb.Playing} {EarlyLevel}", EarlyLevel));
+            late.Add(Start(["first-frame", "--play"], $"{FirstFrameVerb.Playing} {LateLevel}", LateLevel));
+        }
+        return
+        [
+            new("Start to first frame, bare window, median", bare.Milliseconds, "ms"),
+            new("Start to first frame, the game, median", game.Milliseconds, "ms"),
+            new("The game's start against the bare window's", game.Milliseconds / bare.Milliseconds, "times", Limit: 1.5),
+            new("Resident memory 3 s after the first frame, bare window, median", bare.Megabytes, "MB"),
+            new("Resident memory 3 s after the first frame, the game, median", game.Megabytes, "MB"),
+            new("The game's memory against the bare window's", game.Megabytes / bare.Megabytes, "times", Limit: 1.4),
+            new($"Resident memory 3 s into level {EarlyLevel}, median", early.Megabytes, "MB"),
+            new($"Resident memory 3 s into level {LateLevel}, median", late.Megabytes, "MB"),
+            new($"Level {LateLevel}'s memory against level {EarlyLevel}'s, change", 100 * Math.Abs(late.Megabytes / early.Megabytes - 1), "%", Limit: 5),
+        ];
+    }
+
+    /// <returns>Milliseconds to the line, and megabytes resident once the process has settled after it.</returns>
+    static (double, double) Start(string[] verb, string awaited, int? topLevel = null)
+    {
+        var saves = Directory.CreateTempSubdirectory("zanth-");
+        if (topLevel != null)
+            Prepare(saves.FullName, topLevel.Value);
+        string tools = Path.Join(AppContext.BaseDirectory, typeof(Probe).Assembly.GetName().Name);
+        var start = new ProcessStartInfo(tools, verb is ["bare-window"] ? verb : [.. verb, "--save-dir", saves.FullName])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        var watch = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        try
+        {
+            var said = Task.Run(() =>
+            {
+                while (process.StandardOutput.ReadLine() is { } line)
+                {
+                    if (line == awaited)
+                        return true;
+                }
+                return false;
+            });
+            if (!said.Wait(Patience) || !said.Result)
+                throw new InvalidOperationException($"The window never said \"{awaited}\".");
+            double milliseconds = watch.Elapsed.TotalMilliseconds;
+            _ = Task.Run(process.StandardOutput.ReadToEnd);
+            Thread.Sleep(Settling);
+            return (milliseconds, ResidentMegabytes(process.Id));
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+            saves.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A save folder of a player whose top level is that one, and who has taken today's gift.</summary>
+    static void Prepare(string folder, int topLevel)
+    {
+        using var game = TestGame.Start(topLevel);
+        game.Restart();
+        foreach (string file in Directory.GetFiles(game.SaveFolder))
+            File.Copy(file, Path.Join(folder, Path.GetFileName(file)));
+    }
+
+    static double ResidentMegabytes(int process) => File.ReadLines($"/proc/{process}/status")
+        .Where(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
+        .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024)
+        .First();
+
+    sealed class Runs : List<(double Milliseconds, double Megabytes)>
+    {
+        public double Milliseconds => Median(run => run.Milliseconds);
+
+        public double Megabytes => Median(run => run.Megabytes);
+
+        double Median(Func<(double Milliseconds, double Megabytes), double> pick) => this.Select(pick).Order().ElementAt(Count / 2);
+    }
+}

@@ -6,7 +6,7 @@ namespace Zanth.Tests;
 /// <summary>The save folder of a short game, with one of its files damaged at a time.</summary>
 public sealed class BadFileTests
 {
-    const string ItemFile = "item_data.jsn", LevelFile = "level_data.jsn";
+    const string ItemFile = Progress.ItemFile, LevelFile = Progress.LevelFile;
 
     /// <summary>A player may keep one; the game itself never writes it.</summary>
     const string SettingsFile = "settings.json";

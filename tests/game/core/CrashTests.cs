@@ -5,8 +5,6 @@ namespace Zanth.Tests;
 /// <summary>The short game, broken in turn at every one of its file operations.</summary>
 public sealed class CrashTests
 {
-    const string ItemFile = "item_data.jsn", LevelFile = "level_data.jsn";
-
     /// <summary>Long enough for every owed write to be tried again.</summary>
     const double SettleSeconds = 2;
 
@@ -89,9 +87,9 @@ public sealed class CrashTests
             {
                 if (isOver)
                     return;
-                if (file == ItemFile)
+                if (file == Progress.ItemFile)
                     items = Progress.Items();
-                else if (file == LevelFile)
+                else if (file == Progress.LevelFile)
                     levels = Progress.Levels();
             };
         });

@@ -1,0 +1,110 @@
+using Zanth.Desktop;
+using Zanth.Tests.Support;
+
+namespace Zanth.Tools;
+
+/// <summary>
+/// Plays in the running game by pointer: the next word of a board, the way on from a dialog, Play at home. It says
+/// what the start loaded: "loaded items …" once the first screen is there, "loaded levels …" once a board takes swipes.
+/// </summary>
+sealed class AutoPlayer : Component
+{
+    public const string LoadedItems = "loaded items", LoadedLevels = "loaded levels";
+
+    const float Beat = 0.2f;
+
+    static readonly string[] WaysOn =
+    [
+        "ButtonReward", "ButtonNextLevel", "ButtonShuffleLeft", "ButtonSpendCoin", "ButtonRestart", SampleAdPanel.CloseButton,
+        "btn_Close", "ButtonOk", "btnClaim", "gift 0", "ButtonCancel", "btn_Cancel", "BtnClose", "Close",
+    ];
+
+    bool isBusy, hasSaidItems, hasSaidLevels;
+
+    protected override void OnFirstShown() => Every(Beat, Beat, Look);
+
+    static Vector2 PlaceOf(GameController board, ContentInfo cell) =>
+        Screen.FromWorld(board.basicGrid.GetCell3DPositon(new Vec2(cell.X, cell.Y)));
+
+    static bool CanPress(CharButton tile) => Input.Current.NodeAt(tile.Node.ScreenPosition) == tile.triggerArea.Node;
+
+    static bool TakesSwipes(GameController board) => board.HasLevel && board.UsingCharButtonList.Count > 0
+        && board.UsingCharButtonList.TrueForAll(tile =>
+            Vector2.Distance(tile.Node.WorldPosition, board.basicGrid.GetCell3DPositon(tile.real_coordinate)) < 1 / Screen.WorldUnit)
+        && board.UsingCharButtonList.Exists(CanPress);
+
+    static Button? Tappable(Node within, IEnumerable<string> names) => within.AllBelow<Button>()
+        .Where(button => names.Contains(button.Node.Name) && Sight.CanTap(button.Node))
+        .MinBy(button => Array.IndexOf(WaysOn, button.Node.Name));
+
+    void Look()
+    {
+        if (isBusy || SceneInstance<GameViewMgr>.Find() is not { } views)
+            return;
+        if (!hasSaidItems && views.CurrentScreen is HomeScreen or PlayGround)
+        {
+            Console.WriteLine($"{LoadedItems} {Progress.Items()}");
+            hasSaidItems = true;
+        }
+        if (views.GetTopDialog() is { } dialog)
+        {
+            if (dialog.IsFocused && (Tappable(dialog.Node, WaysOn) ?? LastButton(dialog)) is { } button)
+                Run(Tap(button.Node.ScreenBounds.Centre));
+            return;
+        }
+        switch (views.CurrentScreen)
+        {
+            case HomeScreen { IsFocused: true } home when Tappable(home.Node, ["btn_Play"]) is { } play:
+                Run(Tap(play.Node.ScreenBounds.Centre));
+                break;
+            case PlayGround { IsFocused: true, gameController: var board } when TakesSwipes(board):
+                if (!hasSaidLevels)
+                    Console.WriteLine($"{LoadedLevels} {Progress.Levels(isLoaded: true)}");
+                hasSaidLevels = true;
+                SwipeNextWord(board);
+                break;
+            case { IsFocused: true } screen when Tappable(screen.Node, ["btn_Back", "btnBack"]) is { } back:
+                Run(Tap(back.Node.ScreenBounds.Centre));
+                break;
+        }
+    }
+
+    // The summary's own buttons come after a while; until then its videos are not the way on.
+    static Button? LastButton(BaseView dialog) => dialog is LevelSummaryDialog
+        ? null
+        : dialog.Node.AllBelow<Button>().LastOrDefault(button => Sight.CanTap(button.Node));
+
+    void SwipeNextWord(GameController board)
+    {
+        var level = Playing.Board;
+        var word = level.SuperHint().Concat(level.Hint())
+            .FirstOrDefault(cells => cells.All(cell => CanPress(board.GetCharacterButton(cell.X, cell.Y))));
+        if (word != null)
+            Run(Swipe(PlaceOf(board, word[0]), PlaceOf(board, word[^1])));
+    }
+
+    IEnumerator<Wait> Tap(Vector2 place)
+    {
+        isBusy = true;
+        Input.Current.Press(place);
+        yield return Wait.Frame;
+        Input.Current.Release(place);
+        yield return Wait.Frame;
+        isBusy = false;
+    }
+
+    IEnumerator<Wait> Swipe(Vector2 from, Vector2 to)
+    {
+        isBusy = true;
+        Input.Current.Press(from);
+        for (int step = 1; step <= 4; step++)
+        {
+            yield return Wait.Frame;
+            Input.Current.Move(Vector2.Lerp(from, to, step / 4f));
+        }
+        yield return Wait.Frame;
+        Input.Current.Release(to);
+        yield return Wait.Frame;
+        isBusy = false;
+    }
+}

@@ -85,8 +85,10 @@ public sealed partial class Robot(TestRuntime game)
     static bool IsInItsCell(CharButton tile, Grid2D grid) =>
         Vector2.Distance(tile.Node.WorldPosition, grid.GetCell3DPositon(tile.real_coordinate)) < 1 / Screen.WorldUnit;
 
+    /// <summary>While the screen changes, a board may still take a press, but it is on its way out.</summary>
     static bool TakesSwipes() =>
-        TopDialog == null && GameViewMgr.Instance.CurrentScreen is PlayGround { IsFocused: true, gameController: var board }
+        TopDialog == null && SceneInstance<ScreenTransitEffect>.Find() is not { IsRunning: true }
+        && GameViewMgr.Instance.CurrentScreen is PlayGround { IsFocused: true, gameController: var board }
         && board.UsingCharButtonList.All(tile => IsInItsCell(tile, board.basicGrid)) && board.UsingCharButtonList.Any(CanPress);
 
     static Button? LastButtonOf(BaseView dialog) => dialog.Node.AllBelow<Button>().LastOrDefault(button => Sight.CanTap(button.Node));

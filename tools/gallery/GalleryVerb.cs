@@ -63,6 +63,7 @@ sealed class GalleryVerb : IVerb
             {
                 game.SaveScreenshot(file, width);
                 faults.AddRange(Inspector.Faults(game, page.CoversControls));
+                faults.AddRange(Closing.Faults(game));
             }
         }
         catch (Exception exception)

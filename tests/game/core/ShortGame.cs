@@ -6,17 +6,15 @@ namespace Zanth.Tests;
 /// </summary>
 static class ShortGame
 {
-    public const int PackEnd = 5;
-
     /// <summary>Each step is something a player does; a crash or a fault may come in any of them.</summary>
     public static readonly Action<TestGame, Robot>[] Steps =
     [
         (_, robot) => robot.FindWord(),
-        (game, robot) => Win(game, robot),
+        (_, robot) => Win(robot),
         (game, robot) => robot.FindWord(),
-        (game, robot) => Win(game, robot),
-        (game, robot) => Win(game, robot),
-        (game, robot) => Win(game, robot),
+        (_, robot) => Win(robot),
+        (_, robot) => Win(robot),
+        (_, robot) => Win(robot),
         (game, robot) =>
         {
             robot.WaitForBoard().WinLevel();
@@ -29,7 +27,7 @@ static class ShortGame
 
     public static TestGame Start(Action<Runtime>? arrange = null) => TestGame.Start(giftDue: true, arrange: arrange);
 
-    static void Win(TestGame game, Robot robot)
+    static void Win(Robot robot)
     {
         robot.WaitForBoard().WinLevel();
         robot.NextLevel();

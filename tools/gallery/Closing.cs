@@ -12,8 +12,8 @@ static class Closing
     /// <summary>The ways out that a dialog may offer, the surest first.</summary>
     static readonly string[] WaysOut =
     [
-        "btn_Close", "BtnClose", "Close", "ButtonClose", "ButtonClose1", "btn_Home", "btn_Cancel", "ButtonCancel", "ButtonOk", "btn_OK", "btnClaim",
-        "ButtonReward", "ButtonNextLevel", SampleAdPanel.CloseButton,
+        "btn_Close", "BtnClose", "Close", "ButtonClose", "ButtonClose1", "btn_Home", "btn_Cancel", "ButtonCancel", "ButtonOk",
+        "btn_OK", "btnClaim", "ButtonReward", "ButtonNextLevel", SampleAdPanel.CloseButton,
     ];
 
     public static IEnumerable<string> Faults(TestRuntime game)
@@ -33,6 +33,6 @@ static class Closing
             game.Play(TapSeconds);
         }
         if (!dialog.IsDestroyed)
-            yield return $"the dialog {dialog.Node.Name} does not close after {MostTaps} taps on its buttons ";
+            yield return $"the dialog {dialog.Node.Name} does not close after {MostTaps} taps on its buttons";
     }
 }

@@ -15,6 +15,8 @@ sealed class KillsVerb : IVerb
     /// <summary>Long enough, now and then, to win the tutorial, which starts over after every kill.</summary>
     const double LongestPlaySeconds = 10;
 
+    const int ReportEvery = 20;
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     public Command Create()
@@ -42,7 +44,11 @@ sealed class KillsVerb : IVerb
         try
         {
             for (; kill <= times && failure == null; kill++)
+            {
                 failure = Life(saves.FullName, files, kill == times ? null : TimeSpan.FromSeconds(random.NextDouble() * LongestPlaySeconds));
+                if (kill % ReportEvery == 0 && kill > 0)
+                    Console.WriteLine($"{kill} kills, {watch.Elapsed.TotalSeconds:0} s: {files}");
+            }
         }
         finally
         {

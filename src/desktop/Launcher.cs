@@ -29,6 +29,10 @@ public static class Launcher
     // In this order, a start that fails neither touches a file nor flashes a window.
     static void Play(LaunchOptions options, Action<GameLoop> start)
     {
+        // Skia's font manager reads every font of the system when first asked for, which takes a tenth of a second;
+        // it is made once and safely from any thread, so the display and the window need not wait for it.
+        _ = Task.Run(() => SKFontManager.Default);
+
         var runtimeOptions = new RuntimeOptions { SaveFolder = options.SaveFolder };
         if (!Directory.Exists(runtimeOptions.DataFolder))
             throw new LaunchException($"The game's data is missing from \"{runtimeOptions.DataFolder}\".");

@@ -29,9 +29,11 @@ public static class Launcher
     // In this order, a start that fails neither touches a file nor flashes a window.
     static void Play(LaunchOptions options, Action<GameLoop> start)
     {
-        // Skia's font manager reads every font of the system when first asked for, which takes a tenth of a second;
-        // it is made once and safely from any thread, so the display and the window need not wait for it.
+        // Skia's font manager reads every font of the system when first asked for, which takes a tenth of a second,
+        // and finding the game's templates reflects over all of its types. Both are done once and safely from any
+        // thread, so the display and the window need not wait for them.
         _ = Task.Run(() => SKFontManager.Default);
+        _ = Task.Run(() => Templates.ScanAhead(typeof(ZanthGame).Assembly));
 
         var runtimeOptions = new RuntimeOptions { SaveFolder = options.SaveFolder };
         if (!Directory.Exists(runtimeOptions.DataFolder))

@@ -43,6 +43,9 @@ public sealed class Templates
 
     public void Remove(string name) => byName.Remove(name);
 
+    /// <summary>Finds the builders of the assembly, on any thread, so that <see cref="AddFrom"/> need not.</summary>
+    public static void ScanAhead(Assembly assembly) => declared.GetOrAdd(assembly, Scan);
+
     /// <summary>Adds every builder of the assembly that carries a <see cref="TemplateAttribute"/>.</summary>
     public void AddFrom(Assembly assembly)
     {

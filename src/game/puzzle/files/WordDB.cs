@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Moxlen.Word.DB;
 
-/// <summary>The level store. It holds the levels of one file at a time and hands out copies, so play never changes them.</summary>
+/// <summary>
+/// The level store. It holds the levels of one file at a time and hands out copies, so play never changes them.
+/// A file that comes back unchanged, as the daily one does each time a day is opened, is not parsed again.
+/// </summary>
 public static class WordDB
 {
     static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
@@ -21,9 +24,16 @@ public static class WordDB
     {
         var store = Current;
         store.Levels = [];
+        byte[] bytes = Resources.Bytes(dataPath) ?? [];
+        if (store.Parsed.TryGetValue(dataPath, out var known) && known.Bytes.AsSpan().SequenceEqual(bytes))
+        {
+            (store.LevelList, store.Levels, store.IsLoad) = (known.List, known.Levels, true);
+            return;
+        }
+        store.Parsed.Remove(dataPath);
         try
         {
-            string text = Encoding.UTF8.GetString(Resources.Bytes(dataPath) ?? []);
+            string text = Encoding.UTF8.GetString(bytes);
             if (text == "")
                 throw new FormatException($"The level file \"{dataPath}\" is missing or empty.");
             string json = EncryptScript.DecryptByKey(text, EncryptScript.DefaultKey);
@@ -32,6 +42,7 @@ public static class WordDB
                 : throw new FormatException($"The level file \"{dataPath}\" has no list of levels.");
             store.Levels = GetLevelInfoList(store.LevelList);
             store.IsLoad = true;
+            store.Parsed[dataPath] = (bytes, store.LevelList, store.Levels);
         }
         catch (Exception failure)
         {
@@ -59,5 +70,8 @@ public static class WordDB
         public bool IsLoad;
         public LevelList? LevelList;
         public List<LevelInfo> Levels = [];
+
+        /// <summary>The files that parsed, by name, with the bytes that they were parsed from.</summary>
+        public readonly Dictionary<string, (byte[] Bytes, LevelList List, List<LevelInfo> Levels)> Parsed = [];
     }
 }

@@ -19,6 +19,8 @@ public partial class TestRuntime : IDisposable
     readonly Random seeds;
     readonly Action<Runtime>? arrange;
 
+    static TestRuntime() => ThreadPoolWarmth.Warm();
+
     /// <param name="arrange">Runs on every new runtime: the place to replace resources, settings and stand-ins.</param>
     public TestRuntime(DateTime? now = null, int seed = 1, Action<Runtime>? arrange = null)
     {

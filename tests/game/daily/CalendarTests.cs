@@ -142,6 +142,31 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void The_help_the_fridge_and_the_completed_tip_open_over_the_calendar_and_hand_it_back()
+    {
+        using var game = Start(passed: [26]);
+        MagnetMgr.Instance.AddMagnet(20181201, saveNow: true);
+        var calendar = game.OpenCalendar();
+        IEnumerable<string> Open() => game.Views.Dialogs.Select(dialog => dialog.Node.Name);
+
+        foreach (var (button, dialog, close) in new[]
+        {
+            ("ButtonHelp", GameViewMgr.HowToPlayDailyDialog, "btn_Close"),
+            ("btn_MagnetCollection", GameViewMgr.DailyMagnetsHistoryDialog, "btn_Close"),
+            ("btn_Play", GameViewMgr.CommonTipDialog, "btn_Close"),
+        })
+        {
+            game.Tap($"DailyPuzzleCalendarDialog/{button}").Play(1);
+            Assert.Equal([GameViewMgr.DailyPuzzleCalendarDialog, dialog], Open());
+            Assert.False(calendar.IsFocused);
+            game.Tap($"{dialog}/{close}").Play(1);
+            Assert.Equal([GameViewMgr.DailyPuzzleCalendarDialog], Open());
+            Assert.True(calendar.IsFocused, button);
+        }
+        Assert.Equal(CalendarPlayButtonState.Complete, calendar.PlayButtonState);
+    }
+
+    [Fact]
     public void With_magnets_off_and_the_dictionary_open_the_win_still_pays_its_coins()
     {
         using var game = Start(passed: [3], arrange: TestGame.Features("""{"bridge_magnet": {"is_enable": false}}"""));

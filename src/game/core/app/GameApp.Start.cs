@@ -12,10 +12,10 @@ public sealed partial class GameApp
     public void InitData()
     {
         Debugger.LogD("initDictData");
-        LoadTables();
+        InitDictData();
         DataStorage.SetEncrypt(!BuildSettings.IsDebug);
         AppService.Init();
-        LoadRecords();
+        InitGameData();
         InitDeviceData();
         Runtime.Current.Service<IRemoteConfig>().CheckDependencies(ReportDependencies);
     }
@@ -60,7 +60,7 @@ public sealed partial class GameApp
             Log.Error($"The remote configuration cannot resolve its dependencies: {status}");
     }
 
-    static void LoadTables()
+    static void InitDictData()
     {
         DictLevelMgr.LoadDictData();
         DictLocalizationMgr.LoadDictData();
@@ -70,7 +70,7 @@ public sealed partial class GameApp
     }
 
     // This is also the order of the autosave. The flags come last, because their migration rewrites the others.
-    static void LoadRecords()
+    static void InitGameData()
     {
         LevelDataMgr.Instance.InitData();
         LevelVkrDataMgr.Instance.InitData();

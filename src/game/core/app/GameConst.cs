@@ -10,6 +10,7 @@ public static class GameConst
     public static readonly bool NoDiscountCard = true;
     public static readonly bool TestAds_147 = true;
     public static readonly bool AdmobNativeBanner = false;
+    public static readonly bool NoInappDirectAds = true;
     public static readonly Color ColorForDisabledButton = new(1, 1, 1, 0.5f);
 
     // Keys and names

@@ -17,11 +17,11 @@ public sealed partial class EventDataMgr
             return;
         int stored = GetVerInt(data.recordVersion);
         if (stored < VersionWithMagnetRecord)
-            TransferOldMagnets();
+            ResetMagnetDataToNewRecord();
         if (stored < VersionWithReplaySlot)
             LevelDataMgr.Instance.UpgradeRecordToVersion210();
         if (stored < VersionWithYearlessMagnets)
-            MagnetMgr.Instance.ResetSaveDataMagnetId();
+            ResetMagnetSaveDataId();
         if (stored < VersionWithCalendar)
             DailyPuzzleMgr.Instance.UpgradeToVer225OrNewer();
 
@@ -34,14 +34,17 @@ public sealed partial class EventDataMgr
         Change(ref data.recordVersion, GameApp.Version);
     }
 
-    static void TransferOldMagnets()
+    /// <summary>Older saves kept the magnets in the daily puzzle's months. They move to an empty magnet record.</summary>
+    public static void ResetMagnetDataToNewRecord()
     {
+        Debugger.LogDWarning("StartTransferMagnetData");
         if (MagnetMgr.Instance.GetAllMagnetsData().Count > 0)
             return;
-        Debugger.LogDWarning("StartTransferMagnetData");
         var old = DailyPuzzleMgr.Instance.DailyPuzzleDataRecord.monthlyData.SelectMany(month => month.magnetList).ToList();
         Debugger.LogDWarning($"GetFromOldData: {old.Count}");
         foreach (var magnet in old)
             MagnetMgr.Instance.AddMagnet(magnet.id, saveNow: true);
     }
+
+    public static void ResetMagnetSaveDataId() => MagnetMgr.Instance.ResetSaveDataMagnetId();
 }

@@ -84,6 +84,31 @@ public sealed class AdDialogTests : IDisposable
         Assert.False(game.Shows(GameViewMgr.CommonTipDialog));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHouseAdShowsOnePictureAndLeavesByItsCloseButtonOrOnTheReturnFromItsDownload(bool downloads)
+    {
+        var input = new Bag { ["from"] = "test" };
+        var dialog = game.Open<InAppDirectAdsDialog>(InAppDirectAdsDialog.TemplateName, input, answers.Add);
+        Assert.Single(dialog.pictures, picture => picture.Active);
+
+        if (downloads)
+        {
+            game.Tap("ButtonDownload1").Play(1);
+            Assert.Empty(answers);
+            game.GoAway(TimeSpan.FromSeconds(30));
+        }
+        else
+        {
+            game.Tap("ButtonClose1");
+        }
+        game.WaitUntilGone<InAppDirectAdsDialog>();
+
+        Assert.Same(input, Assert.Single(answers));
+        Assert.False(game.Shows(WebViewController.HostName));
+    }
+
     (bool, ItemSourceType, int) Purchase() => (Answer<bool>("result"), Answer<ItemSourceType>("source"), game.Coins);
 
     T? Answer<T>(string key) => Assert.Single(answers)!.Get<T>(key);

@@ -5,7 +5,10 @@ namespace Moxlen.UIPackage;
 /// <summary>Opens the prompt that asks the player to rate the game.</summary>
 public sealed class RateController : Singleton<RateController>
 {
-    /// <summary>This many stars lead to the store, and fewer to the support.</summary>
+    /// <summary>Up to this many stars lead to the support.</summary>
+    public const int ShowContactUsStar = 4;
+
+    /// <summary>This many stars lead to the store.</summary>
     public const int RateAppStar = 5;
 
     List<int>? showLevelIds;

@@ -36,7 +36,7 @@ public sealed class RateSureButton : Component
 
     int Stars => StarCompontent?.CurLightStar ?? 0;
 
-    bool IsForStore => Stars >= RateController.RateAppStar;
+    bool IsForStore => Stars > RateController.ShowContactUsStar && Stars >= RateController.RateAppStar;
 
     public void AddListener(Action<ZanthClickEvent> listener) => OnClickOk += listener;
 

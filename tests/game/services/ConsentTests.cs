@@ -12,7 +12,7 @@ public sealed class ConsentTests
     {
         using var game = TestGame.AtLoadingBar();
         game.Step();
-        game.Find<LaunchScreen>().ShowPrivacyDialog();
+        game.Find<LaunchScreen>().PopGDPRView();
         game.Play(2);
         Assert.True(game.Shows<LaunchScreen>());
 

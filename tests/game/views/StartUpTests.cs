@@ -104,7 +104,7 @@ public sealed class StartUpTests
         using var game = TestGame.AtLoadingBar();
         Templates.Current.Remove(TemplateMgr.Dialogs + GameViewMgr.GDPRUIADialog);
         Templates.Current.Remove(TemplateMgr.Dialogs + GameViewMgr.GDPRUIBDialog);
-        game.Find<LaunchScreen>().ShowPrivacyDialog();
+        game.Find<LaunchScreen>().PopGDPRView();
         game.ExpectError("Dialogs/GDPRUI");
         game.Play(2);
         Assert.False(GameApp.Instance.HasInitService);

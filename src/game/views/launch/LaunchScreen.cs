@@ -21,7 +21,8 @@ public sealed partial class LaunchScreen : BaseView
 
     static bool CanPreload => GameApp.Instance.deviceGrade > DeviceGrade.eBad;
 
-    public void InitState()
+    /// <summary>Starts the bar from empty and settles the consent question, which this start-up never asks.</summary>
+    public void StartLaunchFlow()
     {
         (running, consumedTime, CurrentStage, loadingProgressBarImage.Amount) = (true, 0, 0, 0);
         Debugger.LogDWarning("...StartLoadingProgress: ");
@@ -30,10 +31,12 @@ public sealed partial class LaunchScreen : BaseView
         Debugger.LogDWarning($"Have setted privacy state before: {AppService.GetPrivacyState()}");
     }
 
+    public void InitState() => StartLaunchFlow();
+
     public void Pause() => running = false;
 
     /// <summary>Asks for the player's consent. The services, and with them the bar, wait for the answer.</summary>
-    public void ShowPrivacyDialog()
+    public void PopGDPRView()
     {
         gdprDealed = false;
         var variant = NetworkingParamDataMgr.GetPrivacyUI();
@@ -47,8 +50,8 @@ public sealed partial class LaunchScreen : BaseView
 
     protected override void OnFirstShown()
     {
-        Listen(GameEventType.Msg_GDPR_ManualSelectResult, message => OnPrivacyChosen(message.BodyAs<PrivacyState>()));
-        InitState();
+        Listen(GameEventType.Msg_GDPR_ManualSelectResult, message => GdprUserSelectResult(message.BodyAs<PrivacyState>()));
+        StartLaunchFlow();
     }
 
     protected override void OnUpdate()
@@ -105,7 +108,7 @@ public sealed partial class LaunchScreen : BaseView
             stages[CurrentStage++]();
     }
 
-    void OnPrivacyChosen(PrivacyState state)
+    public void GdprUserSelectResult(PrivacyState state)
     {
         gdprDealed = running = true;
         AppService.SetPrivacyState(state);

@@ -57,6 +57,22 @@ public sealed class GiftTests
     }
 
     [Theory]
+    [InlineData(6, true)]
+    [InlineData(7, false)]
+    public void An_unlocked_pack_on_the_map_offers_the_first_gift_only(int topLevel, bool isOffered)
+    {
+        using var game = TestGame.Start(topLevel: topLevel, giftDue: true);
+        game.Views.GotoScreenByName(GameViewMgr.LevelSelectView);
+        game.PlayUntil(() => game.ScreenName == GameViewMgr.LevelSelectView && game.Views.CurrentScreen!.IsFocused);
+
+        MessageEventMgr.Send(GameEventType.Msg_OnAfterUnlockPack);
+        game.Play(1);
+        Assert.Equal(isOffered, game.Shows<DailyRewardDialog>());
+        if (isOffered)
+            Assert.True(game.Find<DailyRewardDialog>().TransmitData!.hashTable.GetBool(TransmitKeyValue.KEY_FROM));
+    }
+
+    [Theory]
     [InlineData("60,101;30,102", "must total 100")]
     [InlineData("100,999", "item is not exist")]
     public void A_faulty_table_pays_nothing_and_the_notices_go_on(string table, string error)

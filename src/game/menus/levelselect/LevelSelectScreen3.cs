@@ -35,6 +35,7 @@ public sealed partial class LevelSelectScreen3 : BaseView
             BoardScrollController.OnUpdateFBData();
             RefreshMagnetButton();
         });
+        Listen(GameEventType.Msg_OnAfterUnlockPack, OfferDailyGift);
     }
 
     protected override void OnFirstShown()
@@ -48,6 +49,17 @@ public sealed partial class LevelSelectScreen3 : BaseView
     {
         base.SwitchControls(isOn);
         focusGroup?.TakesPointer = isOn;
+    }
+
+    // Nothing unlocks a pack on the map today; the day's first gift would come here as it does at a level's start.
+    static void OfferDailyGift()
+    {
+        bool isDue = LevelDataMgr.Instance.TopLevelID
+                == DictFeatureMgr.GetInt(FeatureName.daily_reward, FeatureProName.after_level) + 1
+            && !EventDataMgr.IsEventTriggered(Utility.GetDailyRewardMarkString());
+        if (isDue)
+            GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.DailyRewardDialog, new Bag { [TransmitKeyValue.KEY_FROM] = true },
+                _ => LocalNotifyServices.RegisterLocal());
     }
 
     void RefreshMagnetButton()

@@ -96,12 +96,40 @@ public sealed class ShuffleTests : IDisposable
     [Theory]
     [InlineData("CAT RABBIT DOG HORSE MOUSE BEAR HEN OWL", "RABBIT HORSE")]
     [InlineData("CAT GIRAFFE DOG HORSE MOUSE BEAR HEN OWL", "BEAR HORSE")]
-    public void A_crowded_board_begins_with_its_longest_words_unless_they_are_too_wide(string words, string firstTwo)
+    [InlineData("RABBIT TURTLE PARROT DONKEY MONKEY BEAVER WALRUS CAT", "RABBIT TURTLE CAT")]
+    public void A_crowded_board_begins_with_its_longest_words_unless_they_are_too_wide(string words, string first)
     {
         var keys = Words(words);
         int[] order = ((PlovanaService)Level(words, "......").gameController).GetReseasonableOrder(keys, isTemplate: false);
 
-        Assert.Equal(firstTwo, $"{keys[order[0]].Text} {keys[order[1]].Text}");
+        Assert.Equal(first, string.Join(' ', order.Take(first.Split(' ').Length).Select(index => keys[index].Text)));
         Assert.Equal(Enumerable.Range(0, 8), order.Order());
     }
+
+    [Fact]
+    public void A_word_is_kept_only_where_the_board_then_offers_at_most_two_placements() => Gen.Int.Sample(seed =>
+    {
+        // In a single column nothing closes up afterwards, so the board is the one the generator judged.
+        var level = new LevelInfo { gameController = new PlovanaService(new Random(seed)) };
+        level.gameController.Init(1, 40, 1, 0, "", Words("STARTER STREET TREAT TASTE STAR REST EAST TEAR TEA ATE SEA SET"), null);
+
+        int laid = 0;
+        foreach (var key in level.Keys.Where(key => ((PlovanaService)level.gameController).CreateCell(key)))
+        {
+            laid++;
+            Assert.InRange(level.Hint().Count, 1, 2);
+        }
+        Assert.True(laid > 2, "Too few words were laid to judge.");
+    });
+
+    [Fact]
+    public void The_first_words_of_a_crowded_board_lie_flat_where_they_can() => Gen.Int.Sample(seed =>
+    {
+        var level = new LevelInfo { gameController = new PlovanaService(new Random(seed)) };
+        level.gameController.Init(7, 8, 1, 0, "", Words("CAT DOG HEN"), null);
+
+        Assert.True(((PlovanaService)level.gameController).CreateCell(level.Keys[0]));
+
+        Assert.Equal("..CAT..", level.Picture());
+    });
 }

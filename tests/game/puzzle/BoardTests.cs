@@ -66,6 +66,25 @@ public class BoardTests
         Assert.Equal("DOG..", level.Picture());
     }
 
+    [Fact]
+    public void A_board_that_cannot_hold_its_cells_logs_the_faults_and_loses_no_cell()
+    {
+        using var runtime = new TestRuntime();
+        ContentInfo Cell(int id, int y) => new() { id = id, Y = y, UnitId = id };
+        var map = new MapInfo(1, 2, Words("ABC"), [Cell(1, 0), Cell(2, 1), Cell(3, 5)]);
+
+        map.UpdateTilesContent();
+        map.MapDrop();
+        map.AddContentToTileInfo(map.GetTileInfo(0, 0)!, Cell(4, 0));
+        map.MoveContentInfo(map.CurrentMapContentList[0], Moxlen.Word.Direction.Left, 1);
+
+        Assert.Equal([(-1, 0), (0, 1), (0, 2)], map.CurrentMapContentList.Select(cell => (cell.X, cell.Y)).Order());
+        Assert.Equal(2, runtime.ExpectError("out of min, fix and remove it"));
+        Assert.Equal(1, runtime.ExpectError("out of mind, fix and remove it"));
+        Assert.Equal(1, runtime.ExpectError("wrong data tile 0_0,Unit ID 4"));
+        Assert.Contains("error here...", runtime.LogLines);
+    }
+
     [Theory]
     [InlineData("CAT DOG HEN", "H...... E...... NCATGOD", "HEN DOG CAT")]
     [InlineData("CAT DOG HEN", "NEH.... XXX.... CATDOG.", "HEN DOG CAT")]

@@ -111,6 +111,56 @@ public sealed class GridViewTests : IDisposable
     }
 
     [Fact]
+    public void A_single_selection_moves_with_each_press_and_presses_can_be_told_to_select_nothing()
+    {
+        var list = Filled(new UIGridView(), 7, new(200, 600));
+        var heard = new List<string>();
+        list.onSelectChanged += index => heard.Add($"changed {index}");
+        list.onItemPointerDown += item => heard.Add($"down {item.caption}");
+        list.onItemPointerClick += item => heard.Add($"click {item.caption}");
+        run.Tap(list.GetItem(3)!.viewNode!);
+        run.Tap(list.GetItem(5)!.viewNode!);
+        list.SelectItem(7);
+        list.SelectItem(-1);
+        list.allowSelectOnPointerDown = false;
+        run.Tap(list.GetItem(1)!.viewNode!);
+
+        Assert.Equal(["changed 3", "down 3", "click 3", "changed 5", "down 5", "click 5", "click 1"], heard);
+        Assert.Equal([5], list.selectedIndices);
+        var tinted = list.inViewItems.Where(item => item.viewNode!.Require<Image>().Color != Color.White);
+        Assert.Equal([5], tinted.Select(item => item.itemIndex));
+    }
+
+    [Fact]
+    public void A_horizontal_list_opens_at_its_right_end()
+    {
+        var row = Filled(new UIGridView { m_LayoutHorizontal = 0, m_LayoutVertical = 1, m_ItemSize = new(100) }, 50, new(320, 120));
+        Assert.Equal([47, 48, 49], row.inViewItemIndices);
+        Assert.Equal(row.Node.ScreenBounds.Max.X, row.GetItem(49)!.viewNode!.ScreenBounds.Max.X, 0.1f);
+    }
+
+    [Fact]
+    public void A_list_tells_its_listeners_of_each_change_once_it_is_made()
+    {
+        var list = new ListCollection<string>();
+        var heard = new List<string>();
+        list.OnListChanged += (kind, value) => heard.Add($"{kind} {value?.index} {value?.data} [{string.Join(' ', list)}]");
+        list.Clear();
+        list.Add("a");
+        list.Add("c");
+        list.Insert(1, "b");
+        list.Insert(0, "z");
+        list.RemoveAt(2);
+        list.Remove("c");
+        Assert.Throws<ArgumentOutOfRangeException>(() => list.Insert(3, "x"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => list.Remove("absent"));
+
+        Assert.Equal(
+            ["Clear   []", "Add 0 a [a]", "Add 1 c [a c]", "Insert 1 b [a b c]", "Insert 0 z [z a b c]", "Remove 2 b [z a c]", "Remove 2 c [z a]"],
+            heard);
+    }
+
+    [Fact]
     public void Two_enter_animations_a_frame_apart_end_with_every_item_visible()
     {
         var list = Filled(new UIGridView { m_ItemTemplate = Growing.Template }, 20, new(200, 600));

@@ -114,6 +114,59 @@ public sealed class ViewPartTests : IDisposable
     }
 
     [Fact]
+    public void A_view_answers_to_the_groups_above_it_unless_it_ignores_them()
+    {
+        var parent = run.Stage.Attach(Box());
+        var view = parent.Attach(Box()).Add<UIView>();
+        parent.GetAddCanvasGroup().Interactable = false;
+        Assert.False(view.IsInteractable());
+        view.SetIgnoreParentInteractable(true);
+        Assert.True(view.IsInteractable());
+    }
+
+    [Fact]
+    public void A_view_collects_only_the_texts_tagged_for_translation()
+    {
+        var view = run.Stage.Attach(Box().With(
+            Tagged("a", "LangText"), Tagged("b", "langtext2"), Tagged("c", "simtext").Hidden(), Tagged("d", ""))).Add<UIView>();
+        Assert.Equal(["a", "c"], view.GetLanguageTexts().Select(text => text.Value));
+
+        static Text Tagged(string words, string tag) => Label(words).Set(text => text.Node.Tag = tag);
+    }
+
+    [Fact]
+    public void A_view_waits_whole_frames_and_a_count_of_none_calls_at_once()
+    {
+        var view = run.Stage.Attach(Box()).Add<UIView>();
+        var calls = new List<int>();
+        view.WaitForFramesDo(0, () => calls.Add(0));
+        view.WaitForFramesDo(2, () => calls.Add(2));
+        Assert.Equal([0], calls);
+        run.Step();
+        Assert.Equal([0], calls);
+        run.Step();
+        Assert.Equal([0, 2], calls);
+    }
+
+    [Fact]
+    public void A_solid_overlay_fades_in_then_out_and_is_gone_after_its_callback()
+    {
+        int calls = 0;
+        var overlay = run.Stage.Attach(Box()).Add<SolidColorModalOverlay>();
+        run.Step();
+        Assert.Equal(0, overlay.m_Image.Alpha);
+        overlay.Enter();
+        run.Play(0.35);
+        Assert.Equal(0.3f, overlay.m_Image.Alpha, 0.001f);
+
+        overlay.Exit(_ => calls++);
+        run.Play(0.15);
+        Assert.Equal((0, true), (calls, overlay.IsAlive()));
+        run.Play(0.25);
+        Assert.Equal((0, 1, false), (overlay.m_Image.Alpha, calls, overlay.IsAlive()));
+    }
+
+    [Fact]
     public void The_sorter_puts_strangers_first_and_drops_what_has_gone()
     {
         var (container, home) = (run.Stage.Attach(Box()), run.Stage.Attach(Box()));

@@ -29,6 +29,8 @@ public static class Launcher
     // In this order, a start that fails neither touches a file nor flashes a window.
     static void Play(LaunchOptions options, Action<GameLoop> start)
     {
+        NativeHeap.ReturnLargeBlocks();
+
         // Skia's font manager reads every font of the system when first asked for, which takes a tenth of a second,
         // and finding the game's templates reflects over all of its types. Both are done once and safely from any
         // thread, so the display and the window need not wait for them.

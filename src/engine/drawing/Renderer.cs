@@ -14,6 +14,9 @@ public sealed class Renderer : IDisposable
 
     public static Renderer Current => Runtime.Current.Single<Renderer>();
 
+    /// <summary>Window pixels to a canvas unit at the last drawing, or zero before the first.</summary>
+    public Vector2 WindowScale => windowScale;
+
     /// <summary>Draws the virtual screen into <paramref name="viewport"/>, over what the canvas holds.</summary>
     public void Draw(SKCanvas canvas, SKRectI viewport)
     {

@@ -42,8 +42,12 @@ public sealed class Sprite : IDisposable
         return null;
     }
 
-    /// <summary>Decodes the picture ahead of its first drawing, on any thread. False when it is garbled.</summary>
-    public bool Decode() => Full() != null;
+    /// <summary>
+    /// Decodes the picture ahead of its first drawing, on any thread that has it to itself. Given the window's pixels
+    /// to a unit, it keeps only what the picture at its natural size is drawn from there, which for a large picture
+    /// in a small window is a fraction of the whole. False when it is garbled.
+    /// </summary>
+    public bool Decode(Vector2 pixelsPerUnit = default) => (pixelsPerUnit == default ? Full() : Pixels(pixelsPerUnit)) != null;
 
     /// <summary>Null when the picture is garbled.</summary>
     public byte[]? EncodePng()

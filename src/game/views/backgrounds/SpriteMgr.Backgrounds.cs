@@ -27,7 +27,8 @@ public sealed partial class SpriteMgr
 
     public IEnumerator<Wait> LoadGameBgFromStreaming(string fileName, Action<Sprite>? loadCmplCallback)
     {
-        var reading = Node.Runtime.MainThread.RunWorker(() => ReadDecoded(fileName));
+        var scale = Renderer.Current.WindowScale;
+        var reading = Node.Runtime.MainThread.RunWorker(() => ReadDecoded(fileName, scale));
         yield return Wait.Until(() => reading.IsCompleted);
         if (reading.Result is { } picture)
         {
@@ -39,12 +40,13 @@ public sealed partial class SpriteMgr
     /// <summary>Has the picture cached when it returns, at the price of a long frame.</summary>
     public void LoadGameBgNow(string fileName)
     {
-        if (LoadGameBgFromStreamingCache(fileName) == null && ReadDecoded(fileName) is { } picture)
+        if (LoadGameBgFromStreamingCache(fileName) == null && ReadDecoded(fileName, Renderer.Current.WindowScale) is { } picture)
             Keep(picture);
     }
 
-    static Sprite? ReadDecoded(string fileName) =>
-        LoadGameBgFromSteamingAsset(fileName) is { } picture && picture.Decode() ? picture : null;
+    // A landscape read ahead holds only the pixels that the window shows, not the whole picture at its full size.
+    static Sprite? ReadDecoded(string fileName, Vector2 windowScale) =>
+        LoadGameBgFromSteamingAsset(fileName) is { } picture && picture.Decode(windowScale) ? picture : null;
 
     // Of two reads of one picture, the first stays.
     Sprite Keep(Sprite picture)

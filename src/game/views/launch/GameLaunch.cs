@@ -32,6 +32,9 @@ public sealed class GameLaunch : LogoShow
             logo.Node.Active = index == channel;
         Show(LaunchImgs[channel]);
     }
+
+    // The landscape was read for this scene alone, before the sprite manager's cache, so it goes with the scene.
+    protected override void OnDestroyed() => imageBgForColor?.Sprite?.Dispose();
 }
 
 /// <summary>A logo scene with one logo, whose background grows to cover a thin screen.</summary>

@@ -60,6 +60,7 @@ public sealed class LevelFileTests : IDisposable
     [Theory]
     [InlineData("WORD,1\r\nC AT,1\r\ndog,1\r\n", "CAT")]
     [InlineData("x\r\nCAT,12\r\nDOG,1\r\nHEN,", "CAT 2DOG")]
+    [InlineData("x\r\nDOG,1\r\nHEN,1\r\nCAT,1\r\nDOG,1\r\n", "CAT DOG HEN")]
     [InlineData("x\nCAT,1\nDOG,1\n", "")]
     [InlineData(null, "")]
     public void The_bonus_list_holds_what_ends_in_a_comma(string? list, string words)

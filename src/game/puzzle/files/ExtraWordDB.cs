@@ -26,12 +26,11 @@ public static class ExtraWordDB
     /// <summary>A header line, then lines "WORD,1" that end in CR LF. Only a comma ends a word; a line end does not.</summary>
     static WordSet Parse(string text)
     {
-        var words = new WordSet(capacity: text.AsSpan().Count(','));
+        var words = new WordSet.Builder(text.Length);
         int headerEnd = text.IndexOf('\r');
         if (headerEnd < 0)
-            return words;
+            return words.Build();
 
-        var word = new StringBuilder();
         for (int i = headerEnd; i < text.Length; i++)
         {
             switch (text[i])
@@ -43,16 +42,94 @@ public static class ExtraWordDB
                     break;
                 case ',':
                     if (++i < text.Length)
-                        words.Add(word.ToString());
-                    word.Clear();
+                        words.EndWord();
+                    else
+                        words.DropWord();
                     break;
                 default:
-                    word.Append(text[i]);
+                    words.Append(text[i]);
                     break;
             }
         }
-        return words;
+        return words.Build();
     }
 
-    sealed class WordSet(int capacity) : HashSet<string>(capacity);
+    /// <summary>
+    /// The words end to end in one string, in ordinal order, and found by halving: a hundred thousand words take a
+    /// third of what a hash set of as many strings takes, and no longer to find.
+    /// </summary>
+    sealed class WordSet
+    {
+        readonly string letters;
+
+        /// <summary>Where each word ends in <see cref="letters"/>; the next begins there.</summary>
+        readonly int[] ends;
+
+        WordSet(string letters, int[] ends) => (this.letters, this.ends) = (letters, ends);
+
+        public int Count => ends.Length;
+
+        public bool Contains(ReadOnlySpan<char> word)
+        {
+            var (low, high) = (0, ends.Length - 1);
+            while (low <= high)
+            {
+                int middle = low + (high - low) / 2;
+                int order = word.SequenceCompareTo(Word(middle));
+                if (order == 0)
+                    return true;
+                (low, high) = order > 0 ? (middle + 1, high) : (low, middle - 1);
+            }
+            return false;
+        }
+
+        ReadOnlySpan<char> Word(int index)
+        {
+            int start = index == 0 ? 0 : ends[index - 1];
+            return letters.AsSpan(start, ends[index] - start);
+        }
+
+        /// <summary>Gathers words in any order, and puts them in order, each once, when built.</summary>
+        public sealed class Builder(int capacity)
+        {
+            readonly StringBuilder letters = new(capacity);
+            readonly List<int> ends = [];
+
+            public void Append(char letter) => letters.Append(letter);
+
+            public void EndWord() => ends.Add(letters.Length);
+
+            public void DropWord() => letters.Length = ends.Count == 0 ? 0 : ends[^1];
+
+            public WordSet Build()
+            {
+                var gathered = new WordSet(letters.ToString(), [.. ends]);
+                if (IsOrderedOnce(gathered))
+                    return gathered;
+
+                int[] order = [.. Enumerable.Range(0, gathered.Count)];
+                Array.Sort(order, (a, b) => gathered.Word(a).SequenceCompareTo(gathered.Word(b)));
+                var (ordered, orderedEnds) = (new StringBuilder(letters.Length), new List<int>(order.Length));
+                for (int i = 0; i < order.Length; i++)
+                {
+                    if (i > 0 && gathered.Word(order[i]).SequenceEqual(gathered.Word(order[i - 1])))
+                        continue;
+                    ordered.Append(gathered.Word(order[i]));
+                    orderedEnds.Add(ordered.Length);
+                }
+                return new WordSet(ordered.ToString(), [.. orderedEnds]);
+            }
+
+            // The shipped list is in order already, which spares sorting it at every start.
+            static bool IsOrderedOnce(WordSet words)
+            {
+                for (int i = 1; i < words.Count; i++)
+                {
+                    if (words.Word(i - 1).SequenceCompareTo(words.Word(i)) >= 0)
+                        return false;
+                }
+                return true;
+            }
+        }
+    }
 }

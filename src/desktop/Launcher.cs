@@ -29,7 +29,7 @@ public static class Launcher
     // In this order, a start that fails neither touches a file nor flashes a window.
     static void Play(LaunchOptions options, Action<GameLoop> start)
     {
-        NativeHeap.ReturnLargeBlocks();
+        ProcessMemory.ReturnLargeBlocks();
 
         // Skia's font manager reads every font of the system when first asked for, which takes a tenth of a second,
         // and finding the game's templates reflects over all of its types. Both are done once and safely from any
@@ -37,7 +37,7 @@ public static class Launcher
         _ = Task.Run(() => SKFontManager.Default);
         _ = Task.Run(() => Templates.ScanAhead(typeof(ZanthGame).Assembly));
 
-        var runtimeOptions = new RuntimeOptions { SaveFolder = options.SaveFolder };
+        var runtimeOptions = new RuntimeOptions { SaveFolder = options.SaveFolder, ReleaseMemory = ProcessMemory.Release };
         if (!Directory.Exists(runtimeOptions.DataFolder))
             throw new LaunchException($"The game's data is missing from \"{runtimeOptions.DataFolder}\".");
 

@@ -16,6 +16,12 @@ public sealed record RuntimeOptions
     public int Seed { get; init; } = Random.Shared.Next();
 
     public Action<LogLevel, string> Log { get; init; } = Engine.Log.ToConsole;
+
+    /// <summary>
+    /// Gives back to the system the memory that the start has finished with, at the price of one pause. A host that
+    /// runs many games in one process, as the tests do, leaves it out.
+    /// </summary>
+    public Action? ReleaseMemory { get; init; }
 }
 
 /// <summary>

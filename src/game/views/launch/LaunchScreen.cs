@@ -65,6 +65,9 @@ public sealed partial class LaunchScreen : BaseView
         if (percent < 1 || !running)
             return;
         running = false;
+
+        // What the stages read and parsed is garbage now, and the screen changes anyway.
+        Node.Runtime.Options.ReleaseMemory?.Invoke();
         GameViewMgr.Instance.EnterGame();
     }
 

@@ -2,10 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Zanth.Desktop;
 
-/// <summary>How the C library's allocator treats the large blocks that decoded pictures and textures take.</summary>
-static partial class NativeHeap
+/// <summary>How the process keeps its memory small: the large blocks of pictures, and what the start leaves behind.</summary>
+static partial class ProcessMemory
 {
-    /// <summary>The allocator's setting for the size at which a block gets pages of its own.</summary>
+    /// <summary>The C library allocator's setting for the size at which a block gets pages of its own.</summary>
     const int MmapThreshold = -3;
 
     /// <summary>Every picture of a screen's size is larger than this, and few other blocks are.</summary>
@@ -29,6 +29,12 @@ static partial class NativeHeap
             // Another C library, with its own ways.
         }
     }
+
+    /// <summary>
+    /// The collector keeps the regions that the start's garbage took, ready for more, and a game that allocates next
+    /// to nothing in play never asks for them: only a collection that is told to do so gives them back.
+    /// </summary>
+    public static void Release() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

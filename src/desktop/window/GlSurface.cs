@@ -11,6 +11,12 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
     const int ColorBits = 8;
     const int StencilBits = 8;
 
+    /// <summary>
+    /// Skia's glyphs of one kind share a texture, of 4 MB unless told, and the game's texts fit in a quarter of that.
+    /// Where they need more, as in a large window, it adds pages of this size.
+    /// </summary>
+    const int GlyphPageBytes = 1 << 20;
+
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -31,7 +37,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         if (context == null)
             return null;
         var functions = GRGlInterface.Create(FindFunction);
-        if (functions != null && GRContext.CreateGl(functions) is { } skia)
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes };
+        if (functions != null && GRContext.CreateGl(functions, options) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
             return new GlSurface(window, context, functions, skia);

@@ -12,8 +12,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
     const int StencilBits = 8;
 
     /// <summary>
-    /// Skia's glyphs of one kind share a texture, of 4 MB unless told, and the game's texts fit in a quarter of that.
-    /// Where they need more, as in a large window, it adds pages of this size.
+    /// Skia keeps the glyphs of one kind on a texture of 4 MB unless told. It adds a page whenever one fills, up to
+    /// four, so a smaller page costs more memory only where the texts need it, as in a large window.
     /// </summary>
     const int GlyphPageBytes = 1 << 20;
 

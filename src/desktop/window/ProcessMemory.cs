@@ -31,8 +31,8 @@ static partial class ProcessMemory
     }
 
     /// <summary>
-    /// The collector keeps the regions that the start's garbage took, ready for more, and a game that allocates next
-    /// to nothing in play never asks for them: only a collection that is told to do so gives them back.
+    /// The collector keeps the memory that the start's garbage took, ready for more, though a game that allocates next
+    /// to nothing in play hardly needs it: an aggressive collection gives it back, a dozen megabytes for one pause.
     /// </summary>
     public static void Release() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 

@@ -56,7 +56,7 @@ public static class ExtraWordDB
 
     /// <summary>
     /// The words end to end in one string, in ordinal order, and found by halving: a hundred thousand words take a
-    /// third of what a hash set of as many strings takes, and no longer to find.
+    /// third of what a hash set of as many strings takes, and each is found in some twenty comparisons.
     /// </summary>
     sealed class WordSet
     {

@@ -7,22 +7,18 @@ sealed class OggDecoder(AudioClip clip)
 {
     VorbisReader? reader;
 
-    /// <summary>Reads the headers and the checksum of every page, but decodes no sound.</summary>
+    /// <summary>Reads the format and the checksum of every page, but decodes no sound.</summary>
+    /// <remarks>
+    /// The decoder itself would take several times as long, as it learns the length from every page and builds its
+    /// tables. A damaged setup that keeps its checksums can only have been made so; playing it is silent, and reported.
+    /// </remarks>
     public static void Check(AudioClip clip)
     {
-        try
-        {
-            using var reader = Open(clip);
-            if (reader.SampleRate != Mixer.SampleRate || reader.Channels > Mixer.Channels)
-                clip.ReportGarbled($"It must be mono or stereo at {Mixer.SampleRate} Hz.");
-            else if (reader.TotalSamples == 0 || reader.ContainerWasteBits > 0)
-                clip.ReportGarbled("The file is damaged.");
-        }
-        catch (Exception error)
-        {
-            // The decoder answers bad data with all kinds of exceptions.
-            clip.ReportGarbled(error.Message);
-        }
+        var format = OggPages.Format(clip.Bytes);
+        if (format == null || !OggPages.AreWhole(clip.Bytes))
+            clip.ReportGarbled("The file is damaged.");
+        else if (format.Value.SampleRate != Mixer.SampleRate || format.Value.Channels is < 1 or > Mixer.Channels)
+            clip.ReportGarbled($"It must be mono or stereo at {Mixer.SampleRate} Hz.");
     }
 
     /// <summary>Fills <paramref name="stereo"/>, or as much of it as the clip has left, and answers how much that was.</summary>

@@ -27,6 +27,18 @@ public sealed class MainThread : SynchronizationContext
         return result.Task;
     }
 
+    /// <summary>
+    /// Runs work on the thread pool for a caller that will block on its result, to have it ready by then. It counts
+    /// as a worker, so it answers at once rather than through the queue.
+    /// </summary>
+    public Task<T> RunAhead<T>(Func<T> work)
+    {
+        var worker = Task.Run(work);
+        workers.RemoveAll(task => task.IsCompleted);
+        workers.Add(worker);
+        return worker;
+    }
+
     /// <summary>Blocks until every worker has ended, which makes a run on a manual clock repeatable.</summary>
     public void WaitForWorkers()
     {

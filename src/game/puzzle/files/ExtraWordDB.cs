@@ -9,18 +9,24 @@ public static class ExtraWordDB
 
     public static bool IsLoad => Words.Count > 0;
 
-    static WordSet Words => Runtime.Current.Single(Load);
+    // The list is over a megabyte, so it is parsed beside the frames; a swipe that comes first waits for it.
+    static WordSet Words => Runtime.Current.Single(StartLoading).Words.Result;
 
-    /// <summary>Reads the list now instead of at the first swipe.</summary>
-    public static void Init() => _ = Words;
+    /// <summary>Begins to read the list now instead of at the first swipe.</summary>
+    public static void Init() => _ = Runtime.Current.Single(StartLoading);
 
     public static bool CheckExtraWord(string? word) => !string.IsNullOrEmpty(word) && Words.Contains(word.Trim().ToUpperInvariant());
 
-    static WordSet Load()
+    static Loading StartLoading()
     {
-        var words = Parse(Resources.Text(Resource) ?? "");
-        Log.Info(words.Count > 0 ? $"ExtraWord DB load {words.Count}" : "ExtraWord DB load error");
-        return words;
+        byte[] bytes = Resources.Bytes(Resource) ?? [];
+        var log = Runtime.Current.Options.Log;
+        return new(Runtime.Current.MainThread.RunAhead(() =>
+        {
+            var words = Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
+            log(LogLevel.Info, words.Count > 0 ? $"ExtraWord DB load {words.Count}" : "ExtraWord DB load error");
+            return words;
+        }));
     }
 
     /// <summary>A header line, then lines "WORD,1" that end in CR LF. Only a comma ends a word; a line end does not.</summary>
@@ -53,6 +59,8 @@ public static class ExtraWordDB
         }
         return words.Build();
     }
+
+    sealed record Loading(Task<WordSet> Words);
 
     /// <summary>
     /// The words end to end in one string, in ordinal order, and found by halving: a hundred thousand words take a

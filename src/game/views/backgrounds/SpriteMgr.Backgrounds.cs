@@ -6,6 +6,7 @@ public sealed partial class SpriteMgr
     const int MostBackgrounds = 4;
 
     readonly Dictionary<string, Sprite> gameBgFromStreamingPool = [];
+    readonly Dictionary<string, Task<Sprite?>> readAhead = [];
 
     /// <summary>Reads a landscape at once, past the cache. Null when it is missing or garbled.</summary>
     public static Sprite? LoadGameBgFromSteamingAsset(string fileName) =>
@@ -37,10 +38,23 @@ public sealed partial class SpriteMgr
         }
     }
 
-    /// <summary>Has the picture cached when it returns, at the price of a long frame.</summary>
+    /// <summary>Begins to decode a landscape beside the frames, for a <see cref="LoadGameBgNow"/> that is soon to come.</summary>
+    public void ReadGameBgAhead(string fileName)
+    {
+        var scale = Renderer.Current.WindowScale;
+        if (LoadGameBgFromStreamingCache(fileName) == null && !readAhead.ContainsKey(fileName))
+            readAhead[fileName] = Node.Runtime.MainThread.RunAhead(() => ReadDecoded(fileName, scale));
+    }
+
+    /// <summary>Has the picture cached when it returns, at the price of a long frame unless it was read ahead.</summary>
     public void LoadGameBgNow(string fileName)
     {
-        if (LoadGameBgFromStreamingCache(fileName) == null && ReadDecoded(fileName, Renderer.Current.WindowScale) is { } picture)
+        if (LoadGameBgFromStreamingCache(fileName) != null)
+            return;
+        var picture = readAhead.Remove(fileName, out var reading)
+            ? reading.Result
+            : ReadDecoded(fileName, Renderer.Current.WindowScale);
+        if (picture != null)
             Keep(picture);
     }
 

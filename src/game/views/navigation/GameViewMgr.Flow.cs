@@ -57,7 +57,12 @@ public sealed partial class GameViewMgr
         MessageEventMgr.Send(GameEventType.Msg_OnLeaveFromGameLevel);
     }
 
-    protected override void OnCreated() => GameApp.Instance.InitData();
+    // The loading screen shows the landscape from its first frame, so its decoding starts with the scene.
+    protected override void OnCreated()
+    {
+        GameApp.Instance.InitData();
+        SpriteMgr.Instance.ReadGameBgAhead(GameBg.GetBgSpriteName(GameBgType.Top));
+    }
 
     protected override void OnFirstShown() => After(GameConst.TimeDuration_Tiny, ShowLoadingScreen);
 

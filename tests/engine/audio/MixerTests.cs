@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Moxlen.Engine;
 using NVorbis;
 
@@ -103,16 +104,44 @@ public sealed class MixerTests : IDisposable
         byte[] good = Resources.Bytes("Audios/hint")!;
         byte[] flipped = [.. good];
         flipped[^6000] ^= 1;
-        byte[][] garbled = [[], [.. "not a sound"u8], good[..40], good[..2000], good[..^100], flipped];
+        byte[][] garbled = [[], [.. "not a sound"u8], good[..40], good[..2000], good[..^100], flipped, At48000Hertz(good)];
 
         Assert.Null(AudioClip.Load("Audios/add_move"));
-        foreach (byte[] bad in garbled)
+        foreach (var (index, bad) in garbled.Index())
         {
-            Resources.Replace($"Audios/bad{bad.Length}", bad);
-            Assert.Null(AudioClip.Load($"Audios/bad{bad.Length}"));
-            Assert.Null(AudioClip.Load($"Audios/bad{bad.Length}"));
+            Resources.Replace($"Audios/bad{index}", bad);
+            Assert.Null(AudioClip.Load($"Audios/bad{index}"));
+            Assert.Null(AudioClip.Load($"Audios/bad{index}"));
         }
         Assert.Equal(garbled.Length, logged.Count);
+        Assert.Contains($"at {Mixer.SampleRate} Hz", logged[^1]);
+    }
+
+    /// <summary>The same sound, labelled with another rate in a first page whose checksum still holds.</summary>
+    static byte[] At48000Hertz(byte[] good)
+    {
+        const int Header = 27;
+        byte[] other = [.. good];
+        int segments = other[Header - 1], length = Header + segments;
+        for (int i = 0; i < segments; i++)
+            length += other[Header + i];
+        BinaryPrimitives.WriteInt32LittleEndian(other.AsSpan(Header + segments + 12), 48_000);
+        BinaryPrimitives.WriteUInt32LittleEndian(other.AsSpan(22), 0);
+        BinaryPrimitives.WriteUInt32LittleEndian(other.AsSpan(22), OggChecksum(other.AsSpan(0, length)));
+        return other;
+    }
+
+    // Bit by bit, as Ogg defines it: most significant bit first, no inversions.
+    static uint OggChecksum(ReadOnlySpan<byte> bytes)
+    {
+        uint crc = 0;
+        foreach (byte next in bytes)
+        {
+            crc ^= (uint)next << 24;
+            for (int bit = 0; bit < 8; bit++)
+                crc = (crc & 0x8000_0000) != 0 ? (crc << 1) ^ 0x04C11DB7 : crc << 1;
+        }
+        return crc;
     }
 
     static AudioClip Clip(string name) => AudioClip.Load($"Audios/{name}")!;

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zanth.Desktop;
 
 namespace Zanth.Tests;
@@ -11,6 +12,16 @@ public sealed class HostTests
     [InlineData(540, 2000, 540, 520, 1080, 1920)]
     public void The_screen_is_centred_in_any_window(int width, int height, float x, float y, float screenX, float screenY) =>
         Assert.Equal(new(screenX, screenY), Viewport.ToScreen(new(x, y), new(width, height)));
+
+    [Fact]
+    public void The_window_that_suits_a_display_is_filled_by_the_screen_to_the_pixel()
+    {
+        for (float height = 300; height <= 2500; height += 0.9f)
+        {
+            var window = Display.Portrait(height);
+            Assert.Equal(SKRectI.Create(window), Viewport.In(window));
+        }
+    }
 
     [Theory]
     [InlineData("https://example.org/a b?q=$(id)", "https://example.org/a%20b?q=$(id)")]

@@ -37,7 +37,17 @@ public sealed unsafe class Display : IDisposable
     {
         SDL_Rect bounds;
         float height = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &bounds) ? bounds.h * ShareOfHeight : Screen.Height / 2;
-        return new((int)MathF.Round(height * Screen.Width / Screen.Height), (int)MathF.Round(height));
+        return Portrait(height);
+    }
+
+    /// <summary>
+    /// A window that the screen fills to the pixel. The height follows from the rounded width, the shorter side:
+    /// rounded each on its own, they can leave a strip of one pixel, and the window would paint its surround for it.
+    /// </summary>
+    public static SKSizeI Portrait(float height)
+    {
+        int width = Math.Max((int)MathF.Round(height * Screen.Width / Screen.Height), 1);
+        return new(width, Math.Max((int)MathF.Round((float)width * Screen.Height / Screen.Width), 1));
     }
 
     public void Dispose() => SDL_Quit();

@@ -15,6 +15,9 @@ public sealed class Sprite : IDisposable
 
     static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>Down to half the size, the smaller levels would add nothing that is seen, and take long to make.</summary>
+    static readonly SKSamplingOptions ShrinkingLittle = new(SKFilterMode.Linear);
+
     readonly SKImage?[] scaled = new SKImage?[Levels];
     readonly SKSizeI pixelSize;
     readonly byte[]? encoded;
@@ -96,26 +99,51 @@ public sealed class Sprite : IDisposable
             return full;
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
-        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = new SKBitmap(new SKImageInfo(pixelSize.Width, pixelSize.Height, SKImageInfo.PlatformColorType, alpha));
-        isGarbled = codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success;
+        full = Decoded(codec, pixelSize);
+        isGarbled = full == null;
         if (isGarbled)
-        {
             ReportGarbled(Name);
+        return full;
+    }
+
+    /// <summary>
+    /// A file that can decode itself at a smaller size, as a JPEG can, is decoded straight to the least such size that
+    /// is not smaller than <paramref name="wanted"/>: several times quicker than the whole picture, with less to shrink
+    /// after. Null where the file offers no size between, and where it fails, for the whole picture to tell.
+    /// </summary>
+    SKImage? DecodedNear(SKSizeI wanted)
+    {
+        if (encoded == null || isGarbled)
             return null;
-        }
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        var near = codec.GetScaledDimensions(Math.Max((float)wanted.Width / pixelSize.Width, (float)wanted.Height / pixelSize.Height));
+        return near.Width >= wanted.Width && near.Height >= wanted.Height && near.Width < pixelSize.Width
+            ? Decoded(codec, near)
+            : null;
+    }
+
+    static SKImage? Decoded(SKCodec codec, SKSizeI size)
+    {
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
         bitmap.SetImmutable();
-        return full = SKImage.FromBitmap(bitmap);
+        return SKImage.FromBitmap(bitmap);
     }
 
     SKImage? Shrunk(Vector2 size)
     {
-        if (Full() is not { } source)
+        var wanted = new SKSizeI(Math.Max((int)MathF.Round(size.X), 1), Math.Max((int)MathF.Round(size.Y), 1));
+        using var near = full == null ? DecodedNear(wanted) : null;
+        if ((near ?? Full()) is not { } source)
             return null;
-        var info = source.Info.WithSize(Math.Max((int)MathF.Round(size.X), 1), Math.Max((int)MathF.Round(size.Y), 1));
+        var info = source.Info.WithSize(wanted);
         using var bitmap = new SKBitmap(info);
         using var target = bitmap.PeekPixels();
-        source.ScalePixels(target, Shrinking);
+        bool isLittle = 2 * wanted.Width >= source.Width && 2 * wanted.Height >= source.Height;
+        source.ScalePixels(target, isLittle ? ShrinkingLittle : Shrinking);
         bitmap.SetImmutable();
 
         // The full picture is the larger share of the memory, and can be had again from the file.

@@ -30,19 +30,60 @@ sealed class Paragraph
     /// <summary>The leading above the first line and below the last may hang out of the box.</summary>
     public bool Fits(Vector2 box) => !CutsAWord && Size.X <= box.X + 0.5f && Size.Y - (LineHeight(lines[0]) - lines[0].FontSize) <= box.Y + 0.5f;
 
-    /// <summary>One blob for each colour, to be drawn from the top left corner of a box as wide as the paragraph.</summary>
+    /// <summary>
+    /// One blob for each colour, to be drawn from the top left corner of a box as wide as the paragraph: a run for
+    /// each font in it, colours and fonts in the order they first appear. Plain loops, as the first text of a start
+    /// would otherwise wait for the JIT to make the grouping of these glyphs.
+    /// </summary>
     public List<(SKTextBlob Blob, Color? Color)> MakeBlobs()
     {
-        var placed = Place().Where(glyph => !char.IsWhiteSpace(glyph.Glyph.Character));
+        var at = Place();
+        // What no line shows counts as taken from the start, as does white space.
+        var taken = new bool[glyphs.Count];
+        for (int i = 0; i < glyphs.Count; i++)
+            taken[i] = true;
+        foreach (var line in lines)
+        {
+            for (int i = line.Start; i < line.End; i++)
+                taken[i] = char.IsWhiteSpace(glyphs[i].Character);
+        }
         var blobs = new List<(SKTextBlob, Color?)>();
         using var builder = new SKTextBlobBuilder();
-        foreach (var coloured in placed.GroupBy(glyph => glyph.Glyph.Color))
+        for (int first = Array.IndexOf(taken, false); first >= 0; first = Array.IndexOf(taken, false))
         {
-            foreach (var run in coloured.GroupBy(glyph => glyph.Glyph.Font))
-                builder.AddPositionedRun([.. run.Select(glyph => glyph.Glyph.Id)], run.Key, [.. run.Select(glyph => glyph.At)]);
-            blobs.Add((builder.Build()!, coloured.Key));
+            var colour = glyphs[first].Color;
+            for (int start = first; start >= 0; start = NextUntaken(taken, start, colour))
+                AddRun(builder, at, taken, start);
+            blobs.Add((builder.Build()!, colour));
         }
         return blobs;
+    }
+
+    int NextUntaken(bool[] taken, int after, Color? colour)
+    {
+        for (int i = after + 1; i < glyphs.Count; i++)
+        {
+            if (!taken[i] && glyphs[i].Color == colour)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Takes every glyph of the first one's colour and font.</summary>
+    void AddRun(SKTextBlobBuilder builder, SKPoint[] at, bool[] taken, int first)
+    {
+        var (colour, font) = (glyphs[first].Color, glyphs[first].Font);
+        int count = 0;
+        for (int i = first; i < glyphs.Count; i++)
+            count += !taken[i] && glyphs[i].Color == colour && glyphs[i].Font == font ? 1 : 0;
+        var (ids, points) = (new ushort[count], new SKPoint[count]);
+        for (int i = first, next = 0; next < count; i++)
+        {
+            if (taken[i] || glyphs[i].Color != colour || glyphs[i].Font != font)
+                continue;
+            (ids[next], points[next++], taken[i]) = (glyphs[i].Id, at[i], true);
+        }
+        builder.AddPositionedRun(ids, font, points);
     }
 
     /// <summary>The middle of a caret before the glyph of that index, from the top left corner with y down.</summary>
@@ -53,8 +94,10 @@ sealed class Paragraph
         return new(Indent(line) + Advance(line.Start, Math.Min(index, glyphs.Count)), lines.Take(row).Sum(LineHeight) + LineHeight(line) / 2);
     }
 
-    IEnumerable<(Glyph Glyph, SKPoint At)> Place()
+    /// <summary>Where each glyph stands.</summary>
+    SKPoint[] Place()
     {
+        var at = new SKPoint[glyphs.Count];
         float top = 0;
         foreach (var line in lines)
         {
@@ -62,9 +105,10 @@ sealed class Paragraph
             float baseline = top + (LineHeight(line) + Fonts.Current.Get(style.Font, line.FontSize).Metrics.CapHeight) / 2;
             float x = Indent(line);
             for (int i = line.Start; i < line.End; x += glyphs[i++].Advance)
-                yield return (glyphs[i], new SKPoint(x, baseline));
+                at[i] = new SKPoint(x, baseline);
             top += LineHeight(line);
         }
+        return at;
     }
 
     float Indent(Line line) => (Size.X - line.Width) * style.Align.X;

@@ -12,7 +12,9 @@ public static class CommandLine
 
     /// <summary>Gives <paramref name="command"/> the options, and makes it launch with <paramref name="start"/>.</summary>
     /// <param name="defaultSaveDir">For a command that must keep out of the player's own folder.</param>
-    public static Command Launching(Command command, Action<GameLoop, ParseResult> start, string? defaultSaveDir = null)
+    /// <param name="prepare">What the first frame needs, such as its scene: it runs while the window opens.</param>
+    public static Command Launching(
+        Command command, Action<GameLoop, ParseResult> start, string? defaultSaveDir = null, Action<ParseResult>? prepare = null)
     {
         var saveDir = new Option<string>("--save-dir")
         {
@@ -33,6 +35,7 @@ public static class CommandLine
         command.Add(debug);
         command.SetAction(line => Launcher.Run(
             new LaunchOptions(line.GetRequiredValue(saveDir), line.GetValue(size), line.GetValue(debug)),
+            prepare == null ? null : () => prepare(line),
             loop => start(loop, line)));
         return command;
     }

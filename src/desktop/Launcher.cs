@@ -11,12 +11,13 @@ public sealed class LaunchException(string message) : Exception(message);
 /// <summary>The life of the process, from opening the display to the exit code.</summary>
 public static class Launcher
 {
-    /// <param name="start">Runs once the runtime stands, to load the first scene.</param>
-    public static int Run(LaunchOptions options, Action<GameLoop> start)
+    /// <param name="prepare">Runs on the new runtime before its first frame, on another thread while the window opens.</param>
+    /// <param name="start">Runs once the window and the frame loop stand, before the first frame is shown.</param>
+    public static int Run(LaunchOptions options, Action? prepare, Action<GameLoop> start)
     {
         try
         {
-            Play(options, start);
+            Play(options, prepare, start);
             return 0;
         }
         catch (LaunchException exception)
@@ -27,35 +28,85 @@ public static class Launcher
     }
 
     // In this order, a start that fails neither touches a file nor flashes a window.
-    static void Play(LaunchOptions options, Action<GameLoop> start)
+    static void Play(LaunchOptions options, Action? prepare, Action<GameLoop> start)
     {
         ProcessMemory.ReturnLargeBlocks();
 
-        // Skia's font manager reads every font of the system when first asked for, which takes a tenth of a second,
-        // and finding the game's templates reflects over all of its types. Both are done once and safely from any
-        // thread, so the display and the window need not wait for them.
+        // Skia's font manager reads every font of the system when first asked for, which takes a tenth of a second.
+        // That is done once and safely from any thread, so the first text need not wait for it.
         _ = Task.Run(() => SKFontManager.Default);
-        _ = Task.Run(() => Templates.ScanAhead(typeof(ZanthGame).Assembly));
 
-        var runtimeOptions = new RuntimeOptions { SaveFolder = options.SaveFolder, ReleaseMemory = ProcessMemory.Release };
+        var runtimeOptions = new RuntimeOptions { SaveFolder = Path.GetFullPath(options.SaveFolder), ReleaseMemory = ProcessMemory.Release };
         if (!Directory.Exists(runtimeOptions.DataFolder))
             throw new LaunchException($"The game's data is missing from \"{runtimeOptions.DataFolder}\".");
 
+        // Opening the display and the window keeps this thread a tenth of a second and more, in which another makes
+        // the first frame. That frame is the logo's, made from the game's data alone, so it may come before the lock.
+        var viewport = new TaskCompletionSource<SKRectI>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var making = Task.Run(() => Make(runtimeOptions, options.Debug, prepare, viewport.Task));
+        try
+        {
+            Show(options, viewport, making, start);
+        }
+        catch
+        {
+            // A runtime that was never taken on ends with the start, once it is made.
+            viewport.TrySetCanceled();
+            making.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            throw;
+        }
+    }
+
+    static void Show(LaunchOptions options, TaskCompletionSource<SKRectI> viewport, Task<Runtime> making, Action<GameLoop> start)
+    {
         using var display = new Display();
         using var signals = new QuitSignals();
         using var saves = new SaveFolderLock(options.SaveFolder);
-        using var window = new Window(options.Size ?? display.PortraitSize());
-        using var runtime = new Runtime(runtimeOptions with { SaveFolder = saves.Folder });
-        if (options.Debug)
-            BuildSettings.TurnDebugOn();
+        var size = options.Size ?? display.PortraitSize();
+        viewport.SetResult(Viewport.In(size));
+        using var window = new Window(size);
+        using var runtime = making.GetAwaiter().GetResult();
+        runtime.MakeCurrent();
         window.SetIcon(Resources.Bytes("Sprites/app_icon"));
-
-        ZanthGame.Install();
-        StandIns.Install(runtime);
-        StandIns.InstallOutwardFacing(runtime);
 
         using var loop = new GameLoop(runtime, window);
         start(loop);
         loop.Run();
+    }
+
+    /// <summary>
+    /// The runtime with its first frame made, and drawn once on a canvas that keeps nothing, at the size of the
+    /// viewport: that decodes its pictures and sets its texts for the window, which then shows the frame at once.
+    /// </summary>
+    static Runtime Make(RuntimeOptions options, bool debug, Action? prepare, Task<SKRectI> viewport)
+    {
+        var runtime = new Runtime(options);
+        try
+        {
+            if (debug)
+                BuildSettings.TurnDebugOn();
+            ZanthGame.Install();
+            StandIns.Install(runtime);
+            StandIns.InstallOutwardFacing(runtime);
+            prepare?.Invoke();
+            runtime.Prepare();
+            var size = viewport.GetAwaiter().GetResult().Size;
+            using (var nowhere = new SKNoDrawCanvas(size.Width, size.Height))
+                Renderer.Current.Draw(nowhere, SKRectI.Create(size));
+
+            // The first frame needs none of the game's templates, but the next scene does.
+            _ = Task.Run(() => Templates.ScanAhead(typeof(ZanthGame).Assembly));
+            return runtime;
+        }
+        catch
+        {
+            runtime.Dispose();
+            throw;
+        }
+        finally
+        {
+            // The runtime is current here only while it is made; the main thread takes it on.
+            SynchronizationContext.SetSynchronizationContext(null);
+        }
     }
 }

@@ -30,12 +30,37 @@ public sealed partial class Runtime
 
     internal Tweens Tweens { get; } = new();
 
+    bool isPrepared;
+
+    /// <summary>
+    /// Runs a frame without showing it, on any one thread, for a host whose window is still opening. The next frame
+    /// shows it: its clock stood still in between, and it draws even where nothing has changed. The thread is left
+    /// as it was found, for the main thread to go on.
+    /// </summary>
+    public void Prepare()
+    {
+        var (present, context) = (Present, SynchronizationContext.Current);
+        Present = null;
+        try
+        {
+            Tick();
+        }
+        finally
+        {
+            (Present, NeedsDraw, isPrepared) = (present, true, true);
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+    }
+
     /// <summary>Runs one frame, as long as the time that has passed since the last. A paused runtime runs none.</summary>
     public void Tick()
     {
         if (IsPaused)
             return;
         MakeCurrent();
+        if (isPrepared)
+            Time.SkipTimeAway();
+        isPrepared = false;
         Time.BeginFrame();
         Single<Scenes>().LoadPending();
 

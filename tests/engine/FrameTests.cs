@@ -27,6 +27,28 @@ public sealed class FrameTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_made_ahead_on_another_thread_is_shown_by_the_next_with_no_time_between()
+    {
+        Node.Spawn("node").Add(new Witness(Journal));
+        Run.Step();
+        int shown = 0;
+        Run.Runtime.Present = () => shown++;
+        Journal.Clear();
+
+        Run.Time.Advance(TimeSpan.FromSeconds(0.05));
+        var ahead = new Thread(Run.Runtime.Prepare);
+        ahead.Start();
+        ahead.Join();
+        Assert.Contains("update", Journal);
+        Assert.Equal(0, shown);
+        double time = Clock.Time;
+        Run.Time.Advance(TimeSpan.FromSeconds(1));
+        Run.Runtime.Tick();
+        Assert.Equal(1, shown);
+        Assert.Equal(time, Clock.Time);
+    }
+
+    [Fact]
     public void Fixed_steps_keep_count_with_game_time_and_a_stall_is_cut_short()
     {
         Node.Spawn("node").Add(new Witness(Journal));

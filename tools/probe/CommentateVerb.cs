@@ -7,9 +7,6 @@ sealed class CommentateVerb : IVerb
 {
     public Command Create() => CommandLine.Launching(
         new Command("commentate", "Runs the game in its window, and prints what can be tapped and swiped, and where."),
-        (_, _) =>
-        {
-            ZanthGame.Start();
-            Node.Spawn(nameof(Commentator)).KeepAcrossScenes().Add<Commentator>();
-        });
+        (_, _) => Node.Spawn(nameof(Commentator)).KeepAcrossScenes().Add<Commentator>(),
+        prepare: _ => ZanthGame.Start());
 }

@@ -29,28 +29,42 @@ public sealed record Template(string Name, Func<Node> Build)
 /// <summary>The templates that a runtime knows, by resource name.</summary>
 public sealed class Templates
 {
-    static readonly ConcurrentDictionary<Assembly, Template[]> declared = new();
+    // A scan that is under way when another thread asks for the same assembly is waited for, not run twice.
+    static readonly ConcurrentDictionary<Assembly, Lazy<Template[]>> declared = new();
 
     readonly Dictionary<string, Template> byName = [];
+    readonly List<Assembly> unread = [];
 
     public static Templates Current => Runtime.Current.Single<Templates>();
 
-    public IEnumerable<Template> All => byName.Values;
+    public IEnumerable<Template> All => Read().Values;
 
-    public Template? Find(string name) => byName.GetValueOrDefault(name);
+    public Template? Find(string name) => Read().GetValueOrDefault(name);
 
-    public void Add(string name, Func<Node> build) => byName[name] = new Template(name, build);
+    public void Add(string name, Func<Node> build) => Read()[name] = new Template(name, build);
 
-    public void Remove(string name) => byName.Remove(name);
+    public void Remove(string name) => Read().Remove(name);
 
-    /// <summary>Finds the builders of the assembly, on any thread, so that <see cref="AddFrom"/> need not.</summary>
-    public static void ScanAhead(Assembly assembly) => declared.GetOrAdd(assembly, Scan);
+    /// <summary>Finds the builders of the assembly, on any thread, so that the first look-up need not.</summary>
+    public static void ScanAhead(Assembly assembly) => Declared(assembly);
 
-    /// <summary>Adds every builder of the assembly that carries a <see cref="TemplateAttribute"/>.</summary>
-    public void AddFrom(Assembly assembly)
+    /// <summary>
+    /// Adds every builder of the assembly that carries a <see cref="TemplateAttribute"/>. They are looked for at the
+    /// first use of the templates, which lets a first frame that needs none of them come before the search.
+    /// </summary>
+    public void AddFrom(Assembly assembly) => unread.Add(assembly);
+
+    static Template[] Declared(Assembly assembly) => declared.GetOrAdd(assembly, static key => new(() => Scan(key))).Value;
+
+    Dictionary<string, Template> Read()
     {
-        foreach (var template in declared.GetOrAdd(assembly, Scan))
-            byName[template.Name] = template;
+        foreach (var assembly in unread)
+        {
+            foreach (var template in Declared(assembly))
+                byName[template.Name] = template;
+        }
+        unread.Clear();
+        return byName;
     }
 
     static Template[] Scan(Assembly assembly) =>

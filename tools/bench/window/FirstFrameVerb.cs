@@ -16,7 +16,6 @@ sealed class FirstFrameVerb : IVerb
         var command = new Command("first-frame", "Runs the game in its window, and says when it has shown its first frame.") { play };
         return CommandLine.Launching(command, (_, line) =>
         {
-            ZanthGame.Start();
             if (line.GetValue(play))
                 Node.Spawn(nameof(Player)).KeepAcrossScenes().Add<Player>();
             var present = Runtime.Current.Present;
@@ -28,7 +27,7 @@ sealed class FirstFrameVerb : IVerb
                     Console.WriteLine(FirstFrame);
                 isShown = true;
             };
-        });
+        }, prepare: _ => ZanthGame.Start());
     }
 
     /// <summary>Takes the game from its home screen to the board, and says so once the board is there.</summary>

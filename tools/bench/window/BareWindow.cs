@@ -6,13 +6,14 @@ namespace Zanth.Tools;
 
 /// <summary>
 /// The least that a window drawn with Skia through OpenGL needs, and nothing of the game: the floor against which
-/// the real window's start and memory are measured.
+/// the real window's start and memory are measured. Clearing the window is done by OpenGL alone; with a shape, Skia
+/// draws through a shader of its own, which the software driver has to compile first.
 /// </summary>
 static unsafe class BareWindow
 {
     const int Width = 540, Height = 960;
 
-    public static int Run()
+    public static int Run(bool withShape)
     {
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -24,6 +25,8 @@ static unsafe class BareWindow
         using var skia = GRContext.CreateGl(functions);
         using var target = new GRBackendRenderTarget(Width, Height, 0, 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
         using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        // Making a paint takes Skia a tenth of a second, which the window without the shape does not wait for.
+        using var paint = withShape ? new SKPaint { Color = SKColors.White, IsAntialias = true } : null;
         SDL_GL_SetSwapInterval(1);
         for (long frame = 0; ; frame++)
         {
@@ -34,6 +37,8 @@ static unsafe class BareWindow
                     return 0;
             }
             surface.Canvas.Clear(new SKColor(0x5B, 0x3F, 0x9E));
+            if (paint != null)
+                surface.Canvas.DrawRoundRect(new SKRect(40, 40, Width - 40, 200), 24, 24, paint);
             skia.Flush();
             SDL_GL_SwapWindow(window);
             if (frame == 0)

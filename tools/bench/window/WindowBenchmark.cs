@@ -6,7 +6,10 @@ namespace Zanth.Tools;
 
 /// <summary>
 /// The real window against a bare one drawn with Skia, each started in turn as a process of its own; and the
-/// real window on the board of level 10 against level 100.
+/// real window on the board of level 10 against level 100. The bare window that only clears is the floor that the
+/// targets are set against. Under the software driver, the first shader that Skia has compiled costs some 25 MB of the
+/// driver's own, which no window that draws anything escapes: the bare window with one shape shows how much of the
+/// game's memory that is.
 /// </summary>
 sealed class WindowBenchmark : IBenchmark
 {
@@ -22,13 +25,14 @@ sealed class WindowBenchmark : IBenchmark
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") == null)
             return [new("Window: not measured, for want of a display", double.NaN, "")];
-        var (bare, game, early, late) = (new Runs(), new Runs(), new Runs(), new Runs());
+        var (bare, shape, game, early, late) = (new Runs(), new Runs(), new Runs(), new Runs(), new Runs());
         for (int turn = 0; turn < Turns; turn++)
         {
             bare.Add(Start(["bare-window"], FirstFrameVerb.FirstFrame));
             game.Add(Start(["first-frame"], FirstFrameVerb.FirstFrame));
             early.Add(Start(["first-frame", "--play"], $"{FirstFrameVerb.Playing} {EarlyLevel}", EarlyLevel));
             late.Add(Start(["first-frame", "--play"], $"{FirstFrameVerb.Playing} {LateLevel}", LateLevel));
+            shape.Add(Start(["bare-window", "--shape"], FirstFrameVerb.FirstFrame));
         }
         return
         [
@@ -38,6 +42,8 @@ sealed class WindowBenchmark : IBenchmark
             new("Resident memory 3 s after the first frame, bare window, median", bare.Megabytes, "MB"),
             new("Resident memory 3 s after the first frame, the game, median", game.Megabytes, "MB"),
             new("The game's memory against the bare window's", game.Megabytes / bare.Megabytes, "times", Limit: 1.4),
+            new("Resident memory 3 s after the first frame, bare window with one shape, median", shape.Megabytes, "MB"),
+            new("The game's memory against the bare window's with one shape", game.Megabytes / shape.Megabytes, "times"),
             new($"Resident memory 3 s into level {EarlyLevel}, median", early.Megabytes, "MB"),
             new($"Resident memory 3 s into level {LateLevel}, median", late.Megabytes, "MB"),
             new($"Level {LateLevel}'s memory against level {EarlyLevel}'s, change", 100 * Math.Abs(late.Megabytes / early.Megabytes - 1), "%", Limit: 5),
@@ -51,7 +57,7 @@ sealed class WindowBenchmark : IBenchmark
         if (topLevel != null)
             Prepare(saves.FullName, topLevel.Value);
         string tools = Path.Join(AppContext.BaseDirectory, typeof(Probe).Assembly.GetName().Name);
-        var start = new ProcessStartInfo(tools, verb is ["bare-window"] ? verb : [.. verb, "--save-dir", saves.FullName])
+        var start = new ProcessStartInfo(tools, verb is ["bare-window", ..] ? verb : [.. verb, "--save-dir", saves.FullName])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -22,7 +22,7 @@ sealed class ItemAnimInfo(Action<UIGridItemViewBase> play)
     }
 
     /// <summary>Gives the queued views their turns, after any that still wait.</summary>
-    public void Start(Component owner)
+    public void Start(Func<Routine> runSteps)
     {
         float total = (queue.Count - 1) * Stagger;
         if (waiting.Count > 1)
@@ -34,7 +34,7 @@ sealed class ItemAnimInfo(Action<UIGridItemViewBase> play)
             waiting.Enqueue((queue[i], TimeOf(i + 1) - TimeOf(i)));
         queue.Clear();
         stepping?.Stop();
-        stepping = owner.Run(Step());
+        stepping = runSteps();
 
         float TimeOf(int turn) => UIGridView.easeInSine(0, total, (float)turn / queue.Count);
     }
@@ -46,7 +46,8 @@ sealed class ItemAnimInfo(Action<UIGridItemViewBase> play)
         waiting.Clear();
     }
 
-    IEnumerator<Wait> Step()
+    /// <summary>Plays the waiting views in turn, each after its interval.</summary>
+    public IEnumerator<Wait> Step()
     {
         while (waiting.TryPeek(out var turn))
         {

@@ -42,8 +42,12 @@ public partial class UIGridView
     void StartQueuedAnimation()
     {
         if (enterItemAnimInfo.HasQueued)
-            enterItemAnimInfo.Start(this);
+            enterItemAnimInfo.Start(() => Run(DoItemEnterTween()));
         else if (exitItemAnimInfo.HasQueued)
-            exitItemAnimInfo.Start(this);
+            exitItemAnimInfo.Start(() => Run(DoItemExitTween()));
     }
+
+    IEnumerator<Wait> DoItemEnterTween() => enterItemAnimInfo.Step();
+
+    IEnumerator<Wait> DoItemExitTween() => exitItemAnimInfo.Step();
 }

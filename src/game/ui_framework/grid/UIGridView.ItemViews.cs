@@ -33,7 +33,7 @@ public partial class UIGridView
     void UpdateItems()
     {
         inView = CalcInViewItems();
-        PlaceItemPanel();
+        SetViewsSize();
         if (!ShowsTheItemsInView())
             ReplaceItemViews([.. inViewItemIndices.Select(index => (dataCollection[index], SizeOfItem(index)))]);
         if (IsGridLayout)
@@ -50,7 +50,8 @@ public partial class UIGridView
 
     Vector2 SizeOfItem(int index) => HasMeasuredLines ? itemSize with { Y = LineLength(index) } : itemSize;
 
-    void PlaceItemPanel()
+    /// <summary>The item panel covers the lines in view, and no more.</summary>
+    void SetViewsSize()
     {
         int axis = ScrollAxis, firstLine = inView.Start / ItemsPerLine;
         var block = BlockSize(firstLine, LinesFor(inView.Count));

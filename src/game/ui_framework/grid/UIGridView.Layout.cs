@@ -69,13 +69,29 @@ public partial class UIGridView
 
     void ChangeLayout()
     {
-        if (!IsGridLayout)
-            UseLayout<LineLayout>(ScrollAxis == AxisX ? new RowLayout() : new ColumnLayout(), line => line.Spacing = spacing[ScrollAxis]);
+        if (IsGridLayout)
+        {
+            AddGridLayoutGroup();
+            SetGridLayoutConstraint();
+        }
+        else if (ScrollAxis == AxisX)
+            AddHorizontalLayoutGroup();
         else
-            UseLayout(new GridLayout(), grid => (grid.CellSize, grid.Spacing) = (itemSize, spacing));
+            AddVerticalLayoutGroup();
+        requestUpdateItems = true;
+    }
+
+    void AddHorizontalLayoutGroup() => UseLayout(new RowLayout(), row => row.Spacing = spacing.X);
+
+    void AddVerticalLayoutGroup() => UseLayout(new ColumnLayout(), column => column.Spacing = spacing.Y);
+
+    void AddGridLayoutGroup() => UseLayout(new GridLayout(), grid => (grid.CellSize, grid.Spacing) = (itemSize, spacing));
+
+    /// <summary>A grid that scrolls sideways has a fixed number of rows; one that scrolls down, of columns.</summary>
+    void SetGridLayoutConstraint()
+    {
         if (layoutGroup is GridLayout cells)
             (cells.Columns, cells.Rows) = ScrollAxis == AxisX ? (0, ItemsPerLine) : (ItemsPerLine, 0);
-        requestUpdateItems = true;
     }
 
     /// <summary>A group of the same kind stays as it was made.</summary>

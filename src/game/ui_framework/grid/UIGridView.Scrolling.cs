@@ -28,7 +28,9 @@ public partial class UIGridView
     Vector2 Travel => Vector2.Max(ContentSize - ViewportSize, default);
 
     /// <summary>From the content's top left corner to the viewport's.</summary>
-    Vector2 ScrollOffset => Vector2.Clamp(normalizedPosition with { Y = 1 - normalizedPosition.Y } * Travel, default, Travel);
+    Vector2 ScrollOffset => CalcScrollPostion(normalizedPosition);
+
+    Vector2 CalcScrollPostion(Vector2 position) => Vector2.Clamp(position with { Y = 1 - position.Y } * Travel, default, Travel);
 
     /// <summary>Brings an item to the start of the viewport in the next update.</summary>
     /// <param name="isShowTitle">For the first item of a vertical list, shows the padding above it too.</param>

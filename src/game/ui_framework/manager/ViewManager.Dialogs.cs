@@ -6,33 +6,31 @@ public partial class ViewManager
     readonly List<PopupViewGroup> dialogList = [];
 
     /// <summary>Opens a modal dialog. It is returned at once and enters on the following frames.</summary>
-    public DialogView PopupDialog(string tmplName, string? effectTag = null, object? args = null)
-    {
-        var view = AddBlockingView<DialogView>(popupLayer, nameof(ViewType.Dialog), tmplName);
-        var group = AddGroup(dialogList, view, PopupSortingLayer.Dialog, isModal: true);
-        SetupModalOverlay();
-        SortPopupViews(sortDialogOverlay: true);
-        Load(view, args, FinishPopup(dialogList, group, effectTag));
-        return view;
-    }
+    public DialogView PopupDialog(string tmplName, string? effectTag = null, object? args = null) =>
+        DoPopupDialog(tmplName, modal: true, effectTag, args);
 
     public DialogView PopupDialogNormalEffect(string tmplName, object? args = null) => PopupDialog(tmplName, EnterTag, args);
 
-    public void CloseDialog(string dlgName, string? effectTag = null) => DoCloseDialog(GroupOf(dialogList, dlgName), effectTag);
+    public void CloseDialog(string dlgName, string? effectTag = null) => DoCloseDialog(DialogIndexOf(dlgName), effectTag);
 
-    public void CloseDialog(UIView dlgView, string? effectTag = null) => DoCloseDialog(GroupOf(dialogList, dlgView), effectTag);
+    public void CloseDialog(UIView dlgView, string? effectTag = null) => DoCloseDialog(DialogIndexOf(dlgView), effectTag);
 
     public void CloseDialogNormalEffect(string dlgName) => CloseDialog(dlgName, ExitTag);
 
     public void CloseDialogNormalEffect(UIView dlgView) => CloseDialog(dlgView, ExitTag);
 
-    public void CloseTopDialog(string? effectTag = null) => DoCloseDialog(dialogList.LastOrDefault(), effectTag);
+    public void CloseTopDialog(string? effectTag = null) => DoCloseDialog(dialogList.Count - 1, effectTag);
 
-    public void CloseAllDialog() => dialogList.ForEach(group => DoCloseDialog(group, effectTag: null));
+    /// <summary>Closing groups stay in the list until their close has ended, so every index is reached.</summary>
+    public void CloseAllDialog()
+    {
+        for (int index = 0, count = dialogList.Count; index < count; index++)
+            DoCloseDialog(index, effectTag: null);
+    }
 
     public DialogView? GetDialog(int index) => dialogList.ElementAtOrDefault(index)?.view as DialogView;
 
-    public DialogView? GetDialog(string dlgName) => GroupOf(dialogList, dlgName)?.view as DialogView;
+    public DialogView? GetDialog(string dlgName) => GetDialog(DialogIndexOf(dlgName));
 
     public DialogView? GetTopDialog() => GetDialog(dialogList.Count - 1);
 
@@ -48,9 +46,63 @@ public partial class ViewManager
 
     bool IsDialogClosing() => dialogList.Exists(group => group.isClosing);
 
-    void DoCloseDialog(PopupViewGroup? group, string? effectTag)
+    int DialogIndexOf(string name) => dialogList.FindIndex(group => group.key == name);
+
+    int DialogIndexOf(UIView view) => dialogList.FindIndex(group => group.view == view);
+
+    DialogView DoPopupDialog(string tmplName, bool modal, string? effectTag, object? args)
     {
-        if (BeginClose(dialogList, group, effectTag))
-            SetDisable();
+        var view = AddBlockingView<DialogView>(popupLayer, nameof(ViewType.Dialog), tmplName);
+        var group = AddDialogGroup(view, modal, effectTag);
+        SetupModalOverlay();
+        SortPopupViews(sortDialogOverlay: true);
+        Load(view, args, FinishPopupDialog(group));
+        return view;
+    }
+
+    void DoCloseDialog(int index, string? effectTag)
+    {
+        if (MarkClosing(dialogList, index, effectTag) is not { } group)
+            return;
+        SetDisable();
+        Run(FinishCloseDialog(group));
+    }
+
+    PopupViewGroup AddDialogGroup(DialogView view, bool modal, string? effectTag) =>
+        AddGroup(dialogList, view, PopupSortingLayer.Dialog, modal, effectTag);
+
+    void RemoveDialogGroup(PopupViewGroup group) => dialogList.Remove(group);
+
+    IEnumerator<Wait> FinishPopupDialog(PopupViewGroup group)
+    {
+        yield return Wait.Frame;
+        if (group.overlay != null)
+        {
+            group.overlay.Enter();
+            yield return Wait.Frame;
+        }
+        BeginEnter(dialogList, group, FinishDialogOpenedAfter);
+    }
+
+    IEnumerator<Wait> FinishDialogOpenedAfter(PopupViewGroup group)
+    {
+        yield return Wait.Frame;
+        if (EndEnter(dialogList, group))
+            TrySetEnable();
+    }
+
+    IEnumerator<Wait> FinishCloseDialog(PopupViewGroup group)
+    {
+        yield return Wait.Frame;
+        yield return Wait.For(HandOverOverlay(group));
+        BeginExit(group, FinishDialogClosedAfter);
+    }
+
+    IEnumerator<Wait> FinishDialogClosedAfter(PopupViewGroup group)
+    {
+        yield return Wait.For(EndExit(group));
+        RemoveDialogGroup(group);
+        SortPopupViews(sortDialogOverlay: true);
+        TrySetEnable();
     }
 }

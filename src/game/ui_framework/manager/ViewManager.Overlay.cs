@@ -5,7 +5,14 @@ public partial class ViewManager
 {
     PopupViewGroup? OverlayHolder => dialogList.FindLast(group => group.overlay != null);
 
-    PopupViewGroup? GetTopModalDialogGroup() => dialogList.FindLast(group => group is { isModal: true, isClosing: false });
+    // Closing groups are not counted: a dialog on its way out must never receive the overlay, or it would leave with it.
+    IEnumerable<PopupViewGroup> OpenModalDialogGroups => dialogList.Where(group => group is { isModal: true, isClosing: false });
+
+    int GetModalDialogCount() => OpenModalDialogGroups.Count();
+
+    PopupViewGroup? GetModalDialogGroup(int index) => OpenModalDialogGroups.ElementAtOrDefault(index);
+
+    PopupViewGroup? GetTopModalDialogGroup() => GetModalDialogGroup(GetModalDialogCount() - 1);
 
     void SetupModalOverlay()
     {

@@ -3,14 +3,10 @@ namespace Moxlen.UI;
 // What dialogs and heads-up views share: their order, and the steps by which they open and close.
 public partial class ViewManager
 {
-    static PopupViewGroup? GroupOf(List<PopupViewGroup> list, string name) => list.Find(group => group.key == name);
-
-    static PopupViewGroup? GroupOf(List<PopupViewGroup> list, UIView view) => list.Find(group => group.view == view);
-
     /// <summary>The new group goes behind those of its own sorting order.</summary>
-    PopupViewGroup AddGroup(List<PopupViewGroup> list, UIView view, PopupSortingLayer layer, bool isModal)
+    PopupViewGroup AddGroup(List<PopupViewGroup> list, UIView view, PopupSortingLayer layer, bool isModal, string? effectTag)
     {
-        var group = new PopupViewGroup(view, isModal, ViewTemplateOf(view)?.sortingOrder ?? 0);
+        var group = new PopupViewGroup(view, isModal, ViewTemplateOf(view)?.sortingOrder ?? 0, effectTag);
         popupSorter.RegisterChild(view.Node, layer, group.sortingOrder);
         list.Insert(list.FindLastIndex(other => other.sortingOrder <= group.sortingOrder) + 1, group);
         return group;
@@ -24,59 +20,47 @@ public partial class ViewManager
     }
 
     // A popup may be closed while it opens. Once its group has left the list, the view is destroyed or another's.
-    IEnumerator<Wait> FinishPopup(List<PopupViewGroup> list, PopupViewGroup group, string? effectTag)
+    void BeginEnter(List<PopupViewGroup> list, PopupViewGroup group, Func<PopupViewGroup, IEnumerator<Wait>> next)
     {
-        yield return Wait.Frame;
-        if (group.overlay != null)
-        {
-            group.overlay.Enter();
-            yield return Wait.Frame;
-        }
         if (!list.Contains(group))
-            yield break;
+            return;
         group.view.OnEnterBegin();
         group.view.alpha = 1;
-        PlayEffect(group.view, effectTag, () => Run(FinishOpenedAfter(list, group)));
+        PlayEffect(group.view, group.openEffectTag, () => Run(next(group)));
     }
 
-    IEnumerator<Wait> FinishOpenedAfter(List<PopupViewGroup> list, PopupViewGroup group)
+    /// <summary>False when the popup has been closed meanwhile.</summary>
+    static bool EndEnter(List<PopupViewGroup> list, PopupViewGroup group)
     {
-        yield return Wait.Frame;
         if (!list.Contains(group))
-            yield break;
+            return false;
         group.view.OnEnterEnd();
         group.isOpening = false;
-        if (group.isModal)
-            TrySetEnable();
-    }
-
-    /// <summary>False when there is no such group, or it is closing already.</summary>
-    bool BeginClose(List<PopupViewGroup> list, PopupViewGroup? group, string? effectTag)
-    {
-        if (group is not { isClosing: false })
-            return false;
-        group.isClosing = true;
-        Run(FinishClose(list, group, effectTag));
         return true;
     }
 
-    IEnumerator<Wait> FinishClose(List<PopupViewGroup> list, PopupViewGroup group, string? effectTag)
+    /// <summary>None when there is no group at the index, or it is closing already.</summary>
+    static PopupViewGroup? MarkClosing(List<PopupViewGroup> list, int index, string? effectTag)
     {
-        yield return Wait.Frame;
-        yield return Wait.For(HandOverOverlay(group));
-        group.view.OnExitBegin();
-        PlayEffect(group.view, effectTag, () => Run(FinishClosedAfter(list, group)));
+        if (list.ElementAtOrDefault(index) is not { isClosing: false } group)
+            return null;
+        group.closeEffectTag = effectTag;
+        group.isClosing = true;
+        return group;
     }
 
-    IEnumerator<Wait> FinishClosedAfter(List<PopupViewGroup> list, PopupViewGroup group)
+    void BeginExit(PopupViewGroup group, Func<PopupViewGroup, IEnumerator<Wait>> next)
+    {
+        group.view.OnExitBegin();
+        PlayEffect(group.view, group.closeEffectTag, () => Run(next(group)));
+    }
+
+    IEnumerator<Wait> EndExit(PopupViewGroup group)
     {
         yield return Wait.Frame;
         group.view.OnExitEnd();
         yield return Wait.Frame;
         CloseView(group.view);
-        list.Remove(group);
-        SortPopupViews(sortDialogOverlay: group.isModal);
-        if (group.isModal)
-            TrySetEnable();
+        group.isClosing = false;
     }
 }

@@ -164,11 +164,14 @@ public partial class ViewManager : UIViewBase
         view.Node.Active = false;
         cacheLayer.Attach(view.Node);
         if (cache)
-            cacheViews.TryAdd(CacheKey(GetViewTypeString(view), view.templateName), view);
+            CacheView(view, GetViewTypeString(view), view.templateName);
         else
             view.Node.Destroy();
         UnloadUnusedAssets();
     }
+
+    /// <summary>The first view parked under a key stays its pooled one; a later one is parked and never taken.</summary>
+    void CacheView(UIView view, string typeString, string tmplName) => cacheViews.TryAdd(CacheKey(typeString, tmplName), view);
 
     void TrySetEnable()
     {

@@ -1,5 +1,7 @@
 namespace Moxlen.UI;
 
+public delegate void DialogCloseEvent(int closeDetail);
+
 /// <summary>A modal view. Its button btn_close and the back key close it.</summary>
 public class DialogView : UIView
 {
@@ -9,10 +11,10 @@ public class DialogView : UIView
     bool closeCancelled;
 
     /// <summary>Raised by <see cref="NormalClose"/>; a listener may call <see cref="CancelClose"/>.</summary>
-    public event Action<int>? onBeginClose;
+    public event DialogCloseEvent? onBeginClose;
 
     /// <summary>Raised once after the exit effect, however the close was asked for.</summary>
-    public event Action<int>? onClose;
+    public event DialogCloseEvent? onClose;
 
     public bool closing { get; private set; }
 

@@ -6,12 +6,14 @@ public sealed record ColorBlock(Color Normal, Color Pressed, Color Disabled, flo
     public static ColorBlock Default { get; } = new(Color.White, new(0.78f, 0.78f, 0.78f), new(0.78f, 0.78f, 0.78f, 0.5f));
 }
 
+public delegate void ButtonClickedEvent(UIButton button);
+
 /// <summary>The framework's button. It drops a click that follows too soon on another.</summary>
 public class UIButton : Control
 {
     /// <summary>In real seconds.</summary>
     public float clickMinInterval = 0.3f;
-    public Action<UIButton>? onClick;
+    public ButtonClickedEvent? onClick;
 
     /// <summary>Shows the button's state in <see cref="colors"/>, if it is set.</summary>
     public Graphic? targetGraphic;
@@ -42,7 +44,7 @@ public class UIButton : Control
         if (!IsLive || !IsInteractable)
             return;
         ShowAtOnce(colors.Pressed);
-        After(Wait.RealSeconds(colors.FadeDuration), FadeToState);
+        Run(OnFinishSubmit());
     }
 
     protected override void Act() => onClick?.Invoke(this);
@@ -55,6 +57,12 @@ public class UIButton : Control
     {
         fade?.Kill();
         targetGraphic?.Color = color;
+    }
+
+    IEnumerator<Wait> OnFinishSubmit()
+    {
+        yield return Wait.RealSeconds(colors.FadeDuration);
+        FadeToState();
     }
 
     void FadeToState()

@@ -1,5 +1,7 @@
 namespace Moxlen.UI;
 
+public delegate void ViewUpdatedEvent(UIViewBase view);
+
 /// <summary>The base of the framework's views and of their manager: loading, small timers and interactability.</summary>
 public class UIViewBase : Component
 {
@@ -8,7 +10,7 @@ public class UIViewBase : Component
     Routine? autoEnableSequence;
 
     /// <summary>Raised at the end of the frame of each <see cref="OnLoad"/>.</summary>
-    public event Action<UIViewBase>? onLoadEndOfFrame;
+    public event ViewUpdatedEvent? onLoadEndOfFrame;
 
     public ViewManager viewManager { get; private set; } = null!;
 

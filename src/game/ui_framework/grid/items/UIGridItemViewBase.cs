@@ -1,5 +1,7 @@
 namespace Moxlen.UI;
 
+public delegate void GridItemPointerEvent(Pointer pointer, GridItem? item);
+
 /// <summary>Shows one item of a grid, from the update in which the item comes into view to that in which it leaves.</summary>
 public abstract class UIGridItemViewBase : Component, IPointerClick, IPointerDown, IPointerEnter, IPointerExit
 {
@@ -7,7 +9,7 @@ public abstract class UIGridItemViewBase : Component, IPointerClick, IPointerDow
 
     protected UIGridItemViewBase() => Destroyed += () => Bind(null);
 
-    public event Action<Pointer, GridItem?>? onPointerClick, onPointerDown, onPointerEnter, onPointerExit;
+    public event GridItemPointerEvent? onPointerClick, onPointerDown, onPointerEnter, onPointerExit;
 
     [field: NotCloned]
     public GridItem? data { get; private set; }

@@ -33,7 +33,7 @@ public sealed partial class AdClientZanth : IAdMediationListener
 
     void IAdMediationListener.InterstitialDismissed(string unit)
     {
-        interstitialCallback?.Invoke(InterstitialStatus.Close);
+        Interstitialcallback?.Invoke(InterstitialStatus.Close);
         Raise(OnInterstitialClosed, interstitial.Current, "OnInterstitialClosed");
     }
 
@@ -48,14 +48,14 @@ public sealed partial class AdClientZanth : IAdMediationListener
     void IAdMediationListener.VideoShown(string unit)
     {
         Raise(OnRewardVideoOpened, unit, "OnRewardedVideoShownEvent");
-        videoCallbacks.Open?.Invoke();
+        RewardVideoOpenEvent?.Invoke();
     }
 
     void IAdMediationListener.VideoClicked(string unit) => Raise(OnRewardVideoClicked, unit, "OnRewardedVideoClickedEvent");
 
     void IAdMediationListener.VideoRewarded(string unit)
     {
-        videoCallbacks.Reward?.Invoke();
+        RewardVideoReceivedRewardEvent?.Invoke();
         OnRewardVideoReceivedReward?.Invoke(video.Current);
     }
 
@@ -81,6 +81,6 @@ public sealed partial class AdClientZanth : IAdMediationListener
     void EndVideo(string unit)
     {
         OnRewardVideoClosed?.Invoke(unit);
-        videoCallbacks.Close?.Invoke();
+        RewardVideoCloseEvent?.Invoke();
     }
 }

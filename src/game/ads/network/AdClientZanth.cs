@@ -10,8 +10,8 @@ public sealed partial class AdClientZanth : IAdClient
     readonly AdUnits video = AdUnits.Read("ad_mopub_rvId");
 
     // The callbacks of the last ads that were asked for. They are kept after use.
-    Action<InterstitialStatus>? interstitialCallback;
-    (Action? Open, Action? Close, Action? Reward) videoCallbacks;
+    Action<InterstitialStatus>? Interstitialcallback;
+    Action? RewardVideoOpenEvent, RewardVideoCloseEvent, RewardVideoReceivedRewardEvent;
 
     public AdClientZanth()
     {
@@ -50,7 +50,7 @@ public sealed partial class AdClientZanth : IAdClient
 
     public void ShowInterstitial(Action<InterstitialStatus>? callback)
     {
-        interstitialCallback = callback;
+        Interstitialcallback = callback;
         if (loadedUnits.Remove(interstitial.Current))
             sdk.ShowInterstitial(interstitial.Current);
         else
@@ -63,7 +63,7 @@ public sealed partial class AdClientZanth : IAdClient
 
     public void ShowRewardVideo(Action? open, Action? close, Action? reward)
     {
-        videoCallbacks = (open, close, reward);
+        (RewardVideoOpenEvent, RewardVideoCloseEvent, RewardVideoReceivedRewardEvent) = (open, close, reward);
         if (!IsRewardVideoAvailable())
             return;
         sdk.ShowRewardedVideo(video.Current);

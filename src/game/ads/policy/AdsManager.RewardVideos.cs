@@ -47,7 +47,7 @@ public sealed partial class AdsManager
             return;
         }
         Debugger.LogD("s_rvAdsResultData != null");
-        Complete(request, RewardVideoStatus.Successed);
+        OnRewardVideoComplete(request, RewardVideoStatus.Successed);
     }
 
     static void OnVideoClosed()
@@ -60,10 +60,10 @@ public sealed partial class AdsManager
     static void FailAfter(float seconds, RvAdsResultData request) => GameUtils.WaitForSecondsDo(seconds, () =>
     {
         if (Current.pendingVideo == request)
-            Complete(request, RewardVideoStatus.Failed);
+            OnRewardVideoComplete(request, RewardVideoStatus.Failed);
     });
 
-    static void Complete(RvAdsResultData request, RewardVideoStatus status)
+    static void OnRewardVideoComplete(RvAdsResultData request, RewardVideoStatus status)
     {
         // Cleared first: the callback may ask for the next video.
         Current.pendingVideo = null;

@@ -4,6 +4,7 @@ namespace Zanth;
 public sealed class AdsLoadingStateController : Component
 {
     const float CheckInterval = 5;
+    const string CHECK_VIDEO_METHOD = nameof(CheckVideoState);
 
     public Node loadingObj = null!;
     public Node videoIconObj = null!;
@@ -39,7 +40,7 @@ public sealed class AdsLoadingStateController : Component
 
     void CheckVideoState()
     {
-        Debugger.LogDWarning("CheckVideoState");
+        Debugger.LogDWarning(CHECK_VIDEO_METHOD);
         bool available = AdsManager.IsRewardVideoAvailable(adsTag);
         SetUIAvailable(available);
         if (available)

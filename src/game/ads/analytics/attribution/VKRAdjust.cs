@@ -90,7 +90,7 @@ public sealed class VKRAdjust : IVKRAdjust
             GameAnalytics.TrackService?.LogAdjust(
                 type, adid, $"{network}|{creative}", adgroup, campaign, clickLabel, trackerName, trackerToken, "");
         }
-        FileIO.SaveRecord(vkrAdjustFile, vkrAdjustData);
+        SaveVKRAdjustData();
     }
 
     static void responseDelegate(Attribution? attribution) => Preferences.SetInt(CallbackPreference, 1);
@@ -108,6 +108,8 @@ public sealed class VKRAdjust : IVKRAdjust
         if (initialized && Parameter(tokenKey) is { Length: > 0 } token)
             Sdk.TrackEvent(token);
     }
+
+    void SaveVKRAdjustData() => FileIO.SaveRecord(vkrAdjustFile, vkrAdjustData);
 
     void LoadVKRAdjustData() => vkrAdjustData = FileIO.LoadRecord<VKRAdjustData>(
         vkrAdjustFile, failure => Debugger.LogError(AppService.LogTag, $"ReadVKRAdjustData Error: {failure}")) ?? new();

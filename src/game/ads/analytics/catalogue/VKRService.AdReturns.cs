@@ -11,6 +11,8 @@ public sealed partial class VKRService
     const string AdapterViewPreference = "adadapterview";
     const string AD_RVBTN_NAME = "ad_rvbtn_name";
     const string AD_INTERSTITIAL_SOURCE = "ad_interstitial_source";
+    const string AD_NETWORK_S = "ad_network_s";
+    const string AD_NETWORK_RV = "ad_network_rv";
 
     static readonly int[] ClickSlots = [1, 2, 3, 4, 7, 8];
 
@@ -27,8 +29,8 @@ public sealed partial class VKRService
     public void LogAdAdapterView(string adType, string? network)
     {
         IntrLogEvent(Typed("ad_adapter_view", adType), RememberedViewValues(adType, network));
-        GameTrackCache.SaveGameTrackData(
-            adType is AD_INTERSTITIAL_TAG or AD_REWARDVIDEO_TAG ? $"ad_network_{adType}" : "", network);
+        string networkKey = adType switch { AD_INTERSTITIAL_TAG => AD_NETWORK_S, AD_REWARDVIDEO_TAG => AD_NETWORK_RV, _ => "" };
+        GameTrackCache.SaveGameTrackData(networkKey, network);
         Preferences.SetString(AdapterViewPreference, adType);
     }
 
@@ -68,8 +70,10 @@ public sealed partial class VKRService
     {
         LogAdBack();
         LogAdViewBack();
-        Preferences.DeleteKey(ClickPreference);
+        DeleteClickKey();
     }
+
+    static void DeleteClickKey() => Preferences.DeleteKey(ClickPreference);
 
     /// <summary>The values of a view, with what an earlier run noted where this one knows nothing.</summary>
     EventTable RememberedViewValues(string adType, string? provider)

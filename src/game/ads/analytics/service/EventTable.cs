@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 
 namespace Moxlen.Analytics.VKR;
 
@@ -43,6 +42,4 @@ public sealed class EventTable
     }
 
     public EventTable WithIf(bool condition, int slot, object? value) => condition ? With(slot, value) : this;
-
-    public JsonObject ToJson() => new(entries.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value)));
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Moxlen.Analytics.VKR;
 
 // What every event goes through: the gate, the number, the two blocks of context and the signature.
@@ -19,7 +21,8 @@ public sealed partial class VKRService
     {
         if (!Enabled || !AppService.IsOpenVKR)
             return;
-        values = (values ?? new()).With("e", eventName).With("en", ++record.evtNumber);
+        IncEventTotalCount();
+        values = (values ?? new()).With("e", eventName).With("en", record.evtNumber);
         AddCommonParams(values);
         values["s"] = GenerateEventSign(values);
         var baseBlock = GetBaseParams();
@@ -29,7 +32,7 @@ public sealed partial class VKRService
 
         if (eventName == MarkTestEvent)
             MarkTestClient();
-        VKRDataUploader.UploadEvent(baseBlock.ToJson(), values.ToJson());
+        VKRDataUploader.UploadEvent(DictToJson(baseBlock), DictToJson(values));
         if (eventName == CloseEvent)
             WriteVKRData();
         LogEventExtension(eventName);
@@ -42,7 +45,7 @@ public sealed partial class VKRService
 
     public string GetTrackCodeForSupport()
     {
-        string code = GetBaseParams()
+        var values = GetBaseParams()
             .With("v", AppService.Version)
             .With("c", Game.CurLevel)
             .With("m", Game.MaxLevel)
@@ -53,11 +56,14 @@ public sealed partial class VKRService
             .With("dm", Device.DeviceModel)
             .With("dc", Device.DeviceType)
             .With("im", Game.ItemInfo)
-            .With("cn", Game.TokenCoinInfo)
-            .ToJson().Print();
+            .With("cn", Game.TokenCoinInfo);
+        string code = DictToJson(values).Print();
         Log($"Track code for support:{code}");
         return CodingUtils.ConvertToBase64(code);
     }
+
+    static JsonObject DictToJson(EventTable table) =>
+        new(table.Entries.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value)));
 
     static string? UnlessRefused(string? id) => AppService.IsPrivacyProtected() ? "0" : id;
 
@@ -110,6 +116,8 @@ public sealed partial class VKRService
         ["gv"] = FormatVersion,
         ["ug"] = AlphaBetaUtils.GetAverageUserGroup(),
     };
+
+    void IncEventTotalCount() => record.evtNumber++;
 
     void MarkTestClient()
     {

@@ -40,9 +40,8 @@ public sealed partial class VKRService : ITrackService
         Log("VKRService Init");
         BindAppEventsAndLog();
 
-        FacebookTrack = new TrackToFB();
-        FacebookTrack.LogActivate();
-        AdjustTrack = VKRAdjustService.VKRAdjust;
+        InitTrackToFB();
+        InitTrackToAdjust();
         TimeUtils.WaitForSecondsRealtime(SaveInterval, WriteVKRData, iterations: -1);
     }
 
@@ -58,6 +57,14 @@ public sealed partial class VKRService : ITrackService
         AppHelper.AddFIFOOnSystem(HandlerName, LogPauseOrResume, HandlerOrder);
         AppHelper.AddOnDayChanged(HandlerName, _ => LogDayChange(), HandlerOrder);
     }
+
+    void InitTrackToFB()
+    {
+        FacebookTrack = new TrackToFB();
+        FacebookTrack.LogActivate();
+    }
+
+    void InitTrackToAdjust() => AdjustTrack = VKRAdjustService.VKRAdjust;
 
     void LogPauseOrResume(bool isPause)
     {

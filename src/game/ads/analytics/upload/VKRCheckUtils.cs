@@ -14,7 +14,7 @@ public sealed class VKRCheckUtils
 
     static readonly string[] eventKeys = ["v1", "v2", "v3", "v4", "v5", "v6", "v7", "v8", "vt"];
 
-    readonly string? checkServerUrl = ResourcesLoadJSON("VKRCheck/config")["checkServerUrl"].Text();
+    readonly CheckConfig checkConfig = new(ResourcesLoadJSON("VKRCheck/config")["checkServerUrl"].Text());
     readonly JsonObject headerDisplay = ResourcesLoadJSON("VKRCheck/header_display");
     readonly JsonObject commonDisplay = ResourcesLoadJSON("VKRCheck/common_display");
     readonly JsonObject eventDisplay = ResourcesLoadJSON("VKRCheck/event_display");
@@ -30,7 +30,7 @@ public sealed class VKRCheckUtils
         string display = GetDataDisplay(postData, numbers);
         string list = string.Concat(numbers.Select(number => $"{number},"));
         Note($"POST Data: {list}");
-        if (Current.checkServerUrl is { Length: > 0 } url)
+        if (Current.checkConfig.checkServerUrl is { Length: > 0 } url)
         {
             HttpService.Post(url, new HttpForm().AddField("data", display), reply =>
                 Note(reply.Succeeded ? $"POST SUCCESS: {list}" : $"POST ERROR: {reply.Error}"));
@@ -88,4 +88,7 @@ public sealed class VKRCheckUtils
             shown[key] = GetDisplay(ofGame ?? general, key, values[key]);
         return shown;
     }
+
+    /// <summary>Where the readable form is sent; none where the resource names no server.</summary>
+    sealed record CheckConfig(string? checkServerUrl);
 }

@@ -42,7 +42,7 @@ public sealed partial class VKRDataUploader
             cachedList.RemoveRange(0, overflow);
             GameAnalytics.TrackService?.LogCacheOverflow(overflow);
         }
-        VKRService.Log($"cache event(count={cachedList.Count}) <= {eventJson["en"].Text()}.{eventJson["e"].Text()}");
+        VKRService.Log($"cache event(count={cachedList.Count}) <= {GetEventNumber(eventJson)}.{GetEventName(eventJson)}");
     }
 
     void RemoveEventFromCache(List<EventData> batch)
@@ -62,6 +62,6 @@ public sealed partial class VKRDataUploader
         public string value = "";
 
         public static EventData Of(JsonObject eventJson) =>
-            new() { sign = eventJson["s"].Text() ?? "", value = eventJson.Print() };
+            new() { sign = GetEventSign(eventJson), value = eventJson.Print() };
     }
 }

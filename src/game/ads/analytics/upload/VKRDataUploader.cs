@@ -42,7 +42,7 @@ public sealed partial class VKRDataUploader
         Current.CacheEvent(eventJson);
 
         // The app may never come back from a close.
-        if (eventJson["e"].Text() == VKRService.CloseEvent)
+        if (GetEventName(eventJson) == VKRService.CloseEvent)
             Current.IntrUploadEvents();
     }
 
@@ -50,15 +50,22 @@ public sealed partial class VKRDataUploader
     public static void UploadEventNow(JsonObject baseParams, JsonObject eventJson)
     {
         Current.SetBaseParams(baseParams);
-        var single = EventData.Of(eventJson);
-        if (!Current.busyList.Contains(single.sign))
-            Current.PostEvents([single]);
+        Current.IntrUploadEvent(EventData.Of(eventJson));
     }
+
+    public static string? GetEventNumber(JsonObject eventJson) => eventJson["en"].Text();
+
+    public static string? GetEventName(JsonObject eventJson) => eventJson["e"].Text();
+
+    public static string GetEventSign(JsonObject eventJson) => eventJson["s"].Text() ?? "";
+
+    /// <summary>A block passes when every value is a number other than 0, such as the id of a real device.</summary>
+    static bool CheckBaseParams(JsonObject block) => block.All(member => member.Value.Int() != 0);
 
     void SetBaseParams(JsonObject block)
     {
         if (!baseParamsVerify)
-            (baseParams, baseParamsVerify) = (block, block.All(member => member.Value.Int() != 0));
+            (baseParams, baseParamsVerify) = (block, CheckBaseParams(block));
     }
 
     IEnumerator<Wait> UploadLoop()
@@ -87,10 +94,20 @@ public sealed partial class VKRDataUploader
 
     void IntrUploadEvents()
     {
-        var batch = cachedList.Where(cached => !busyList.Contains(cached.sign)).Take(PostPerCount).ToList();
+        var batch = FetchRequestPostEvents();
         if (batch.Count > 0)
             PostEvents(batch);
     }
+
+    void IntrUploadEvent(EventData single)
+    {
+        if (!busyList.Contains(single.sign))
+            PostEvents([single]);
+    }
+
+    /// <summary>The oldest cached events that no open post holds.</summary>
+    List<EventData> FetchRequestPostEvents() =>
+        cachedList.Where(cached => !busyList.Contains(cached.sign)).Take(PostPerCount).ToList();
 
     void PostEvents(List<EventData> batch)
     {
@@ -110,11 +127,16 @@ public sealed partial class VKRDataUploader
         return $"{head.Print()[..^1]},\"events\":[{string.Join(',', batch.Select(posted => posted.value))}]}}";
     }
 
+    void RemoveEventFromBusy(List<EventData> batch)
+    {
+        foreach (var posted in batch)
+            busyList.Remove(posted.sign);
+    }
+
     void OnAnswer(List<EventData> batch, HttpRequest reply)
     {
         VKRService.Log(reply.Succeeded ? $"response success: {reply.Text}" : $"response fail: {reply.Error}");
-        foreach (var posted in batch)
-            busyList.Remove(posted.sign);
+        RemoveEventFromBusy(batch);
         postFailCount = reply.Succeeded ? 0 : postFailCount + 1;
         if (reply.Succeeded)
             RemoveEventFromCache(batch);

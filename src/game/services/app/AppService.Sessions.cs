@@ -99,6 +99,11 @@ public sealed partial class AppService
     void OpenSession()
     {
         record.sessnBegUtcTime = TimeUtils.GetUtcDtSec();
+        IncOpenCount();
+    }
+
+    void IncOpenCount()
+    {
         if (!IsToday(record.dlyOpenUtcTime, Clock.UtcNow))
         {
             (record.dlyOpenUtcTime, record.todayOpenCount, record.todayPlaySec) = (record.sessnBegUtcTime, 0, 0);
@@ -141,8 +146,12 @@ public sealed partial class AppService
     // Real time runs on in the background, so a return starts the timer afresh.
     void OnSystemPurePlaySeconds(bool isPause)
     {
-        if (isPause)
-            return;
+        if (!isPause)
+            ResetPurePlaySeconds();
+    }
+
+    void ResetPurePlaySeconds()
+    {
         SequenceRunner.StopSequence(playSecondsTimer);
         playSecondsTimer = SequenceRunner.StartSequence(CheckPlaySeconds(isStart: false));
     }

@@ -10,10 +10,12 @@ public abstract partial class FeedbackController
         var skin = PopLevelReviewDialog();
         skin.onClose += _ => Report(eLevelReviewClose);
         skin.likeBtn.Clicked += OnLikeBtnClick;
-        skin.dislikeBtn.Clicked += AskWhatIsWrong;
+        skin.dislikeBtn.Clicked += OnDislikeBtnClick;
     }
 
     void OnLikeBtnClick() => Thank(eLevelReviewLike);
+
+    void OnDislikeBtnClick() => AskWhatIsWrong();
 
     void AskWhatIsWrong()
     {
@@ -89,9 +91,11 @@ public abstract partial class FeedbackController
 
     void OfferSupport()
     {
-        PopJumpToContactUsDialog().nowBtn.Clicked += () => HelpShiftMgr.Instance.ShowConversation();
+        PopJumpToContactUsDialog().nowBtn.Clicked += OnNowJumpBtnClick;
         Report(eOtherProblemsNoneItem);
     }
+
+    static void OnNowJumpBtnClick() => HelpShiftMgr.Instance.ShowConversation();
 
     void Thank(SendMomentType moment)
     {

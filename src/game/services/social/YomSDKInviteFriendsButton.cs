@@ -3,13 +3,19 @@ namespace Moxlen.Facebook;
 /// <summary>Which input of an invitation is invalid.</summary>
 public enum InputContentType { none, tittle, message, users }
 
+public delegate string GetInfoHandler();
+
+public delegate IReadOnlyList<string> GetArrayInfoHandler();
+
+public delegate InputContentType CheckInvalidHandler(string title, string message, IReadOnlyList<string> users);
+
 /// <summary>The handler of a button that invites friends. Its view says what to send, and to whom.</summary>
 public sealed class YomSDKInviteFriendsButton : Component
 {
-    public Func<string>? onGetTittle;
-    public Func<string>? onGetMsg;
-    public Func<IReadOnlyList<string>>? onGetUsers;
-    public Func<string, string, IReadOnlyList<string>, InputContentType>? checkInvalid;
+    public GetInfoHandler? onGetTittle;
+    public GetInfoHandler? onGetMsg;
+    public GetArrayInfoHandler? onGetUsers;
+    public CheckInvalidHandler? checkInvalid;
     public Action<InputContentType>? onInvalidInput;
     public Action<SocialResult>? inviteCallBack;
     public bool dontCheckValid;

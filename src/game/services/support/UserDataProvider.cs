@@ -8,7 +8,6 @@ public sealed class UserDataProvider : HsUserDataProvider
     public const string noneValue = "[null]";
     public const string TagsKey = "tags";
 
-    const string TesterTag = "test";
     const string Number = "n";
     const int SupportGroups = 100;
 
@@ -21,45 +20,45 @@ public sealed class UserDataProvider : HsUserDataProvider
     protected override void GetAllMetaData()
     {
         var (info, device) = (DeviceUtils.deviceInfo, DeviceFactory.DeviceService);
-        MetaData["target"] = (int)BuildSettings.DistChannels;
-        MetaData["aid"] = AppService.AppId;
-        MetaData["did"] = info.DeviceId;
-        MetaData["did2"] = info.GoogleAdId;
-        MetaData["install_ver"] = AppService.InstallVersion;
-        MetaData["is_tester"] = info.IsTestDevice;
-        MetaData["max_level"] = Game.MaxLevel;
-        MetaData["cur_level"] = Game.CurLevel;
-        MetaData["play_seconds"] = AppService.TotalPlaySeconds;
-        MetaData["today_open_count"] = AppService.TodayOpenCount;
-        MetaData["open_count"] = AppService.AppOpenCount;
-        MetaData["coins"] = ItemDataMgr.Instance.Coin;
-        MetaData["items"] = Game.ItemInfo;
-        MetaData["install_dt"] = InstallTime;
-        MetaData["fid"] = FacebookService.GetUserId();
-        MetaData["user_group"] = AlphaBetaUtils.GetUserGroup();
-        MetaData["uuid"] = device.DeviceUuid;
-        MetaData["deviceclass"] = device.DeviceModelClass;
-        MetaData["ip"] = noneValue;
-        MetaData["timezone"] = TimeUtils.GetTimezone();
-        MetaData["country"] = device.CountryCode;
-        MetaData["gdpr"] = AppService.IsPrivacyProtected() ? "1" : "0";
-        MetaData["levels_group"] = Game.GetLevelDifficulty;
-        MetaData["from_adp"] = VKRAdjustService.FromAdProvider;
-        MetaData["from_app"] = VKRAdjustService.FromApp;
-        MetaData["from_camp"] = VKRAdjustService.FromCampaign;
-        MetaData["from_creative"] = VKRAdjustService.FromCreative;
+        MetaData[HsUserMetaDataKey.target] = (int)BuildSettings.DistChannels;
+        MetaData[HsUserMetaDataKey.aid] = AppService.AppId;
+        MetaData[HsUserMetaDataKey.did] = info.DeviceId;
+        MetaData[HsUserMetaDataKey.did2] = info.GoogleAdId;
+        MetaData[HsUserMetaDataKey.install_ver] = AppService.InstallVersion;
+        MetaData[HsUserMetaDataKey.is_tester] = info.IsTestDevice;
+        MetaData[HsUserMetaDataKey.max_level] = Game.MaxLevel;
+        MetaData[HsUserMetaDataKey.cur_level] = Game.CurLevel;
+        MetaData[HsUserMetaDataKey.play_seconds] = AppService.TotalPlaySeconds;
+        MetaData[HsUserMetaDataKey.today_open_count] = AppService.TodayOpenCount;
+        MetaData[HsUserMetaDataKey.open_count] = AppService.AppOpenCount;
+        MetaData[HsUserMetaDataKey.coins] = ItemDataMgr.Instance.Coin;
+        MetaData[HsUserMetaDataKey.items] = Game.ItemInfo;
+        MetaData[HsUserMetaDataKey.install_dt] = InstallTime;
+        MetaData[HsUserMetaDataKey.fid] = FacebookService.GetUserId();
+        MetaData[HsUserMetaDataKey.user_group] = AlphaBetaUtils.GetUserGroup();
+        MetaData[HsUserMetaDataKey.uuid] = device.DeviceUuid;
+        MetaData[HsUserMetaDataKey.deviceclass] = device.DeviceModelClass;
+        MetaData[HsUserMetaDataKey.ip] = noneValue;
+        MetaData[HsUserMetaDataKey.timezone] = TimeUtils.GetTimezone();
+        MetaData[HsUserMetaDataKey.country] = device.CountryCode;
+        MetaData[HsUserMetaDataKey.gdpr] = AppService.IsPrivacyProtected() ? "1" : "0";
+        MetaData[HsUserMetaDataKey.levels_group] = Game.GetLevelDifficulty;
+        MetaData[HsUserMetaDataKey.from_adp] = VKRAdjustService.FromAdProvider;
+        MetaData[HsUserMetaDataKey.from_app] = VKRAdjustService.FromApp;
+        MetaData[HsUserMetaDataKey.from_camp] = VKRAdjustService.FromCampaign;
+        MetaData[HsUserMetaDataKey.from_creative] = VKRAdjustService.FromCreative;
         if (info.IsTestDevice)
-            MetaData[TagsKey] = new[] { TesterTag };
+            MetaData[TagsKey] = new[] { AutoTags.IS_TESTER };
     }
 
     protected override void GetCustomIssueFieldData()
     {
-        IssueFieldData["support_group"] = [Number, $"{Rand.Range(0, SupportGroups)}"];
-        IssueFieldData["max_level"] = [Number, $"{Game.MaxLevel}"];
-        IssueFieldData["game_progress"] = [Number, Invariant($"{(double)Game.MaxLevel / Game.TotalLevels:F2}")];
-        IssueFieldData["install_date"] = ["dt", $"{ConvertDateTime2Long(InstallTime)}"];
-        IssueFieldData["play_day"] = [Number, $"{AppService.PlayDay}"];
-        IssueFieldData["gdpr"] = ["b", AppService.IsPrivacyProtected() ? "true" : "false"];
-        IssueFieldData["install_duration"] = [Number, Invariant($"{(Clock.UtcNow - InstallTime).TotalDays:F2}")];
+        IssueFieldData[IssuFields.SUPPORT_GROUP_ID] = [Number, $"{Rand.Range(0, SupportGroups)}"];
+        IssueFieldData[IssuFields.MAX_LEVEL] = [Number, $"{Game.MaxLevel}"];
+        IssueFieldData[IssuFields.GAME_PROGRESS] = [Number, Invariant($"{(double)Game.MaxLevel / Game.TotalLevels:F2}")];
+        IssueFieldData[IssuFields.INSTALL_DATE] = ["dt", $"{ConvertDateTime2Long(InstallTime)}"];
+        IssueFieldData[IssuFields.PLAY_DAY] = [Number, $"{AppService.PlayDay}"];
+        IssueFieldData[IssuFields.GDPR] = ["b", AppService.IsPrivacyProtected() ? "true" : "false"];
+        IssueFieldData[IssuFields.INSTALL_DURATION] = [Number, Invariant($"{(Clock.UtcNow - InstallTime).TotalDays:F2}")];
     }
 }

@@ -6,12 +6,14 @@ public sealed class DictGameConst
     public string value = "";
 }
 
+public sealed class DictAllGameConst : DictAll<DictGameConst>;
+
 /// <summary>The named values of "dict_game_const".</summary>
 public static class DictGameConstMgr
 {
     static DictTable<string, DictGameConst> Table => DictTable<string, DictGameConst>.Current;
 
-    public static void LoadDictData() => Table.Load("dict_game_const", row => row.id);
+    public static void LoadDictData() => Table.Load<DictAllGameConst>("dict_game_const", row => row.id);
 
     /// <summary>The value as a string, a float or an int, which is cut towards zero.</summary>
     public static T? GetValueByKey<T>(string key)

@@ -11,12 +11,14 @@ public sealed class DictItem
     public string param = "";
 }
 
+public sealed class DictAllItem : DictAll<DictItem>;
+
 /// <summary>The rewards of "dict_item".</summary>
 public static class DictItemMgr
 {
     static DictTable<int, DictItem> Table => DictTable<int, DictItem>.Current;
 
-    public static void LoadDictData() => Table.Load("dict_item", row => row.id);
+    public static void LoadDictData() => Table.Load<DictAllItem>("dict_item", row => row.id);
 
     public static DictItem? GetItemByID(int id)
     {

@@ -11,6 +11,8 @@ public sealed class DictLocalization
     public string ge = "";
 }
 
+public sealed class DictAllString : DictAll<DictLocalization>;
+
 /// <summary>The texts of "dict_string".</summary>
 public static class DictLocalizationMgr
 {
@@ -19,7 +21,7 @@ public static class DictLocalizationMgr
 
     static DictTable<string, DictLocalization> Table => DictTable<string, DictLocalization>.Current;
 
-    public static void LoadDictData() => Table.Load("dict_string", row => row.id);
+    public static void LoadDictData() => Table.Load<DictAllString>("dict_string", row => row.id);
 
     public static bool CheckKey(string key) => Table.ContainsKey(key);
 

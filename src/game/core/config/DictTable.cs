@@ -1,7 +1,7 @@
 namespace Zanth;
 
-/// <summary>The form of every table in "Data/": {"dataList":[row, …]}.</summary>
-public sealed class DictAll<TRow>
+/// <summary>The form of every table in "Data/": {"dataList":[row, …]}. Each table names its own.</summary>
+public class DictAll<TRow>
 {
     public List<TRow> dataList = [];
 }
@@ -11,13 +11,15 @@ public sealed class DictTable<TId, TRow> : OrderedDictionary<TId, TRow> where TI
 {
     public static DictTable<TId, TRow> Current => Runtime.Current.Single<DictTable<TId, TRow>>();
 
+    public void Load(string name, Func<TRow, TId> idOf) => Load<DictAll<TRow>>(name, idOf);
+
     /// <summary>Replaces the rows. A missing or broken table leaves none; of a repeated id the first row stays.</summary>
-    public void Load(string name, Func<TRow, TId> idOf)
+    public void Load<TAll>(string name, Func<TRow, TId> idOf) where TAll : DictAll<TRow>, new()
     {
         Clear();
         if (Utility.loadText(name) is not { } text)
             return;
-        if (Utility.JsonToClass<DictAll<TRow>>(text) is not { } table)
+        if (Utility.JsonToClass<TAll>(text) is not { } table)
         {
             Debugger.LogDError($"The table \"{name}\" is not a JSON object.");
             return;

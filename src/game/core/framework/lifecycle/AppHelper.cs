@@ -8,13 +8,14 @@ public sealed class AppHelper : Component
 {
     const float DayCheckSeconds = 10;
 
-    readonly AppHelperActions<bool> plain = new();
-    readonly AppHelperActions<bool> sorted = new();
-    readonly AppHelperActions<bool> fifo = new();
-    readonly AppHelperActions<int> dayChanged = new();
-    readonly AppHelperActions<bool> touched = new();
+    // The plain list holds bare callbacks; the sorted and FIFO lists named ones.
+    readonly AppHelperActions<bool> OnSystemActionList = new();
+    readonly AppHelperActions<bool> OnSystemActionSortedList = new();
+    readonly AppHelperActions<bool> OnSystemActionFIFOSortedList = new();
+    readonly AppHelperActions<int> OnDayActionSortedList = new();
+    readonly AppHelperActions<bool> OnInputTouchList = new();
+    int OnSystemActionCallCount;
     DateTime lastTickTime = Clock.UtcNow;
-    bool hasDispatched;
     bool isPaused;
 
     static AppHelper Hub => Runtime.Current.Single(static () => new Node("AppHelper").KeepAcrossScenes().Add<AppHelper>());
@@ -23,42 +24,42 @@ public sealed class AppHelper : Component
 
     /// <summary>Joins the sorted list, which is a stack: the highest order pauses first and resumes last.</summary>
     public static void AddOnSystem(string name, Action<bool>? action, int sortingOrder) =>
-        Hub.sorted.Add(name, action, sortingOrder);
+        Hub.OnSystemActionSortedList.Add(name, action, sortingOrder);
 
     /// <summary>Joins the FIFO list, which keeps its order both ways.</summary>
     public static void AddFIFOOnSystem(string name, Action<bool>? action, int sortingOrder) =>
-        Hub.fifo.Add(name, action, sortingOrder);
+        Hub.OnSystemActionFIFOSortedList.Add(name, action, sortingOrder);
 
     /// <summary>Joins the plain list, at most once.</summary>
     public static void AddOnSystem(Action<bool>? action)
     {
-        if (!Hub.plain.Contains(action))
-            Hub.plain.Add(null, action);
+        if (!Hub.OnSystemActionList.Contains(action))
+            Hub.OnSystemActionList.Add(null, action);
     }
 
     public static void RemoveOnSystem(string name)
     {
-        Hub.sorted.RemoveLast(name);
-        Hub.fifo.RemoveLast(name);
+        Hub.OnSystemActionSortedList.RemoveLast(name);
+        Hub.OnSystemActionFIFOSortedList.RemoveLast(name);
     }
 
-    public static void RemoveOnSystem(Action<bool> action) => Hub.plain.Remove(action);
+    public static void RemoveOnSystem(Action<bool> action) => Hub.OnSystemActionList.Remove(action);
 
     /// <summary>The callback gets the number of days, which is negative when the clock was set back.</summary>
     public static void AddOnDayChanged(string name, Action<int>? action, int sortingOrder) =>
-        Hub.dayChanged.Add(name, action, sortingOrder);
+        Hub.OnDayActionSortedList.Add(name, action, sortingOrder);
 
-    public static void RemoveOnDayChanged(string name) => Hub.dayChanged.RemoveLast(name);
+    public static void RemoveOnDayChanged(string name) => Hub.OnDayActionSortedList.RemoveLast(name);
 
     /// <summary>The callback runs in every frame that has a finger on the screen.</summary>
-    public static void AddOnInputTouch(string name, Action? action) => Hub.touched.Add(name, action == null ? null : _ => action());
+    public static void AddOnInputTouch(string name, Action? action) => Hub.OnInputTouchList.Add(name, action == null ? null : _ => action());
 
     protected override void OnCreated() => TimeUtils.WaitForSeconds(DayCheckSeconds, OnTimeTick, iterations: -1);
 
     protected override void OnUpdate()
     {
         if (Input.Current.IsDown || Input.Current.WentUp)
-            touched.CallAscending("OnInputTouch", true);
+            OnInputTouchList.CallAscending("OnInputTouch", true);
     }
 
     protected override void OnPause(bool isPaused)
@@ -83,19 +84,19 @@ public sealed class AppHelper : Component
     void OnPauseAction(bool paused)
     {
         // A resume that comes first only reports the start.
-        bool isStartReport = !hasDispatched && !paused;
-        (hasDispatched, isPaused) = (true, paused);
+        bool isStartReport = ++OnSystemActionCallCount == 1 && !paused;
+        isPaused = paused;
         if (paused)
         {
-            plain.CallDescending("OnPause", true);
-            fifo.CallAscending("OnPause", true);
-            sorted.CallDescending("OnPause", true);
+            OnSystemActionList.CallDescending("OnPause", true);
+            OnSystemActionFIFOSortedList.CallAscending("OnPause", true);
+            OnSystemActionSortedList.CallDescending("OnPause", true);
         }
         else if (!isStartReport)
         {
-            sorted.CallAscending("OnResume", false);
-            fifo.CallAscending("OnResume", false);
-            plain.CallAscending("OnResume", false);
+            OnSystemActionSortedList.CallAscending("OnResume", false);
+            OnSystemActionFIFOSortedList.CallAscending("OnResume", false);
+            OnSystemActionList.CallAscending("OnResume", false);
         }
     }
 
@@ -105,7 +106,7 @@ public sealed class AppHelper : Component
         if (TimeUtils.DiffDays(now, lastTickTime) is not 0 and var days)
         {
             Log.Info($"[app]:Time to new day {DateOnly.FromDateTime(lastTickTime):O} -> {DateOnly.FromDateTime(now):O}");
-            dayChanged.CallAscending("OnDayChanged", days);
+            OnDayActionSortedList.CallAscending("OnDayChanged", days);
         }
         lastTickTime = now;
     }

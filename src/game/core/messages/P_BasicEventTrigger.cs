@@ -2,12 +2,14 @@ namespace Zanth;
 
 public enum P_EventType { OnClick, OnDown, OnUp, OnEnter, OnExit, CustomEventA, CustomEventB }
 
+readonly record struct EventEntrance(Action? Callback, P_EventType TypeID);
+
 /// <summary>Runs callbacks on the pointer events of its node, in the order of adding.</summary>
 public sealed class P_BasicEventTrigger : Component, IPointerClick, IPointerDown, IPointerUp, IPointerEnter, IPointerExit
 {
-    readonly List<(Action? Callback, P_EventType Type)> entries = [];
+    readonly List<EventEntrance> delegates = [];
 
-    public void Add(Action? callback, P_EventType type) => entries.Add((callback, type));
+    public void Add(Action? callback, P_EventType type) => delegates.Add(new(callback, type));
 
     public void Add<T>(Action<T> callback, T argument, P_EventType type) => Add(() => callback(argument), type);
 
@@ -26,10 +28,10 @@ public sealed class P_BasicEventTrigger : Component, IPointerClick, IPointerDown
     void Dispatch(P_EventType type)
     {
         // Counted first: what a callback adds waits for the next event.
-        for (int i = 0, count = entries.Count; i < count; i++)
+        for (int i = 0, count = delegates.Count; i < count; i++)
         {
-            if (entries[i].Type == type)
-                entries[i].Callback?.Invoke();
+            if (delegates[i].TypeID == type)
+                delegates[i].Callback?.Invoke();
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Moxlen.App.Back;
 public sealed class BackService : Component
 {
     readonly Stack<BackListener> uiStack = [];
-    BackListener? currentListener;
+    BackListener? CurrentListener;
     BackListener? lastbackListener;
 
     static BackService Instance =>
@@ -18,7 +18,7 @@ public sealed class BackService : Component
         if (canBack)
             service.uiStack.Push(listener);
         else
-            service.currentListener = listener;
+            service.CurrentListener = listener;
     }
 
     /// <summary>Closes the top of the stack or the listener that stands before it, whichever window asks.</summary>
@@ -26,7 +26,7 @@ public sealed class BackService : Component
     {
         var service = Instance;
         if (!canBack)
-            service.currentListener = service.lastbackListener = null;
+            service.CurrentListener = service.lastbackListener = null;
         else if (service.uiStack.TryPop(out var closed))
             service.lastbackListener = closed;
     }
@@ -35,7 +35,7 @@ public sealed class BackService : Component
     {
         if (!Input.Current.KeyWentDown(Key.Escape) && !Input.Current.KeyWentDown(Key.A))
             return;
-        var foremost = currentListener ?? uiStack.FirstOrDefault();
+        var foremost = CurrentListener ?? uiStack.FirstOrDefault();
         if (foremost != lastbackListener)
             foremost?.OnBack?.Invoke();
     }

@@ -38,6 +38,8 @@ public sealed class ChangeSpriteAnimer : CrossFader
         PlayExchangeBgAnim();
     }
 
+    public void InitGameAnimBg() => InitGameBgAnim();
+
     public void SetCurColorThemeColor(Color newColor) => contrastColorAnimTarget.ForEach(target => target.Color = newColor);
 
     public void SimulateColorAnim(Color newColor) =>
@@ -47,6 +49,7 @@ public sealed class ChangeSpriteAnimer : CrossFader
 
     protected override void OnFirstShown()
     {
+        InitGameAnimBg();
         Listen(GameEventType.Msg_LevelOnLoad, OnThemeMessage);
         Listen(GameEventType.Msg_ColorThemeChanged, OnThemeMessage);
         UpdateColorTheme();

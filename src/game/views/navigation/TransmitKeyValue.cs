@@ -28,6 +28,13 @@ public static class TransmitKeyValue
     public const string Key_DP_DEFAULT_DAYID = "daily_default_day_id";
     public const string KEY_CLOSE_ON_SUCC = "close_on_succ";
 
+    // Keys of the daily puzzle that no view passes today.
+    public const string KEY_DP_DAILYSTAR_START = "daily_star_start";
+    public const string KEY_DP_DAILYSTAR_GET = "daily_star_get";
+    public const string IS_DP_WIN = "daily_is_win";
+    public const string KEY_DP_DAILYMAGET_STATUS = "daily_magnet_status";
+    public const string Key_DP_DAYID = "daily_day_id";
+
     // What most dialogs put under KEY_RESULT.
     public const int VALUE_SUCCESS = 0;
     public const int VALUE_FAILED = 1;

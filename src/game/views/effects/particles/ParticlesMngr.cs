@@ -14,6 +14,9 @@ public sealed partial class ParticlesMngr : Component
     readonly Dictionary<ParticleType, Stack<Node>> particlePools =
         Enum.GetValues<ParticleType>().ToDictionary(type => type, _ => new Stack<Node>());
 
+    List<Template> allParticles = [];
+    Dictionary<ParticleType, Template>? indexedParticles;
+
     /// <summary>The manager of the main scene. Outside that scene, asking for it makes one.</summary>
     public static ParticlesMngr instance => SceneInstance<ParticlesMngr>.FindOr(Build);
 
@@ -49,25 +52,42 @@ public sealed partial class ParticlesMngr : Component
     {
         if (!target.IsAlive() || !this.IsAlive() || particlePools[type].Contains(target))
             return;
-        target.Active = false;
-        target.SetParent(particleLayer, keepWorldPose: true);
-        target.Children.FirstOrDefault()?.LocalPosition = default;
+        OnReleaseParticel(target);
         particlePools[type].Push(target);
     }
 
     /// <summary>The effect of a carrier, made on first use.</summary>
-    public static Node? AddParticleChild(Node parent, ParticleType type) =>
+    public Node? AddParticleChild(Node parent, ParticleType type) =>
         parent.Children.FirstOrDefault() ?? TemplateOf(type)?.Instantiate(parent).Named(type.ToString());
 
-    static Template? TemplateOf(ParticleType type) =>
-        Templates.Current.Find(PRELOD_PARTICLE_PATH + type) ?? Templates.Current.Find(DYNAMIC_PARTICLE_PATH + type);
+    // The preloaded effects are indexed on first use; the others are looked up each time.
+    Template? TemplateOf(ParticleType type) =>
+        (indexedParticles ??= IndexParticles(LoadPreLoadEffects())).GetValueOrDefault(type)
+        ?? Templates.Current.Find(DYNAMIC_PARTICLE_PATH + type);
+
+    List<Template> LoadPreLoadEffects() =>
+        allParticles = [.. Templates.Current.All.Where(template => template.Name.StartsWith(PRELOD_PARTICLE_PATH))];
+
+    static Dictionary<ParticleType, Template> IndexParticles(List<Template> templates) =>
+        templates.Where(template => Enum.IsDefined(typeof(ParticleType), template.ShortName))
+            .ToDictionary(template => Enum.Parse<ParticleType>(template.ShortName), template => template);
 
     /// <summary>A carrier with its effect, switched off and upright at the front of the particle layer.</summary>
     Node TakeCarrier(ParticleType type)
     {
         if (!particlePools[type].TryPop(out var carrier) || carrier.IsDestroyed)
-            carrier = Box(type.ToString()).Hidden();
+            carrier = Box(type.ToString());
+        OnGetParticel(carrier);
         AddParticleChild(carrier, type);
         return particleLayer.Attach(carrier.Scaled(1).Turned(0));
+    }
+
+    static void OnGetParticel(Node carrier) => carrier.Active = false;
+
+    void OnReleaseParticel(Node carrier)
+    {
+        carrier.Active = false;
+        carrier.SetParent(particleLayer, keepWorldPose: true);
+        carrier.Children.FirstOrDefault()?.LocalPosition = default;
     }
 }

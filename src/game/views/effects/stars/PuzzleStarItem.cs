@@ -7,6 +7,7 @@ public enum PuzzStarFlyDirection { Mid, Left, Right }
 public sealed partial class PuzzleStarItem : MessageListener
 {
     public const string TemplateName = nameof(PuzzleStarItem);
+    public const string AnimationState = "state";
     const float FadeSeconds = 0.5f;
     const float SideStep = 0.4f;
     const float SideStepSeconds = 0.5f;

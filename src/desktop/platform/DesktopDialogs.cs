@@ -13,7 +13,7 @@ public sealed class DesktopDialogs : IDialogBridge
     {
         int id = ++lastId;
         windows.RemoveAll(window => window.IsDestroyed);
-        windows.Add(AlertWindow.Open(id, title, message,
+        windows.Add(AlertDialogEditorHelper.Open(id, title, message,
             cancel: Answering(cancelLabel, "OnNegative"),
             neutral: neutralLabel == null ? null : Answering(neutralLabel, "OnNeutral"),
             ok: okLabel == null ? null : Answering(okLabel, "OnPositive")));

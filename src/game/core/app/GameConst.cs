@@ -14,6 +14,11 @@ public static class GameConst
     public static readonly Color ColorForDisabledButton = new(1, 1, 1, 0.5f);
 
     // Keys and names
+    public const string NormalRecorder = "hintrecorder";
+    public const string AppRecorder = "apprecorder";
+    public const string EventRecorder = "eventrecorder";
+    public const string DailyRecorder = "dailyrecorder";
+    public const string CreatePuzzleRecorder = "create_puzzle_recorder";
     public const string HintItemID = "hint";
     public const string AnimationStateName = "state";
     public const string CATEG_GAME_PARAMS = "gameparams";
@@ -70,8 +75,13 @@ public static class GameConst
     public const int FirstPopAdsLv_Default = 4;
     public const int FirstPopAdsLv_Default_LessAds = 12;
     public const int PackRewardLevelInterval = 10;
+
+    // Level files
+    public const bool IS_SPLIT_LEVEL_FILES = true;
+    public const bool Is_MULTI_HARD_LEVEL = true;
     public const int MULTI_HARD_LEVEL_COUNT = 1;
     public const int SPLIT_LEVEL_COUNT_PER_FILE = 100;
+    public const bool SaveLevelData_WithThemeAndMapSize = true;
 
     // Numbers
     public const int EmptyValue = -1;
@@ -115,4 +125,23 @@ public static class GameConst
     public const float MagnetScaleFactor = 1.6f;
     public const int PuzzleStarToGoldFactor = 2;
     public const int PuzzleMagnetReGetCoinReward = 50;
+
+    // Developer shortcuts, all off in every build
+    public const bool RAPID_START_GAME = false;
+    public const bool LEVEL_WITHOUT_TEACH = false;
+    public const bool Deubg_Log_VKR = false;
+    public const bool RAPID_DAILY_REWARD = false;
+    public const bool RAPID_DISCOUNT_CARD_REWARD = false;
+    public const bool RAPID_PUSH_GIFT_PACKAGE = false;
+    public const bool RAPID_NOTIFICATION_REWARD = false;
+    public const bool LevelSummary_AlwaysNext = false;
+    public const bool Papid_SoMany_MiniCoin = false;
+    public const bool Papid_SoMany_DailyPuzzleStar = false;
+    public const bool MaxBannerHeight_InEditor = false;
+    public const bool PAPID_MAX_HINT = false;
+    public const bool Rapid_RV_Ready = false;
+    public const bool Force_RV_Available_Editor = false;
+    public const bool Rapid_RV_Callback_Success = false;
+    public const bool Rapid_ShowPackAnim = false;
+    public const bool Rapid_ShowBoardAnim = false;
 }

@@ -6,16 +6,17 @@ public sealed class AlertDialogEditor : INativeAlertDialog
     int guiId;
 
     public void OpenAlertDialog(string title, string message, string cancelLabel, Action? actionCancel) =>
-        AlertWindow.Open(++guiId, title, message, new(cancelLabel, actionCancel));
+        AlertDialogEditorHelper.AlertDialogEditorOne(++guiId, title, message, new(cancelLabel, actionCancel));
 
     public void OpenAlertDialog(string title, string message, string okLabel, string cancelLabel,
         Action? actionOK, Action? actionCancel) =>
-        AlertWindow.Open(++guiId, title, message, new(cancelLabel, actionCancel), ok: new(okLabel, actionOK));
+        AlertDialogEditorHelper.AlertDialogEditorTwo(
+            ++guiId, title, message, new(cancelLabel, actionCancel), new(okLabel, actionOK));
 
     public void OpenAlertDialog(string title, string message, string okLabel, string cancelLabel, string neutralLabel,
         Action? actionOK, Action? actionCancel, Action? actionNeutral) =>
-        AlertWindow.Open(++guiId, title, message,
-            new(cancelLabel, actionCancel), new(neutralLabel, actionNeutral), new(okLabel, actionOK));
+        AlertDialogEditorHelper.AlertDialogEditorThree(++guiId, title, message,
+            new(cancelLabel, actionCancel), new(okLabel, actionOK), new(neutralLabel, actionNeutral));
 
     /// <summary>These windows stay until one of their buttons is pressed.</summary>
     public void CloseAllAlertDialog() { }

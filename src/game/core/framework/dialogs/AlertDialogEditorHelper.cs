@@ -8,7 +8,7 @@ public sealed record AlertButton(string Label, Action? Action);
 /// The alert that the game draws itself: a title, the game's own tile, a message that scrolls when it is long,
 /// and a row of buttons.
 /// </summary>
-public static class AlertWindow
+public static class AlertDialogEditorHelper
 {
     /// <summary>Above anything that a view lifts out of the tree's order.</summary>
     const int LowestOrder = 1_000_000;
@@ -21,6 +21,16 @@ public static class AlertWindow
 
     /// <summary>The room that a wide button keeps on either side of its caption.</summary>
     const float CaptionSides = 64;
+
+    public static Node AlertDialogEditorOne(int id, string title, string message, AlertButton cancel) =>
+        Open(id, title, message, cancel);
+
+    public static Node AlertDialogEditorTwo(int id, string title, string message, AlertButton cancel, AlertButton ok) =>
+        Open(id, title, message, cancel, ok: ok);
+
+    public static Node AlertDialogEditorThree(
+        int id, string title, string message, AlertButton cancel, AlertButton ok, AlertButton neutral) =>
+        Open(id, title, message, cancel, neutral, ok);
 
     /// <summary>
     /// Opens a window above those with lower ids, with its buttons from left to right as they are given here.

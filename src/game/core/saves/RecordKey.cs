@@ -15,4 +15,17 @@ public static class RecordKey
     public const string RecordFile_Event = "event_data";
     public const string RecordFile_Notification = "notification_data";
     public const string RecordKey_Object = "data";
+
+    // Names that no record or flag uses today.
+    public const string RecordFile_MiniGame = "mini_game_data";
+    public const string FirstRun = "FirstRun";
+    public const string FirstGame = "FirstGame";
+    public const string FirstGameOverPopup = "FirstGameOverPopup";
+    public const string ReverseNotify = "ReverseNotify";
+    public const string HaveClickRate = "HaveClickRate";
+    public const string HaveClickEmailWithRate = "HaveClickEmailWithRate";
+    public const string RateBPopTime = "RateBPopTime";
+    public const string FBShareOnce = "FBShare";
+    public const string TwitterShareOnce = "TwitterShare";
+    public const string ShareStage = "ShareIndex";
 }

@@ -18,6 +18,11 @@ public sealed class NormalCoinItem : Component
         yield return Wait.Frame;
     }
 
+    // The star's idle and flight hooks, which a coin shares: it has no pose of its own for them, so it keeps the one it has.
+    public void StartAnimationIdle() { }
+
+    public void StartAnimationFly() { }
+
     [Template(TemplateMgr.Items + TemplateName)]
     static Node Build()
     {

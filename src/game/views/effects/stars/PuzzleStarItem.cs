@@ -43,6 +43,11 @@ public sealed partial class PuzzleStarItem : MessageListener
         yield return Wait.Frame;
     }
 
+    // The star's whole flight is ResetParentAndFlyToTarget; these hooks of a reward item leave its pose as it is.
+    public void StartAnimationIdle() { }
+
+    public void StartAnimationFly() { }
+
     /// <summary>The star fades as it arrives, says so unless it stepped to the right, and is destroyed a little later.</summary>
     public void ResetParentAndFlyToTarget(Node parentLayer, Vector2 worldPosition, bool isIsGame, PuzzStarFlyDirection direction)
     {

@@ -8,14 +8,17 @@ namespace Moxlen.Engine;
 /// </summary>
 static partial class FolderSync
 {
-    const int ReadOnly = 0, InputOutputError = 5;
+    /// <summary>Read-only, and closed in any program started meanwhile.</summary>
+    const int OpenFlags = 0x80000;
+
+    const int InputOutputError = 5;
 
     /// <summary>Throws only when the disk failed; a file system that cannot sync a folder keeps the name its own way.</summary>
     public static void Sync(string folder)
     {
         if (!OperatingSystem.IsLinux())
             return;
-        int handle = Open(folder, ReadOnly);
+        int handle = Open(folder, OpenFlags);
         if (handle < 0)
             return;
         try

@@ -39,7 +39,8 @@ public sealed class IntervalTriggerTests : IIntervalTrigger, IDisposable
     public void AListenerThatRestartsItsOwnTriggerStillMovesItOn()
     {
         isRestartedByListener = true;
-        Triggers.RegisterTrigger(this, Key, new(DelayAndShortLongRepeat_ABCBCBC, 10, 2, 15, isOnlyPlayGroundTop: false), isEnabled: true);
+        var schedule = new IntervalTriggerData(DelayAndShortLongRepeat_ABCBCBC, 10, 2, 15, isOnlyPlayGroundTop: false);
+        Triggers.RegisterTrigger(this, Key, schedule, isEnabled: true);
         TickUntil(45);
         Assert.Equal([10f, 12, 27, 29, 44], firings);
     }

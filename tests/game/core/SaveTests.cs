@@ -115,7 +115,8 @@ public sealed class SaveTests
     {
         using var app = new TestApp();
         Items.Coin = 7;
-        app.Restart(() => File.WriteAllText(app.SavePath(file), """{"goldCoin":7}""" + new string(' ', (int)SafeFile.LargestLoad)));
+        string padded = """{"goldCoin":7}""" + new string(' ', (int)SafeFile.LargestLoad);
+        app.Restart(() => File.WriteAllText(app.SavePath(file), padded));
 
         Assert.Equal(1, app.ExpectError(error));
         Assert.Equal(coins, Items.Coin);

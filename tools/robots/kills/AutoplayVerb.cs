@@ -34,7 +34,8 @@ sealed class AutoplayVerb : IVerb
         using var display = new Display();
         using var saves = new SaveFolderLock(folder);
         using var window = new Window(new(Screen.Width / 2, Screen.Height / 2));
-        using var runtime = new Runtime(new RuntimeOptions { SaveFolder = saves.Folder, Disk = new TellingDisk(saves.Folder), Log = Say });
+        var disk = new TellingDisk(saves.Folder);
+        using var runtime = new Runtime(new RuntimeOptions { SaveFolder = saves.Folder, Disk = disk, Log = Say });
         ZanthGame.Install();
         StandIns.Install(runtime);
         StandIns.InstallOutwardFacing(runtime);

@@ -35,7 +35,7 @@ public class Disk
             File.Move(from, to, overwrite: true);
     }
 
-    /// <summary>Puts the folder's names on the disk, so that a file renamed into it keeps its new name after a power cut.</summary>
+    /// <summary>Puts the folder's names on the disk, so that a file renamed into it keeps its name after a power cut.</summary>
     public virtual void SyncFolder(string folder)
     {
         if (Flushes)

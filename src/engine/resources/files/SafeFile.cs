@@ -67,7 +67,7 @@ public static class SafeFile
         return null;
     }
 
-    /// <summary>Writes beside the target, flushes to disk, renames, and flushes the rename. A failure reaches the caller.</summary>
+    /// <summary>Writes beside the target, flushes to disk, renames, flushes the rename. A failure reaches the caller.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var disk = Disk.Current;

@@ -38,7 +38,9 @@ public static class Json
     public static int Int(this JsonNode? node, int fallback = 0) =>
         int.TryParse(node.Text(), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
-    /// <summary>Null when the text is not JSON; else what <paramref name="convert"/> makes of the root, which lasts only for the call.</summary>
+    /// <summary>
+    /// Null when the text is not JSON; else what <paramref name="convert"/> makes of the root, which lasts only for the call.
+    /// </summary>
     public static T? Read<T>(string? text, Func<JsonElement, T?> convert) where T : class
     {
         if (string.IsNullOrWhiteSpace(text))

@@ -53,7 +53,7 @@ public sealed partial class DailyPuzzleCalendarDialog
         btnLastMonth.Active = CurrentMonthID > Daily.GetEarliestMonthIDOfCalendar();
     }
 
-    /// <summary>The next month is offered while the month shown is before the device's, so a clock set back takes it away.</summary>
+    /// <summary>The next month is offered while the month shown is before the device's; a clock set back takes it away.</summary>
     protected override void OnUpdate()
     {
         if (buttonsMonthID != ThisMonthID)

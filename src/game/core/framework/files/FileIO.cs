@@ -84,7 +84,7 @@ public static partial class FileIO
     /// <summary>Without the byte-order mark. A file that marks itself as UTF-16 or UTF-32 is read as such.</summary>
     static string DecodeText(byte[] bytes, Encoding encoding)
     {
-        if (bytes is [0xFE, 0xFF, ..] or [0xFF, 0xFE, ..])
+        if (bytes is [0xFE, 0xFF, ..] or [0xFF, 0xFE, ..] or [0x00, 0x00, 0xFE, 0xFF, ..])
         {
             using var reader = new StreamReader(new MemoryStream(bytes), encoding);
             return reader.ReadToEnd();

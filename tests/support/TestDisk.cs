@@ -23,6 +23,12 @@ public sealed class TestDisk : Disk
     /// <summary>The names of the files that were put in place, in order.</summary>
     public List<string> Saved { get; } = [];
 
+    /// <summary>The files read so far.</summary>
+    public int Reads { get; private set; }
+
+    /// <summary>The latest renames and syncs of folders, by name: "move save", "sync folder".</summary>
+    public List<string> Steps { get; } = [];
+
     /// <summary>Told the name of each file as soon as it has been put in place.</summary>
     public event Action<string>? Placed;
 
@@ -31,6 +37,7 @@ public sealed class TestDisk : Disk
     public override byte[]? Read(string path)
     {
         Begin(path);
+        Reads++;
         return base.Read(path);
     }
 
@@ -48,10 +55,18 @@ public sealed class TestDisk : Disk
     {
         Begin(from);
         base.Move(from, to);
+        Note($"move {Path.GetFileName(to)}");
         if (from != to + SafeFile.TemporaryEnding)
             return;
         Saved.Add(Path.GetFileName(to));
         Placed?.Invoke(Path.GetFileName(to));
+    }
+
+    /// <summary>Never fails: once the rename is done, a failed sync cannot bring the old content back.</summary>
+    public override void SyncFolder(string folder)
+    {
+        base.SyncFolder(folder);
+        Note($"sync {Path.GetFileName(folder)}");
     }
 
     public override void Delete(string path)
@@ -64,6 +79,14 @@ public sealed class TestDisk : Disk
     {
         Begin(path);
         base.CreateFolder(path);
+    }
+
+    void Note(string step)
+    {
+        const int Kept = 10;
+        Steps.Add(step);
+        if (Steps.Count > Kept)
+            Steps.RemoveAt(0);
     }
 
     void Begin(string path)

@@ -55,9 +55,28 @@ sealed partial class Monkey
     void Act()
     {
         Views.Add(SceneInstance<GameViewMgr>.Find()?.CurrentActiveView()?.Node.Name ?? "none");
+        int? monthShown = Calendar()?.CurrentMonthID;
         Deeds.Add($"{Views[^1]}: {Choose()()}");
         Dawdle();
+        TakeRightfulRefusals(monthShown);
         Game.ExpectNoErrors();
+    }
+
+    static DailyPuzzleCalendarDialog? Calendar() =>
+        SceneInstance<GameViewMgr>.Find()?.Dialogs.OfType<DailyPuzzleCalendarDialog>().FirstOrDefault();
+
+    /// <summary>
+    /// After a jump of the clock, a tap in the same frame can reach a month button that no longer belongs, and the
+    /// calendar must then refuse it with an error line and keep its month. Anywhere else, that line is a fault.
+    /// </summary>
+    void TakeRightfulRefusals(int? monthShown)
+    {
+        if (Calendar() is not { } calendar || calendar.CurrentMonthID != monthShown)
+            return;
+        if (monthShown >= Utility.GetMonthID(Clock.Now))
+            Game.IgnoreErrors("error in On_btn_NextMonth_Click");
+        if (monthShown <= DailyPuzzleMgr.Instance.GetEarliestMonthIDOfCalendar())
+            Game.IgnoreErrors("error in On_btn_LastMonth_Click");
     }
 
     // Mostly no time at all, for the races; now and then long enough for an animation or a video, in slow frames.

@@ -9,7 +9,11 @@ sealed class MonkeyVerb : IVerb
     public Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The first game's seed. Each game takes the next.", Required = true };
-        var actions = new Option<int>("--actions") { Description = "How many in all.", DefaultValueFactory = _ => 1_000_000 };
+        var actions = new Option<int>("--actions")
+        {
+            Description = $"How many in all, {Monkey.ActionsPerGame} to a game; more actions play more games, not longer ones.",
+            DefaultValueFactory = _ => 1_000_000,
+        };
         var jobs = new Option<int>("--jobs") { Description = "Games at a time.", DefaultValueFactory = _ => Environment.ProcessorCount };
         var command = new Command("monkey", "Shakes the game with random input, and checks that it can still be played.")
         {

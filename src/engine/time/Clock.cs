@@ -5,8 +5,11 @@ public static class Clock
 {
     public const float FixedStep = 0.02f;
 
-    /// <summary>The game time that this frame covers.</summary>
+    /// <summary>The game time that this frame covers. After a stall it is at most a third of a second.</summary>
     public static float Delta => Runtime.Current.Time.Delta;
+
+    /// <summary>The time that this frame covers, however long: for whoever sums time and must not lose a stall.</summary>
+    public static float WholeDelta => Runtime.Current.Time.WholeDelta;
 
     /// <summary>Game time since the start. It stands still while the app is paused.</summary>
     public static double Time => Runtime.Current.Time.GameTime;

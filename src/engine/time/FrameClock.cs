@@ -16,15 +16,17 @@ sealed class FrameClock(TimeProvider source)
 
     public float Delta { get; private set; }
 
+    public float WholeDelta { get; private set; }
+
     public double GameTime { get; private set; }
 
     public double RealTime => realTimeAtMark + SecondsSinceMark(source.GetTimestamp());
 
     public void BeginFrame()
     {
-        double delta = Math.Min(MoveMark(), LongestFrame);
+        double whole = MoveMark(), delta = Math.Min(whole, LongestFrame);
         Frame++;
-        Delta = (float)delta;
+        (Delta, WholeDelta) = ((float)delta, (float)whole);
         GameTime += delta;
     }
 

@@ -90,6 +90,33 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal(("first", "second"), (File.ReadAllText(Save + ".bad.1"), File.ReadAllText(Save + ".bad")));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_file_far_larger_than_any_save_is_set_aside_unread(int beyondLimit, bool isSetAside)
+    {
+        string json = """{"a":1}""";
+        File.WriteAllText(Save, json + new string(' ', (int)SafeFile.LargestLoad - json.Length + beyondLimit));
+        int reads = test.Disk.Reads;
+
+        Assert.Equal(isSetAside ? null : 1, Load()?.Member("a").Int());
+        Assert.Equal(isSetAside ? 0 : 1, test.Disk.Reads - reads);
+        Assert.Equal(isSetAside, File.Exists(Save + ".bad"));
+        Assert.Equal(isSetAside ? 1 : 0, test.IgnoreErrors("far more than any save"));
+    }
+
+    [Fact]
+    public void The_new_name_is_put_on_the_disk_after_the_rename()
+    {
+        SafeFile.Write(Save, "kept"u8);
+        Assert.Equal([$"move {Path.GetFileName(Save)}", $"sync {Path.GetFileName(test.SaveFolder)}"], test.Disk.Steps[^2..]);
+
+        // The real disk syncs the folder for real.
+        using var runtime = new Runtime(new RuntimeOptions { SaveFolder = test.SaveFolder });
+        SafeFile.Write(Save, "kept again"u8);
+        Assert.Equal("kept again", File.ReadAllText(Save));
+    }
+
     [Fact]
     public void An_unreadable_file_that_could_not_be_moved_is_still_not_overwritten()
     {

@@ -14,7 +14,14 @@ public sealed class IntervalTriggerTests : IIntervalTrigger, IDisposable
 
     public void Dispose() => app.Dispose();
 
-    void IIntervalTrigger.TriggerByInterval(object key) => firings.Add(now);
+    bool isRestartedByListener;
+
+    void IIntervalTrigger.TriggerByInterval(object key)
+    {
+        firings.Add(now);
+        if (isRestartedByListener)
+            Triggers.SetEnable(key, true, needReset: true);
+    }
 
     [Theory]
     [InlineData(SimpleRepeat_AAA, 1.5f, new[] { 10.5f, 21, 31.5f, 42 })]
@@ -26,6 +33,26 @@ public sealed class IntervalTriggerTests : IIntervalTrigger, IDisposable
         Assert.False(Triggers.RegisterTrigger(this, Key, new(type, 1, 1, 1, isOnlyPlayGroundTop: false), isEnabled: true));
         TickUntil(45, tick);
         Assert.Equal(expected, firings);
+    }
+
+    [Fact]
+    public void AListenerThatRestartsItsOwnTriggerStillMovesItOn()
+    {
+        isRestartedByListener = true;
+        var schedule = new IntervalTriggerData(DelayAndShortLongRepeat_ABCBCBC, 10, 2, 15, isOnlyPlayGroundTop: false);
+        Triggers.RegisterTrigger(this, Key, schedule, isEnabled: true);
+        TickUntil(45);
+        Assert.Equal([10f, 12, 27, 29, 44], firings);
+    }
+
+    [Fact]
+    public void AFrameOfOnePointSevenSecondsReachesTheTriggersWhole()
+    {
+        Triggers.RegisterTrigger(this, Key, new(SimpleRepeat_AAA, 1.6f, 0, 0, isOnlyPlayGroundTop: false), isEnabled: true);
+        app.Step(1, seconds: 1.7);
+        Assert.Single(firings);
+        app.Step(1, seconds: 0.9);
+        Assert.Single(firings);
     }
 
     [Fact]

@@ -108,6 +108,44 @@ public sealed class SaveTests
         Assert.True(EventDataMgr.Instance.IsBgmOn);
     }
 
+    [Theory]
+    [InlineData(ItemFile, "error in GetObjectFromRecordFile exception", 200)]
+    [InlineData("event_data.jsn", "event_data.jsn cannot be read", 7)]
+    public void ARecordFileFarLargerThanAnySaveIsSetAsideWithOneErrorLine(string file, string error, int coins)
+    {
+        using var app = new TestApp();
+        Items.Coin = 7;
+        string padded = """{"goldCoin":7}""" + new string(' ', (int)SafeFile.LargestLoad);
+        app.Restart(() => File.WriteAllText(app.SavePath(file), padded));
+
+        Assert.Equal(1, app.ExpectError(error));
+        Assert.Equal(coins, Items.Coin);
+        Assert.True(File.Exists(app.SavePath(file + ".bad")));
+    }
+
+    [Fact]
+    public void ReadingARecordCostsAFewTimesItsSize()
+    {
+        using var app = new TestApp();
+        var ledger = new Ledger { lines = [.. Enumerable.Range(0, 20_000).Select(line => $"line {line} of the ledger")] };
+        SaveLoadMgr.SaveObjectToRecordFile(ledger, "ledger");
+        long size = new FileInfo(app.SavePath("ledger.jsn")).Length;
+        SaveLoadMgr.GetObjectFromRecordFile<Ledger>("ledger");
+
+        // The bytes, the text, the plain text and the record: some nine times the size of the file.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var read = SaveLoadMgr.GetObjectFromRecordFile<Ledger>("ledger");
+        long cost = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(ledger.lines, read?.lines);
+        Assert.True(cost < 12 * size, $"Reading {size} bytes allocated {cost}.");
+    }
+
+    sealed class Ledger
+    {
+        public List<string> lines = [];
+    }
+
     [Fact]
     public void AFileThatCannotBeReadDoesNotStopTheStartAndIsSetAsideOnceItCanBe()
     {

@@ -106,6 +106,32 @@ public sealed class CalendarTests
         game.Tap("btn_Back").WaitFor<HomeScreen>();
     }
 
+    [Fact]
+    public void The_next_month_is_offered_while_the_month_shown_is_before_the_clocks()
+    {
+        using var game = Start(new DateTime(2027, 1, 2));
+        Daily.DailyPuzzleDataRecord.firstMonthIDUpgradeToCalenderMode = December;
+        var calendar = game.OpenCalendar();
+        game.Tap("btn_LastMonth");
+        var place = game.Find("btn_NextMonth").ScreenBounds.Centre;
+        foreach (int days in new[] { -36, 36, -36 })
+        {
+            game.Time.AdjustTime(game.Time.GetUtcNow().AddDays(days));
+            game.Step();
+            Assert.Equal(days > 0, game.Shows("btn_NextMonth"));
+        }
+
+        // A tap in the very frame of the jump still finds the button, and is refused.
+        game.Time.AdjustTime(game.Time.GetUtcNow().AddDays(36));
+        game.Step();
+        game.Time.AdjustTime(game.Time.GetUtcNow().AddDays(-36));
+        Input.Current.Press(place);
+        Input.Current.Release(place);
+        game.Step();
+        game.ExpectError("error in On_btn_NextMonth_Click");
+        Assert.Equal((December, false), (calendar.CurrentMonthID, game.Shows("btn_NextMonth")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

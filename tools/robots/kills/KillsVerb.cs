@@ -6,7 +6,9 @@ namespace Zanth.Tools;
 
 /// <summary>
 /// Kills the game in its real window with SIGKILL, again and again during play. Every next start must load without
-/// an error, leave no file set aside, and find in the inventory and the levels what last reached their files.
+/// an error, leave no file set aside, find in the inventory and the levels what last reached their files, and read
+/// from every file (the daily puzzle, the magnets, the bonus words, the flags and counters and the rest) what last
+/// reached it, or what was on its way when the game died.
 /// </summary>
 sealed class KillsVerb : IVerb
 {
@@ -38,16 +40,18 @@ sealed class KillsVerb : IVerb
         var random = new Random(seed);
         var saves = Directory.CreateTempSubdirectory("zanth-");
         var watch = Stopwatch.StartNew();
-        var files = new Files();
+        var files = new Files(AutoplayVerb.Placing, AutoplayVerb.Placed);
+        var bytes = new Files(AutoplayVerb.Writing, AutoplayVerb.Wrote);
         string? failure = null;
         int kill = 0;
         try
         {
             for (; kill <= times && failure == null; kill++)
             {
-                failure = Life(saves.FullName, files, kill == times ? null : TimeSpan.FromSeconds(random.NextDouble() * LongestPlaySeconds));
+                var play = kill == times ? (TimeSpan?)null : TimeSpan.FromSeconds(random.NextDouble() * LongestPlaySeconds);
+                failure = Life(saves.FullName, files, bytes, play);
                 if (kill % ReportEvery == 0 && kill > 0)
-                    Console.WriteLine($"{kill} kills, {watch.Elapsed.TotalSeconds:0} s: {files}");
+                    Console.WriteLine($"{kill} kills, {watch.Elapsed.TotalSeconds:0} s: {files}; {bytes.Reads} reads checked");
             }
         }
         finally
@@ -55,14 +59,15 @@ sealed class KillsVerb : IVerb
             saves.Delete(recursive: true);
         }
         Console.WriteLine(failure == null
-            ? $"{times} kills in {watch.Elapsed.TotalSeconds:0} s, and every start found what had been saved: {files}"
+            ? $"{times} kills in {watch.Elapsed.TotalSeconds:0} s, and every start found what had been saved: {files}; "
+                + $"{bytes.Reads} reads of {bytes.Count} files checked"
             : $"After {kill - 1} kills: {failure}\nRepeat it with: kills --times {times} --seed {seed}");
         return failure == null ? 0 : 1;
     }
 
     /// <summary>One run of the game, killed after that long in play; the last is not killed but checked only.</summary>
     /// <returns>What went wrong, or null.</returns>
-    static string? Life(string saves, Files files, TimeSpan? play)
+    static string? Life(string saves, Files files, Files bytes, TimeSpan? play)
     {
         string tools = Path.Join(AppContext.BaseDirectory, typeof(KillsVerb).Assembly.GetName().Name);
         var start = new ProcessStartInfo(tools, [Autoplay, "--save-dir", saves]) { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -84,13 +89,23 @@ sealed class KillsVerb : IVerb
         };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
+
+        // What went wrong, if the line tells of it.
+        string? Follow(string line)
+        {
+            if (line.StartsWith(AutoplayVerb.Error + " ", StringComparison.Ordinal))
+                return line;
+            files.Follow(line);
+            bytes.Follow(line);
+            return bytes.CheckRead(line);
+        }
         try
         {
             var loaded = new Loaded(files, files.Snapshot());
             var deadline = Stopwatch.StartNew();
             while (!loaded.IsWhole && deadline.Elapsed < Patience && lines.TryTake(out var line, Patience))
             {
-                if ((loaded.Check(line) ?? files.Follow(line)) is { } wrong)
+                if ((loaded.Check(line) ?? Follow(line)) is { } wrong)
                     return wrong;
             }
             if (!loaded.IsWhole)
@@ -102,14 +117,14 @@ sealed class KillsVerb : IVerb
             var playing = Stopwatch.StartNew();
             while (playing.Elapsed < play && lines.TryTake(out var line, play.Value - playing.Elapsed))
             {
-                if (files.Follow(line) is { } wrong)
+                if (Follow(line) is { } wrong)
                     return wrong;
             }
             game.Kill();
             game.WaitForExit();
             foreach (string line in lines.GetConsumingEnumerable())
             {
-                if (files.Follow(line) is { } wrong)
+                if (Follow(line) is { } wrong)
                     return wrong;
             }
             return null;
@@ -122,30 +137,42 @@ sealed class KillsVerb : IVerb
         }
     }
 
-    /// <summary>What each record's file may hold: what last reached it, or what was on its way when the game died.</summary>
-    sealed class Files
+    /// <summary>What each file may hold: what last reached it, or what was on its way when the game died.</summary>
+    sealed class Files(string placing, string placed)
     {
         readonly Dictionary<string, HashSet<string>> possible = [];
         readonly Dictionary<string, string> onItsWay = [];
 
+        public int Count => possible.Count;
+
+        public int Reads { get; private set; }
+
         public Dictionary<string, HashSet<string>> Snapshot() => new(possible);
 
-        /// <summary>Takes a line of the game; an error line is a failure.</summary>
-        public string? Follow(string line)
+        public void Follow(string line)
         {
             string[] words = line.Split(' ', 3);
-            switch (words[0])
+            if (words[0] == placing && words.Length == 3)
             {
-                case AutoplayVerb.Error:
-                    return line;
-                case AutoplayVerb.Placing:
-                    onItsWay[words[1]] = words[2];
-                    possible[words[1]] = [.. possible.GetValueOrDefault(words[1]) ?? [], words[2]];
-                    break;
-                case AutoplayVerb.Placed:
-                    possible[words[1]] = [onItsWay[words[1]]];
-                    break;
+                onItsWay[words[1]] = words[2];
+                possible[words[1]] = [.. possible.GetValueOrDefault(words[1]) ?? [], words[2]];
             }
+            else if (words[0] == placed && words.Length >= 2)
+            {
+                possible[words[1]] = [onItsWay[words[1]]];
+            }
+        }
+
+        /// <summary>A file that is read must hold one of the contents that it may; from then on it holds that one.</summary>
+        public string? CheckRead(string line)
+        {
+            string[] words = line.Split(' ', 3);
+            if (words is not [AutoplayVerb.Reading, var file, var content])
+                return null;
+            Reads++;
+            if (possible.GetValueOrDefault(file) is { } contents && !contents.Contains(content))
+                return $"{file} was read as {content}, though it held one of: {string.Join(" or ", contents)}.";
+            possible[file] = [content];
             return null;
         }
 

@@ -14,6 +14,9 @@ public class Disk
     /// <summary>Null when there is no such file.</summary>
     public virtual byte[]? Read(string path) => Path.Exists(path) ? File.ReadAllBytes(path) : null;
 
+    /// <summary>The bytes in a file; 0 when there is no such file.</summary>
+    public virtual long LengthOf(string path) => File.Exists(path) ? new FileInfo(path).Length : 0;
+
     /// <summary>Writes in place, so only <see cref="SafeFile"/> should call this.</summary>
     public virtual void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -30,6 +33,13 @@ public class Disk
             Directory.Move(from, to);
         else
             File.Move(from, to, overwrite: true);
+    }
+
+    /// <summary>Puts the folder's names on the disk, so that a file renamed into it keeps its name after a power cut.</summary>
+    public virtual void SyncFolder(string folder)
+    {
+        if (Flushes)
+            FolderSync.Sync(folder);
     }
 
     /// <summary>Deletes a file, or a folder with all that is in it.</summary>

@@ -9,6 +9,12 @@ public static class SafeFile
     public const string BadEnding = ".bad";
     public const string TemporaryEnding = ".tmp";
 
+    /// <summary>
+    /// The largest save is some kilobytes. A file far beyond that is damage, and reading it whole would cost
+    /// many times its size in memory, so <see cref="Load"/> sets it aside unread.
+    /// </summary>
+    public const long LargestLoad = 4 << 20;
+
     /// <summary>A passing fault, such as a scanner holding the file, must not cost a save.</summary>
     const int ReadAttempts = 3;
 
@@ -28,8 +34,9 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Reads and parses a text file; null when it is missing or blank. When it cannot be read, or <paramref name="parse"/>
-    /// gives null, it is reported (by default in an error line), set aside, and counts as missing.
+    /// Reads and parses a text file; null when it is missing or blank. When it cannot be read, is larger than
+    /// <see cref="LargestLoad"/>, or <paramref name="parse"/> gives null, it is reported (by default in an error line),
+    /// set aside, and counts as missing.
     /// </summary>
     public static T? Load<T>(string path, Func<byte[], string> decode, Func<string, T?> parse, Action<string>? report = null)
         where T : class
@@ -37,11 +44,19 @@ public static class SafeFile
         string reason = "its content is damaged.";
         try
         {
-            string? text = Read(path) is { } bytes ? decode(bytes) : null;
-            if (string.IsNullOrWhiteSpace(text))
-                return null;
-            if (parse(text) is { } content)
-                return content;
+            long length = Disk.Current.LengthOf(path);
+            if (length > LargestLoad)
+            {
+                reason = $"it holds {length} bytes, far more than any save.";
+            }
+            else
+            {
+                string? text = Read(path) is { } bytes ? decode(bytes) : null;
+                if (string.IsNullOrWhiteSpace(text))
+                    return null;
+                if (parse(text) is { } content)
+                    return content;
+            }
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
@@ -52,18 +67,20 @@ public static class SafeFile
         return null;
     }
 
-    /// <summary>Writes beside the target, flushes to disk and renames. A failure reaches the caller.</summary>
+    /// <summary>Writes beside the target, flushes to disk, renames, flushes the rename. A failure reaches the caller.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var disk = Disk.Current;
         if (Unmoved.Contains(path))
             MoveAside(path);
-        if (Path.GetDirectoryName(path) is { Length: > 0 } folder && !Directory.Exists(folder))
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!Directory.Exists(folder))
             disk.CreateFolder(folder);
 
         // A temporary file left by a failure does no harm: the next write takes it over.
         disk.Write(path + TemporaryEnding, bytes);
         disk.Move(path + TemporaryEnding, path);
+        disk.SyncFolder(folder);
         OwedWrites.Current.Settle(path);
     }
 

@@ -38,13 +38,17 @@ public static class Json
     public static int Int(this JsonNode? node, int fallback = 0) =>
         int.TryParse(node.Text(), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
-    internal static T? Read<T>(string? text, Func<JsonElement, T?> convert) where T : class
+    /// <summary>
+    /// Null when the text is not JSON; else what <paramref name="convert"/> makes of the root, which lasts only for the call.
+    /// </summary>
+    public static T? Read<T>(string? text, Func<JsonElement, T?> convert) where T : class
     {
         if (string.IsNullOrWhiteSpace(text))
             return null;
         try
         {
-            using var document = JsonDocument.Parse(Encoding.UTF8.GetBytes(text.TrimStart('\uFEFF')));
+            // The document borrows its buffer for the text's UTF-8 and gives it back when disposed.
+            using var document = JsonDocument.Parse(text.AsMemory().TrimStart('\uFEFF'));
             return convert(document.RootElement);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)

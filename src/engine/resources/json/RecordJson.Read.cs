@@ -10,7 +10,10 @@ public static partial class RecordJson
     /// Null when the text is not JSON of <typeparamref name="T"/>'s outer shape. A missing or ill-typed member leaves
     /// its field as in a new record, and an ill-typed element becomes a blank one, so that its neighbours keep their places.
     /// </summary>
-    public static T? Read<T>(string? text) where T : class => Json.Read(text, static root => (T?)ReadValue(root, typeof(T)));
+    public static T? Read<T>(string? text) where T : class => Json.Read(text, Read<T>);
+
+    /// <summary>As <see cref="Read{T}(string?)"/>, for an element of a document that is already parsed.</summary>
+    public static T? Read<T>(JsonElement element) where T : class => (T?)ReadValue(element, typeof(T));
 
     /// <summary>Null when the element does not fit the type.</summary>
     static object? ReadValue(JsonElement element, Type type)

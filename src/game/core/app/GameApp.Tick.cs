@@ -22,13 +22,14 @@ public sealed partial class GameApp
         }
         finally
         {
-            SaveLoadMgr.Instance.TimeTick(Clock.Delta);
+            SaveLoadMgr.Instance.TimeTick(Clock.WholeDelta);
         }
     }
 
     void SlowTick()
     {
-        timePiece += Clock.Delta;
+        // A long frame comes whole, as a phone delivers it, not slowed down as the animations are.
+        timePiece += Clock.WholeDelta;
         if (timePiece < SlowTickInterval)
             return;
         float seconds = timePiece;

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace Zanth;
 
@@ -15,31 +15,49 @@ public sealed partial class SaveLoadMgr
         FileIO.WriteTextShortPath(FileOf(name), content, scramble: !BuildSettings.IsDebug);
     }
 
-    /// <summary>Null when there is no record yet. A file that cannot be read is logged, set aside, and counts as none.</summary>
+    /// <summary>
+    /// Null when there is no record yet. A file that cannot be read is logged, set aside, and counts as none.
+    /// The text is parsed once, straight into the record.
+    /// </summary>
     public static T? GetObjectFromRecordFile<T>(string name) where T : class, new()
     {
-        var stored = FileIO.LoadJson(FileOf(name),
-            fault => Debugger.LogDError($"error in GetObjectFromRecordFile exception: {fault}"));
-        if (stored == null)
+        bool isDamaged = false, isNoObject = false;
+        var stored = FileIO.Load(FileOf(name), Parse, fault =>
         {
+            isDamaged = true;
+            Debugger.LogDError(isNoObject
+                ? $"error in GetObjectFromRecordFile jObject is null {name}"
+                : $"error in GetObjectFromRecordFile exception: {fault}");
+        });
+        if (stored == null && !isDamaged)
             Debugger.LogD($"the file is empty: {FileIO.FullPath(FileOf(name))}");
-            return null;
-        }
-        if (BuildSettings.IsDebug)
-            Debugger.LogD($"fileName:{name}: \n\tcontent: {stored.Print()}");
+        return stored?.Record;
 
-        var record = Unwrapped(stored);
-        if (record == null)
+        Stored<T>? Parse(string text)
         {
-            Debugger.LogDError($"error in GetObjectFromRecordFile jObject is null {name}");
-            SafeFile.SetAside(FileIO.FullPath(FileOf(name)));
+            if (BuildSettings.IsDebug)
+                Debugger.LogD($"fileName:{name}: \n\tcontent: {text}");
+            return Json.Read(text, root => root.ValueKind == JsonValueKind.Object ? Unwrapped(root) : null);
         }
-        return record is { Count: > 0 } ? Utility.JsonToClass<T>(record.Print()) : null;
+
+        // Older versions kept the record under the single member "data", as an object or as a text.
+        Stored<T>? Unwrapped(JsonElement root)
+        {
+            if (root.GetPropertyCount() != 1 || !root.TryGetProperty(RecordKey.RecordKey_Object, out var inner))
+                return Record<T>(root);
+            var record = inner.ValueKind == JsonValueKind.String ? Json.Read(inner.GetString(), Record<T>) : Record<T>(inner);
+            isNoObject = record == null;
+            return record;
+        }
     }
 
     static string FileOf(string name) => $"{name}.jsn";
 
-    // Older versions kept the record under the single member "data", as an object or as a text.
-    static JsonObject? Unwrapped(JsonObject stored) =>
-        stored.Count == 1 && stored[RecordKey.RecordKey_Object] is { } inner ? Json.ParseObject(inner.Text()) : stored;
+    /// <summary>An empty object stands for no record.</summary>
+    static Stored<T>? Record<T>(JsonElement element) where T : class => element.ValueKind != JsonValueKind.Object
+        ? null
+        : new(element.GetPropertyCount() == 0 ? null : RecordJson.Read<T>(element));
+
+    /// <summary>What a record file held, where none is "no record yet" and not damage.</summary>
+    sealed record Stored<T>(T? Record) where T : class;
 }

@@ -61,9 +61,10 @@ public sealed class IntervalTriggerMgr : Singleton<IntervalTriggerMgr>
             if (timeInSegment < schedule.LengthOf(segment))
                 return;
 
-            // Moved on before the call, so that a listener may restart its own trigger.
-            (segment, timeInSegment) = (schedule.After(segment), 0);
+            // The schedule moves on after the call, even for a listener that restarts its own trigger in it.
+            var next = schedule.After(segment);
             listener.TriggerByInterval(key);
+            (segment, timeInSegment) = (next, 0);
         }
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class DailyPuzzleCalendarDialog
     readonly List<CalendarDayItem> dayItems = [];
     float fiveRowHeight;
     bool isSelectByManual;
+    int buttonsMonthID;
 
     public int CurrentMonthID { get; private set; }
 
@@ -47,8 +48,16 @@ public sealed partial class DailyPuzzleCalendarDialog
 
     public void SetButtonState()
     {
-        btnNextMonth.Active = CurrentMonthID < ThisMonthID;
+        buttonsMonthID = ThisMonthID;
+        btnNextMonth.Active = CurrentMonthID < buttonsMonthID;
         btnLastMonth.Active = CurrentMonthID > Daily.GetEarliestMonthIDOfCalendar();
+    }
+
+    /// <summary>The next month is offered while the month shown is before the device's; a clock set back takes it away.</summary>
+    protected override void OnUpdate()
+    {
+        if (buttonsMonthID != ThisMonthID)
+            SetButtonState();
     }
 
     public void OnCalendarDayItemClick(int dayID)

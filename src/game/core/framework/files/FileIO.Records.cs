@@ -49,7 +49,8 @@ public static partial class FileIO
         throw new InvalidDataException($"{path} does not hold a {TypeName(typeof(T))}.");
     }
 
-    static T? Load<T>(string shortPath, Func<string, T?> parse, Action<string>? report) where T : class
+    /// <summary>As <see cref="LoadJson"/>, for what <paramref name="parse"/> makes of the text.</summary>
+    public static T? Load<T>(string shortPath, Func<string, T?> parse, Action<string>? report = null) where T : class
     {
         string path = FullPath(shortPath);
         if (!Path.Exists(path))

@@ -77,9 +77,20 @@ public static partial class FileIO
 
     static string Decode(byte[] bytes, Encoding? encoding = null)
     {
-        using var reader = new StreamReader(new MemoryStream(bytes), encoding ?? Encoding.UTF8);
-        string text = reader.ReadToEnd();
+        string text = DecodeText(bytes, encoding ?? Encoding.UTF8);
         return CodingUtils.CharXorDecrypt(text) ?? text;
+    }
+
+    /// <summary>Without the byte-order mark. A file that marks itself as UTF-16 or UTF-32 is read as such.</summary>
+    static string DecodeText(byte[] bytes, Encoding encoding)
+    {
+        if (bytes is [0xFE, 0xFF, ..] or [0xFF, 0xFE, ..] or [0x00, 0x00, 0xFE, 0xFF, ..])
+        {
+            using var reader = new StreamReader(new MemoryStream(bytes), encoding);
+            return reader.ReadToEnd();
+        }
+        var text = bytes.AsSpan();
+        return encoding.GetString(text.StartsWith(encoding.Preamble) ? text[encoding.Preamble.Length..] : text);
     }
 
     static byte[] Encode(string text, Encoding encoding, bool scramble) =>

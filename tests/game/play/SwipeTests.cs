@@ -46,6 +46,21 @@ public class SwipeTests : BoardTest
         Assert.Equal(["huaci_1", "huaci_2", "huaci_3", "huaci_4", "huaci_tuige"], sounds);
     }
 
+    [Theory]
+    [InlineData(4, 0, "huaci_5")]
+    [InlineData(2, 3, "huaci_4")]
+    [InlineData(2, 0, null)]
+    public void A_press_during_a_selection_sounds_its_distance_and_leaves_the_selection(int x, int y, string? sound)
+    {
+        Open("CAT", Full);
+        robot.Drag(0, 0, 2, 0);
+        sounds.Clear();
+        Board.GetCharacterButton(x, y).triggerArea.OnPointerDown(null!);
+
+        Assert.Equal(sound is null ? [] : [sound], sounds);
+        Assert.Equal("CAT", Board.GetPressedString());
+    }
+
     [Fact]
     public void A_flick_within_one_frame_counts_in_full()
     {

@@ -13,7 +13,16 @@ public sealed partial class GameController
             return;
         string word = GetPressedString();
         if (word.Length < GameConst.WordMinLength)
-            OnErrorAnswer(word switch { [] => AnswerResult.EmptyString, [_] => AnswerResult.OneLetter, _ => AnswerResult.TwoLetter });
+        {
+            var result = word.Length switch
+            {
+                0 => AnswerResult.EmptyString,
+                1 => AnswerResult.OneLetter,
+                _ => AnswerResult.TwoLetter,
+            };
+            OnTooShortAnswer(result);
+            OnErrorAnswer(result);
+        }
         else if (IsRightAnswer())
             Run(OnRightAnswer());
         else
@@ -52,12 +61,16 @@ public sealed partial class GameController
         return copy;
     }
 
-    void OnErrorAnswer(AnswerResult result)
+    static void OnTooShortAnswer(AnswerResult result)
     {
         if (result == AnswerResult.TwoLetter)
             Send(GameEventType.Msg_OnAnswerTooShort);
+    }
+
+    void OnErrorAnswer(AnswerResult result)
+    {
         ShakePressedButton(result);
-        AudioUtils.PlaySound(Audios.huaci_cuowu);
+        AudioOnErrorAnswer();
         ResetPressedButtons();
         Send(GameEventType.Msg_OnAnswerInCorrect, result);
     }
@@ -72,4 +85,6 @@ public sealed partial class GameController
                 tile.ShakeOnWrongAnswer(IsPressWordHorizontal);
         }
     }
+
+    static void AudioOnErrorAnswer() => AudioUtils.PlaySound(Audios.huaci_cuowu);
 }

@@ -30,6 +30,9 @@ public sealed partial class GameController
         DictFeatureMgr.IsClueWithBugVersion()
         && (IsDaily || (Levels.IsTopLevel() && Levels.CurrentLevelID > GameConst.LevelID_Teach_ForceClue));
 
+    // The level's analytics are told in LevelStart; this hook has nothing left to do.
+    public void ProcessGameVKR(int levelId) { }
+
     public void EventFirstGame() => GameViewMgr.Instance.PopupDialogByDef("FirstGameDialog");
 
     public bool EventReverseNotify() => Levels.CurrentLevelID == GameConst.LevelID_LastTeach;
@@ -47,8 +50,7 @@ public sealed partial class GameController
     {
         HasLevel = true;
         basicGrid.SetGrid2D(level.MapX, level.MapY);
-        GameUI.WordsTotalCountInThisLevel = Levels.GetInitLevelInfoByID(level.Id)?.Keys.Count ?? 0;
-        GenerateCharButtons(level, result);
+        InitCharacterButtons(level, result);
     }
 
     IEnumerator<Wait> LevelStart(int levelId, LoadLevelResultType result)

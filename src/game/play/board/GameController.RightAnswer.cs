@@ -10,11 +10,14 @@ public sealed partial class GameController
 
     Routine? moveSequence;
 
+    /// <summary>Why tiles leave: a found word goes with the removal effect, the words that a shuffle dropped without.</summary>
+    public enum RemoveCharButtonType { RightAnswer, Shuffle }
+
     IEnumerator<Wait> OnRightAnswer()
     {
         Lock();
         GameUI.superHintKuang.Active = false;
-        AudioUtils.PlaySound(Audios.huaci_zhengque);
+        AudioOnRightAnswer();
 
         string word = GetPressedString();
         List<Vec2Path> falls = [], slides = [];
@@ -23,8 +26,11 @@ public sealed partial class GameController
 
         // The model has already taken the word, so it is kept at once: a close during the fall must not lose it.
         SaveBoard();
-        if (!IsDaily)
-            CollectRightAnswerReward(pressedButtonList.FindAll(tile => tile.WithReward));
+        var rewardCells = GetRightAnswerReward();
+        if (IsDaily)
+            CollectDailyPuzzleReward(rewardCells);
+        else
+            CollectRightAnswerReward(rewardCells);
         RemovePressdButton();
 
         // The tutorial lifts the tiles that may be swiped next, and keeps the rest switched off.
@@ -52,39 +58,51 @@ public sealed partial class GameController
         ReportIfStuck();
     }
 
+    static void AudioOnRightAnswer() => AudioUtils.PlaySound(Audios.huaci_zhengque);
+
+    List<int> GetRightAnswerReward() => pressedButtonList.FindAll(tile => tile.WithReward).ConvertAll(tile => tile.ButtonID);
+
     /// <summary>The coins are paid at once; their flight is only the show.</summary>
-    static void CollectRightAnswerReward(List<CharButton> tiles)
+    void CollectRightAnswerReward(List<int> rewardCellIdList)
     {
-        if (tiles.Count == 0)
+        if (rewardCellIdList.Count == 0)
             return;
-        foreach (var tile in tiles)
+        foreach (var tile in rewardCellIdList.Select(GetCharButtonByID).OfType<CharButton>())
             ParticlesMngr.FlyCoins(tile.Node, 1);
-        VKRDataMgr.Instance.CellRewardCount += tiles.Count;
-        int coins = tiles.Count * DictFeatureMgr.GetInt(FeatureName.common, FeatureProName.per_subscript);
+        VKRDataMgr.Instance.CellRewardCount += rewardCellIdList.Count;
+        int coins = rewardCellIdList.Count * DictFeatureMgr.GetInt(FeatureName.common, FeatureProName.per_subscript);
         ItemDataMgr.Instance.AddItem(ItemType.gold, coins, ItemSourceType.FromCellReward);
-        Levels.RemoveLevelRewardByCellIdList(tiles.ConvertAll(tile => tile.ButtonID));
+        Levels.RemoveLevelRewardByCellIdList(rewardCellIdList);
     }
+
+    // The daily stars are the effects layer's to collect; a found word pays nothing more.
+    static void CollectDailyPuzzleReward(List<int> rewardCellIdList) { }
 
     void RemovePressdButton()
     {
-        foreach (var tile in pressedButtonList)
-        {
-            Eliminate(tile);
-            Run(gameEffect.PlayEffectCharButtonRemove(tile.Node.WorldPosition, tile.GetInnerScale(), IsPressWordHorizontal));
-        }
+        RemoveCharButtonByIdList(GetPressCellIdList(), RemoveCharButtonType.RightAnswer);
         pressedButtonList.Clear();
     }
 
-    void Eliminate(CharButton tile)
+    List<int> GetPressCellIdList() => pressedButtonList.ConvertAll(tile => tile.ButtonID);
+
+    void RemoveCharButtonByIdList(List<int> cellIdList, RemoveCharButtonType removeCharButtonType)
     {
-        ReleaseCharacterButton(tile, disableNow: false);
-        tile.OnEliminateTween();
+        bool isRightAnswer = removeCharButtonType == RemoveCharButtonType.RightAnswer;
+        bool isHorizontal = isRightAnswer && IsPressWordHorizontal;
+        foreach (var tile in cellIdList.Select(GetCharButtonByID).OfType<CharButton>())
+        {
+            ReleaseCharacterButton(tile, disableNow: false);
+            tile.OnEliminateTween();
+            if (isRightAnswer)
+                Run(gameEffect.PlayEffectCharButtonRemove(tile.Node.WorldPosition, tile.GetInnerScale(), isHorizontal));
+        }
     }
 
     void DropDownAndMerge(List<Vec2Path> falls, List<Vec2Path> slides)
     {
         var (vertical, horizontal) = (PlanMoves(falls), PlanMoves(slides));
-        moveSequence?.Stop();
+        StopMoveSequences();
         moveSequence = Run(ExcuteRightAnswerTweens(vertical, horizontal));
     }
 

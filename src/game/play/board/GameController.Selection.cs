@@ -79,7 +79,7 @@ public sealed partial class GameController
     protected override void OnUpdate()
     {
         if (!Input.Current.IsDown)
-            anyBtnDown = false;
+            OnUIButtonUp();
         // In this order, a flick that reaches its last letter and lets go within one frame counts in full.
         CheckRectifyCoordinate();
         OnFinishSelect(force: false);
@@ -103,6 +103,25 @@ public sealed partial class GameController
             AudioUtils.PlaySound(Audios.huaci_1 + step);
     }
 
+    static void AudioOnCancelButton() => AudioUtils.PlaySound(Audios.huaci_tuige);
+
+    /// <summary>A press sounds the first note; with a selection under way, the note of the pressed cell's distance.</summary>
+    void AudioOnCharButtonClickHandle(Vec2 cell)
+    {
+        if (pressedButtonList.Count == 0)
+        {
+            AudioOnCharButtonClick(0);
+            return;
+        }
+        var end = RectifyCoordinate(startCoordinate, cell);
+        if (!Vec2.Vec2Equal(end, newestRectifyCoordinate))
+            AudioOnCharButtonClick(Math.Max(Math.Abs(end.x - startCoordinate.x), Math.Abs(end.y - startCoordinate.y)));
+    }
+
+    void OnUIButtonDown(Node button) => anyBtnDown = true;
+
+    void OnUIButtonUp() => anyBtnDown = false;
+
     void RegisterBtnDownEvent()
     {
         var ui = GameUI;
@@ -112,14 +131,13 @@ public sealed partial class GameController
             ui.btnWatchRVForCoin, ui.btnSetting, ui.btnMore, ui.btnDailyPuzzleBack,
         ];
         foreach (var button in buttons)
-            EventTriggerListener.Get(button.Node).onPress += _ => anyBtnDown = true;
+            EventTriggerListener.Get(button.Node).onPress += OnUIButtonDown;
     }
 
     void ManualOnCharacterButtonClick(CharButton tile)
     {
         StopDemonstrations();
-        if (!IsAnyCharPressed)
-            AudioOnCharButtonClick(0);
+        AudioOnCharButtonClickHandle(tile.real_coordinate);
         AutoOnCharacterButtonClick(tile);
     }
 
@@ -170,7 +188,7 @@ public sealed partial class GameController
         newestRectifyCoordinate = end;
         UpdatePressedStates();
         if (pressedButtonList.Count < lengthBefore)
-            AudioUtils.PlaySound(Audios.huaci_tuige);
+            AudioOnCancelButton();
         else if (hasMoved)
             AudioOnCharButtonClick(lengthBefore);
     }
@@ -178,7 +196,7 @@ public sealed partial class GameController
     void UpdatePressedStates()
     {
         var before = pressedButtonList;
-        pressedButtonList = [.. new Vec2Path(startCoordinate, newestRectifyCoordinate).Cells.Select(GetCharacterButton)];
+        pressedButtonList = UpdatePressedButtons(UpdatePressedCoordinate());
         foreach (var tile in before.Except(pressedButtonList))
             tile.OnCancelPress(isSlideOver: false);
         foreach (var tile in pressedButtonList.Except(before))
@@ -189,4 +207,8 @@ public sealed partial class GameController
         }
         Send(GameEventType.Msg_PressedNewButton, new Bag { [PressedWordKey] = GetPressedString() });
     }
+
+    List<Vec2> UpdatePressedCoordinate() => [.. new Vec2Path(startCoordinate, newestRectifyCoordinate).Cells];
+
+    List<CharButton> UpdatePressedButtons(List<Vec2> cells) => cells.ConvertAll(GetCharacterButton);
 }

@@ -5,6 +5,8 @@ public sealed partial class GameController
 {
     const float PauseAfterShuffle = 0.5f;
 
+    Routine? shuffleSequence;
+
     /// <summary>Lays the remaining words out anew. Paying for it is the caller's matter.</summary>
     public void Shuffle()
     {
@@ -44,12 +46,17 @@ public sealed partial class GameController
             yield break;
         }
 
-        foreach (var tile in removedIds.Select(GetCharButtonByID).OfType<CharButton>())
-            Eliminate(tile);
+        RemoveCharButtonByIdList(removedIds, RemoveCharButtonType.Shuffle);
         RerangeLevelPureLetter(moves);
         CountDroppedWords(wordCount.valueFrom - wordCount.valueTo);
         AudioUtils.PlaySound(Audios.shuffle2);
         SendAfter(Feel.character_button_fall_time, GameEventType.Msg_OnShuffleAnimOver);
+        yield return Wait.For(AfterShuffleAsync());
+    }
+
+    // The stuck test follows in StartShuffle, once the board takes swipes again.
+    IEnumerator<Wait> AfterShuffleAsync()
+    {
         SaveBoard();
         Send(GameEventType.Msg_OnShuffleOver);
         yield return Wait.RealSeconds(PauseAfterShuffle);
@@ -57,18 +64,33 @@ public sealed partial class GameController
 
     void RerangeLevelPureLetter(List<CellShuffleMoveData> moves)
     {
-        moveSequence?.Stop();
-
         // Old and new ids overlap, so every tile is found before any id changes.
         var tiles = moves.ConvertAll(move => GetCharButtonByID(move.cellIDFrom));
+        List<CharacterButtonTweenStruct> shuffleTweens = [];
         foreach (var (tile, move) in tiles.Zip(moves))
         {
             if (tile == null)
                 continue;
             (tile.real_coordinate, tile.ButtonID) = (move.targetPos, move.cellIDTo);
             tile.UpdateCharValue();
-            new CharacterButtonTweenStruct(tile, PlaceOf(tile)).Start(isVertical: true);
+            shuffleTweens.Add(new(tile, PlaceOf(tile)));
         }
+        StopMoveSequences();
+        shuffleSequence = Run(ExcuteShuffleTweens(shuffleTweens));
+    }
+
+    static IEnumerator<Wait> ExcuteShuffleTweens(List<CharacterButtonTweenStruct> shuffleTweens)
+    {
+        shuffleTweens.ForEach(move => move.Start(isVertical: true));
+        yield return Wait.Frame;
+    }
+
+    /// <summary>A drop and a glide never run together: either one stops both before it starts.</summary>
+    void StopMoveSequences()
+    {
+        moveSequence?.Stop();
+        shuffleSequence?.Stop();
+        (moveSequence, shuffleSequence) = (null, null);
     }
 
     static void CountDroppedWords(int count)

@@ -14,8 +14,7 @@ public sealed partial class GameController
     {
         if (GetExposedCharacterButton(cell) is { } standing)
             return standing;
-        var tile = charButtonPool.GetRecyclableObject() ?? AddNewCharacterButton();
-        tile.real_coordinate = new(cell);
+        var tile = GetRecycableCharacterButton(cell) ?? AddNewCharacterButton(cell);
         UsingCharButtonList.Add(tile);
         return tile;
     }
@@ -50,30 +49,64 @@ public sealed partial class GameController
 
     void PutInCell(CharButton tile) => tile.Node.WorldPosition = PlaceOf(tile);
 
-    void GenerateCharButtons(LevelInfo level, LoadLevelResultType result)
+    void InitCharacterButtons(LevelInfo level, LoadLevelResultType result)
     {
-        foreach (var cell in level.Maps.Where(cell => WordHelp.GetCharByUnitId(cell.UnitId) != Hole))
+        ReleaseAllCharButtons();
+        GenerateCellBg(level);
+        GenerateCharButtons(level, result);
+    }
+
+    // The count of the level's words as designed, which the heads-up display shows against those found.
+    void GenerateCellBg(LevelInfo level) =>
+        GameUI.WordsTotalCountInThisLevel = Levels.GetInitLevelInfoByID(level.Id)?.Keys.Count ?? 0;
+
+    void GenerateCharButtons(LevelInfo level, LoadLevelResultType result) =>
+        GenerateCharButtonsByCellIdList(level, level.Maps.ConvertAll(cell => cell.id), result);
+
+    /// <summary>A tile for each letter cell of the list. An id that the board does not hold, or a hole, gets none.</summary>
+    void GenerateCharButtonsByCellIdList(LevelInfo level, List<int> cellIdList, LoadLevelResultType result)
+    {
+        var cells = level.Maps.ToLookup(cell => cell.id);
+        foreach (var cell in cellIdList.SelectMany(id => cells[id]).Where(cell => WordHelp.GetCharByUnitId(cell.UnitId) != Hole))
         {
             var tile = GetCharacterButton(cell.X, cell.Y);
             tile.ButtonID = cell.id;
             tile.UpdateCharValue();
             tile.Node.SetParent(lowerLayer);
             tile.SetInnerScale(basicGrid.GridScale);
-            SetRewardToCharButton(tile, result);
+            if (IsDaily)
+                SetRewardToCharButtonOnDailyPuzzle(tile, result);
+            else
+                SetRewardToCharButton(tile, result);
         }
     }
 
-    // On a fresh board the effects layer fades the coins in, and adds the daily stars, once the tiles have landed.
+    // On a fresh board the effects layer fades the coins in once the tiles have landed.
     static void SetRewardToCharButton(CharButton tile, LoadLevelResultType result)
     {
         bool isFresh = result == LoadLevelResultType.Designed;
-        if (ILevelProgress.Current.CheckRewardCell(tile.ButtonID) && !(isFresh && IsDaily))
+        if (ILevelProgress.Current.CheckRewardCell(tile.ButtonID))
             tile.SetReward(withReward: true, isShowNow: !isFresh);
     }
 
-    CharButton AddNewCharacterButton()
+    // The stars of a fresh daily board are the effects layer's to add, once the tiles have landed.
+    static void SetRewardToCharButtonOnDailyPuzzle(CharButton tile, LoadLevelResultType result)
+    {
+        if (result != LoadLevelResultType.Designed)
+            SetRewardToCharButton(tile, result);
+    }
+
+    CharButton? GetRecycableCharacterButton(Vec2 cell)
+    {
+        var tile = charButtonPool.GetRecyclableObject();
+        tile?.real_coordinate = new(cell);
+        return tile;
+    }
+
+    CharButton AddNewCharacterButton(Vec2 cell)
     {
         var tile = charButtonTemplate.Clone(lowerLayer);
+        tile.real_coordinate = new(cell);
         tile.Node.Active = true;
         tile.triggerArea.Add(ManualOnCharacterButtonClick, tile, P_EventType.OnDown);
         tile.triggerArea.Add(ManualOnCharacterButtonPointerEnter, tile, P_EventType.OnEnter);

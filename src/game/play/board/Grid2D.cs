@@ -11,6 +11,9 @@ public sealed class Grid2D : Component
     public const int MIN_GRID_COUNT_HORIZON = 7;
     public const int MAX_GRID_COUNT_HORIZON = 11;
 
+    /// <summary>The most rows a board has; the scale follows the columns alone.</summary>
+    public const int MAX_GRID_COUNT_VERTICAL = 12;
+
     static readonly float[] ScaleArrayByXCount = [1, 1, 1, 1, 1, 1, 1, 1, 0.875f, 0.77f, 0.7f, 0.636f];
 
     /// <summary>
@@ -19,6 +22,9 @@ public sealed class Grid2D : Component
     public Vector2 CenterAnchor { get; set; } = Anchor.Centre;
 
     public Vector2 Size { get; set; }
+
+    /// <summary>The node through which a place in the grid becomes a place in the world: the grid's own.</summary>
+    public Node HelperTransform => Node;
     public int XCount { get; set; } = 1;
     public int YCount { get; set; } = 1;
 
@@ -75,5 +81,5 @@ public sealed class Grid2D : Component
     public Vector2 GetCornerPosition(Position2D target) => MathUtils2D.AnchorConvert(Size, CenterAnchor, target);
 
     Vector2 Place(Vector2 fromCentre, bool local) =>
-        local ? Node.Rect.Centre + fromCentre : Node.LocalToWorld(Node.Rect.Centre + fromCentre);
+        local ? Node.Rect.Centre + fromCentre : HelperTransform.LocalToWorld(Node.Rect.Centre + fromCentre);
 }

@@ -37,7 +37,8 @@ public sealed partial class HintController
             CurveManager.instance.superHintFly, Hud.superhintEntityTmpParent);
     }
 
-    void FollowWithMarker()
+    /// <summary>After a drop or a shuffle's glide the marker moves on to the next word.</summary>
+    void OnDropOver()
     {
         if (LevelDataMgr.Instance.IsUsedSuperHintInCurrentLevel)
             FlyToNextFirstLetter();

@@ -38,12 +38,15 @@ public sealed partial class HintController : MessageListener
 
     protected override void OnCreated()
     {
-        Listen(GameEventType.Msg_LevelOnLoad, StartOver);
-        Listen(GameEventType.Msg_OnShuffleOver, StartOver);
-        Listen(GameEventType.Msg_OnAnswerCorrect, StartOver);
-        Listen(GameEventType.Msg_RightAnswerDropDownOver, FollowWithMarker);
-        Listen(GameEventType.Msg_OnShuffleAnimOver, FollowWithMarker);
+        Listen(GameEventType.Msg_LevelOnLoad, OnReloadInit);
+        Listen(GameEventType.Msg_OnShuffleOver, OnShuffleOver);
+        Listen(GameEventType.Msg_OnAnswerCorrect, OnReloadInit);
+        Listen(GameEventType.Msg_RightAnswerDropDownOver, OnDropOver);
+        Listen(GameEventType.Msg_OnShuffleAnimOver, OnDropOver);
     }
+
+    // The buttons show no state of the hint, so there is nothing to refresh.
+    public void HintButtonUpdate() { }
 
     /// <summary>Spends one such item or, failing that, its price in coins.</summary>
     static bool Pay(ItemType item, int owned, int price, ItemPurposeType purpose, Dictionary<string, string>? details = null)
@@ -84,7 +87,8 @@ public sealed partial class HintController : MessageListener
         [VKRDataMgr.VKR_PARAM_LEFT_COUNT] = $"{gameController.GetLeftWordCount()}",
     });
 
-    void StartOver()
+    // A new board, a shuffled one, or one word fewer: the next word is looked for again.
+    void OnReloadInit()
     {
         foreach (var tile in _hintedCharButtonList)
             tile.OnCancelHinted(recover_char_color: tile.state != CharButton.State.EliminateTween);
@@ -93,6 +97,8 @@ public sealed partial class HintController : MessageListener
         if (GameApp.Mode == CommonGameType.main)
             GameNotificationMgr.Instance.NextAnswerTip = _curWord;
     }
+
+    void OnShuffleOver() => OnReloadInit();
 
     void GetNextWordPath()
     {

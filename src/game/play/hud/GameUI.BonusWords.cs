@@ -71,6 +71,9 @@ public sealed partial class GameUI
         ParticlesMngr.instance.PlayParticleAt(btnExtraWord.Node.WorldPosition, ParticleType.fx_shouji_glow, 2);
         yield return Wait.Seconds(1);
         AudioUtils.PlaySound(Audios.jiesuan_taiyang);
-        ParticlesMngr.FlyCoins(btnExtraWord.Node, 6, CheckAndAutoCollect);
+        ParticlesMngr.FlyCoins(btnExtraWord.Node, 6, AfterCollect);
     }
+
+    // Another full step may be waiting: many bonus words can come in while the coins fly.
+    void AfterCollect() => CheckAndAutoCollect();
 }

@@ -35,9 +35,12 @@ public sealed partial class CharButton
     public void OnMoveTween(Vector2 target, bool isVertical)
     {
         float seconds = isVertical ? Feel.character_button_fall_time : Feel.character_button_merge_time;
-        Node.TweenWorldPosition(target, seconds);
+        var move = Node.TweenWorldPosition(target, seconds);
         if (isVertical)
+        {
+            move.Ease(Feel.CBFallCur);
             Land(after: seconds * 0.6f);
+        }
     }
 
     public void OnEliminateTween()

@@ -94,6 +94,9 @@ public sealed partial class CharButton : RecyclableObject
 
     public void SetTriggerEnable(bool enabled) => triggerArea.Node.Active = enabled;
 
+    // The touch area is laid out with the tile and moves with it, so it is never placed on its own.
+    public void SetTriggerPosition(Vector2 position, bool local) { }
+
     public void OnEffectivePress()
     {
         if (state == State.Pressed)

@@ -9,6 +9,10 @@ public sealed class GameTween : SceneSingleton<GameTween>
     public Curve character_button_init_curve = new((0, 0), (0.3f, 0.45f), (0.55f, 0.88f), (0.68f, 1), (0.84f, 0.995f), (1, 1));
 
     public float character_button_fall_time = 0.3f;
+
+    /// <summary>The ease of a tile falling into its new cell.</summary>
+    public Curve CBFallCur = Ease.OutQuad;
+
     public float character_button_merge_time = 0.2f;
 
     public Color CharacterButtonUnpressedColor = Palette.Ink;
@@ -22,4 +26,8 @@ public sealed class GameTween : SceneSingleton<GameTween>
 
     /// <summary>In the frame-paced drop-in, every so many tiles land with a sound: -1 for all, 0 for the first alone.</summary>
     public int test_char_init_audio_interval = 4;
+
+    // Read by nothing: a tile's cover takes the theme's colour when it is set up, and a cancelled press snaps back.
+    public Color CoverInitColor = Color.White.WithAlpha(0);
+    public float CBOnCancelTime = 0.06f;
 }

@@ -75,9 +75,9 @@ public sealed class CalendarTests
 
         var calendar = game.WaitFor<DailyPuzzleCalendarDialog>();
         game.Play(1);
-        Assert.Equal(("1/31", coins), (calendar.progressLayer.barText.Value, game.Coins));
+        Assert.Equal(("1/31", coins, -1), (calendar.progressLayer.barText.Value, game.Coins, calendar.RewardIndex));
         game.Play(5);
-        Assert.Equal(("2/31", coins + 25), (calendar.progressLayer.barText.Value, game.Coins));
+        Assert.Equal(("2/31", coins + 25, 0), (calendar.progressLayer.barText.Value, game.Coins, calendar.RewardIndex));
         Assert.Equal([20181201], Magnets);
         Assert.Equal([calendar], game.Views.Dialogs);
 

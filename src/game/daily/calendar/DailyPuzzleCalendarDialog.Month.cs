@@ -3,7 +3,8 @@ namespace Zanth;
 // The month that is shown, and the day that is selected.
 public sealed partial class DailyPuzzleCalendarDialog
 {
-    const float CalendarDayItemInterval = 132;
+    const float CalendarDayItemInterval_X = 132;
+    const float CalendarDayItemInterval_Y = 132;
     const int DaysInWeek = 7;
     const int UsualRows = 5;
     const float BackgroundTrim = 20;
@@ -39,7 +40,7 @@ public sealed partial class DailyPuzzleCalendarDialog
         UpdateCalendarBg();
         ReCreateAllDayItem();
         UpdateSelectItem();
-        progressLayer.UpdateByMonthID(monthID, Daily.GetMonthPassDayCount(monthID), isJustWin);
+        UpdateRewardProgress(isJustWin);
         UpdatePlayButton(isJustWin);
         SetButtonState();
         if (!isJustWin)
@@ -85,13 +86,15 @@ public sealed partial class DailyPuzzleCalendarDialog
     void UpdateCalendarBg()
     {
         int rows = (FirstColumn + DayCount - 1) / DaysInWeek + 1;
-        calendarBg.Height = fiveRowHeight + (rows - UsualRows) * CalendarDayItemInterval - BackgroundTrim;
+        calendarBg.Height = fiveRowHeight + (rows - UsualRows) * CalendarDayItemInterval_Y - BackgroundTrim;
     }
+
+    void UpdateRewardProgress(bool isJustWin) =>
+        progressLayer.UpdateByMonthID(CurrentMonthID, Daily.GetMonthPassDayCount(CurrentMonthID), isJustWin);
 
     void ReCreateAllDayItem()
     {
-        dayItems.ForEach(item => item.Node.DestroyNow());
-        dayItems.Clear();
+        ClearAllDayItem();
         if (TemplateMgr.Instance.loadItemTemplate(CalendarDayItem.TemplateName) is not { } template)
             return;
 
@@ -99,13 +102,20 @@ public sealed partial class DailyPuzzleCalendarDialog
         {
             var (row, column) = Math.DivRem(FirstColumn + i, DaysInWeek);
             var item = template.Instantiate(calendarLayer).Named($"day {i + 1}").Require<CalendarDayItem>();
-            item.Node.LocalPosition = topLeftPoint.LocalPosition + new Vector2(column, -row) * CalendarDayItemInterval;
+            item.Node.LocalPosition =
+                topLeftPoint.LocalPosition + new Vector2(column * CalendarDayItemInterval_X, -row * CalendarDayItemInterval_Y);
 
             // The record's today, not the clock's: the day that is marked must be the day that is free.
             item.SetData(new(Utility.GetDayID(CurrentMonthID, i + 1), CurrentMonthID, Daily.DailyPuzzleDataRecord.currentDayID));
             item.onClick = OnCalendarDayItemClick;
             dayItems.Add(item);
         }
+    }
+
+    void ClearAllDayItem()
+    {
+        dayItems.ForEach(item => item.Node.DestroyNow());
+        dayItems.Clear();
     }
 
     void UpdateSelectItem()

@@ -69,13 +69,17 @@ public sealed partial class DailyPuzzleCalendarDialog
                 PlayWithCost(CostForOldDay);
                 break;
             case CalendarPlayButtonState.Complete:
-                CommonTipDialog.Show(Tr("dp_complete_tip_description"), Tr("btn_common_ok"));
+                ShowCompleteTip();
                 break;
             case CalendarPlayButtonState.PlayNormalLevel:
                 StartNormalLevel();
                 break;
         }
     }
+
+    static void ShowCompleteTip() => CommonTipDialog.Show(Tr("dp_complete_tip_description"), Tr("btn_common_ok"));
+
+    void InitPlayButton() => textCost.Value = $"-{CostForOldDay}";
 
     void PlayForFree(int dayID)
     {

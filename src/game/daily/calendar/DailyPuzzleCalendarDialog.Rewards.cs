@@ -11,9 +11,17 @@ public sealed partial class DailyPuzzleCalendarDialog
     /// <summary>The grant that the box is to show.</summary>
     MonthMilestones.Grant? finalGrant;
 
+    /// <summary>The milestone that the win granted in this opening; -1 while there is none.</summary>
+    public int RewardIndex { get; private set; } = -1;
+
     /// <summary>Grants what the win has earned, in the month of the day won, whichever month is shown by now.</summary>
-    public MonthMilestones.Grant? GetRealReward() =>
-        data.isPassJustNow ? GrantDue(Utility.getMonthIDByDayID(data.passDayID)) : null;
+    public MonthMilestones.Grant? GetRealReward()
+    {
+        var grant = data.isPassJustNow ? GrantDue(Utility.getMonthIDByDayID(data.passDayID)) : null;
+        if (grant != null)
+            RewardIndex = grant.Index;
+        return grant;
+    }
 
     /// <summary>A copy of the picture flies to the fridge button.</summary>
     public void FlyMagnetToFridge(Node magnet)
@@ -50,6 +58,8 @@ public sealed partial class DailyPuzzleCalendarDialog
         finalGrant = null;
         RemoveFocusBlock();
     }
+
+    void HandleMagnetIconAnim(MessageEvent message) => PlayFlyMagnetAnim(message.BodyAs<Node>());
 
     void PlayFlyMagnetAnim(Node? icon)
     {

@@ -43,7 +43,7 @@ public sealed partial class DailyPuzzleCalendarDialog
         .At(Anchor.TopLeft, 66, -64);
 
     static Text Weekday(string name, int column) => Label(name, 34).InBodyFont().Coloured(Palette.Soft).Within(120, 48)
-        .At((column - DaysInWeek / 2) * CalendarDayItemInterval, -150);
+        .At((column - DaysInWeek / 2) * CalendarDayItemInterval_X, -150);
 
     static Node Caption(string key, Color color, float sides = LeafRoom) =>
         Label(Tr(key), 64).Coloured(color).Within(0, 0).Stretched(Padding.Sides(sides)).Node;
@@ -55,7 +55,7 @@ public sealed partial class DailyPuzzleCalendarDialog
             textTitle = Label("", 62).Within(640, 84).At(0, -68),
             btnLastMonth = MonthArrow("btn_LastMonth", Icons.Back, -396),
             btnNextMonth = MonthArrow("btn_NextMonth", Icons.Forward, 396),
-            topLeftPoint = Box("top left").At(-(DaysInWeek / 2) * CalendarDayItemInterval, -240),
+            topLeftPoint = Box("top left").At(-(DaysInWeek / 2) * CalendarDayItemInterval_X, -240),
             calendarLayer = Box("days"),
             selectItem = Rounded(Palette.Ink, CalendarDayItem.Radius + 10).Named("selection").Sized(CalendarDayItem.Side + 20)
                 .Set(ring => ring.Outline = 7).InDeepAccent().Node)).Node;

@@ -35,16 +35,23 @@ public sealed partial class DailyPuzzleCalendarDialog : BaseDialog
     {
         data = Args.Get<DailyPuzzleCalendarVO>(TransmitKeyValue.KEY_DATA)
             ?? throw new InvalidOperationException("The calendar was opened without its data.");
-        Listen(GameEventType.Msg_DailyPuzzle_MagnetIcon_Get, message => PlayFlyMagnetAnim(message.BodyAs<Node>()));
+        Listen(GameEventType.Msg_DailyPuzzle_MagnetIcon_Get, HandleMagnetIconAnim);
         Listen(GameEventType.Msg_CalendarReward_BigReward, GiveBigReward);
         if (!data.isPassJustNow)
             ShowDailyPuzzleTutorView();
 
-        textCost.Value = $"-{CostForOldDay}";
+        InitPlayButton();
         InitCallendar();
         InitBtn();
-        After(HidePlayScreenDelay, () => MessageEventMgr.Send(GameEventType.Msg_HideAllGameEles));
+        Run(StartAnim());
         MessageEventMgr.Send(GameEventType.Msg_CalendarDialog_Show);
+    }
+
+    // The sheet is up by now, so the board and controls behind it can go.
+    static IEnumerator<Wait> StartAnim()
+    {
+        yield return Wait.Seconds(HidePlayScreenDelay);
+        MessageEventMgr.Send(GameEventType.Msg_HideAllGameEles);
     }
 
     void InitBtn()

@@ -7,3 +7,5 @@ public sealed class DictFridgeMagnet
     public string resLight = "";
     public string resDark = "";
 }
+
+public sealed class DictAllFridgeManget : DictAll<DictFridgeMagnet>;

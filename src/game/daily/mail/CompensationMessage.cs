@@ -13,7 +13,7 @@ public sealed class CompensationMessage : Component
     {
         var mail = Make<CompensationMessage>();
         var ring = new AnimatorState("ring").Rotation("icon", (0, 0), (0.1f, 14), (0.25f, -14), (0.4f, 9), (0.55f, 0));
-        mail.btnMessage = Buttons.RoundQuiet("BtnMessage", Icons.Mail).OnClick(mail.OpenFirstMessage).Hidden()
+        mail.btnMessage = Buttons.RoundQuiet("BtnMessage", Icons.Mail).OnClick(mail.On_BtnMessage_Click).Hidden()
             .With(NewsDot().At(Anchor.TopRight, -12, -12))
             .Having(new Animator { States = [ring.Lasting(2.5f).Loop()] });
         mail.Node.Size = mail.btnMessage.Node.Size;
@@ -54,6 +54,8 @@ public sealed class CompensationMessage : Component
     }
 
     public void UpdateMessageButton() => btnMessage.Node.Active = unreadMessageList.Count > 0;
+
+    public void On_BtnMessage_Click() => OpenFirstMessage();
 
     public void OpenFirstMessage()
     {

@@ -14,8 +14,8 @@ public static class DictDailyPuzzleMgr
 
     public static void LoadDictData()
     {
-        Magnets.Load("dict_puzzle_magnet", row => row.id);
-        Months.Load("dict_puzzle_month", row => row.id);
+        Magnets.Load<DictAllFridgeManget>("dict_puzzle_magnet", row => row.id);
+        Months.Load<DictAllPuzzleMonth>("dict_puzzle_month", row => row.id);
     }
 
     public static DictFridgeMagnet? GetFridgeMagnetByID(int magnetID)

@@ -9,3 +9,5 @@ public sealed class DictPuzzleMonth
     public WeatherType weather;
     public string bgm = "";
 }
+
+public sealed class DictAllPuzzleMonth : DictAll<DictPuzzleMonth>;

@@ -41,17 +41,23 @@ public sealed partial class DailySummaryDialog : BaseDialog
 
     protected override void OnFirstShown()
     {
-        data = Args.Get<DailySummaryVO>(TransmitKeyValue.KEY_DATA)
-            ?? throw new InvalidOperationException("The daily summary was opened without its data.");
+        UpdateByTranmitVO();
         Listen(GameEventType.Msg_CalendarReward_ScaleAni_Stay, HideElements);
         Listen(GameEventType.Msg_CalendarReward_ScaleAni_Over, ShowCalendarAndRemoveSelf);
-
-        int month = Utility.GetMonthByMonthID(Utility.getMonthIDByDayID(data.dayID));
-        textTitle.Value = Tr("dp_complete_title_uppercase", Tr($"dp_month_full_{month}"), Utility.GetDayByDayID(data.dayID));
-        textClue.Value = data.clue;
+        UpdateTitleAndClue();
         if (Args.TryGet(TransmitKeyValue.KEY_OBJ, out Node? strip))
             SummaryLook.ShowStrip(strip, answerContainer, btnDictionary);
         After(CrownDelay, StartCalendarReward);
+    }
+
+    void UpdateByTranmitVO() => data = Args.Get<DailySummaryVO>(TransmitKeyValue.KEY_DATA)
+        ?? throw new InvalidOperationException("The daily summary was opened without its data.");
+
+    void UpdateTitleAndClue()
+    {
+        int month = Utility.GetMonthByMonthID(Utility.getMonthIDByDayID(data.dayID));
+        textTitle.Value = Tr("dp_complete_title_uppercase", Tr($"dp_month_full_{month}"), Utility.GetDayByDayID(data.dayID));
+        textClue.Value = data.clue;
     }
 
     void StartCalendarReward() => ParticlesMngr.instance
@@ -59,6 +65,12 @@ public sealed partial class DailySummaryDialog : BaseDialog
         .At(0, CrownY).Require<CalendarRewardItem>().SetDayID(data.dayID);
 
     void ShowCalendarAndRemoveSelf()
+    {
+        ShowDailyPuzzleCalenard();
+        After(ExitDelay, () => CloseWith(LevelSummaryDialog.LevelSummaryState.NextLevel));
+    }
+
+    void ShowDailyPuzzleCalenard()
     {
         var calendar = new DailyPuzzleCalendarVO
         {
@@ -69,7 +81,6 @@ public sealed partial class DailySummaryDialog : BaseDialog
         };
         var input = new Bag { [TransmitKeyValue.KEY_DATA] = calendar };
         GameViewMgr.Instance.PopupDialogByDef(GameViewMgr.DailyPuzzleCalendarDialog, input);
-        After(ExitDelay, () => CloseWith(LevelSummaryDialog.LevelSummaryState.NextLevel));
     }
 
     void On_Dictionary_Click() => SummaryLook.OpenDictionary(data.wordList);

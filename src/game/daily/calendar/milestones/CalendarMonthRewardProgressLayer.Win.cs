@@ -56,7 +56,7 @@ public sealed partial class CalendarMonthRewardProgressLayer
         After(1, () =>
         {
             isGetRewardEffectPlayed = true;
-            UpdateThreeNormalReward();
+            UpdateThreeNoramlReward();
         });
     }
 }

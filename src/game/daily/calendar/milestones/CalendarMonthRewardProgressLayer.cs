@@ -36,9 +36,8 @@ public sealed partial class CalendarMonthRewardProgressLayer : MessageListener
         int shownDays = isWin ? passDayCount - 1 : passDayCount;
         crownEffect.Active = false;
         bar.KillTweens();
-        ShowBar(shownDays);
-        ShowFinalReward(isWon: shownDays == Milestones.DayCount);
-        UpdateThreeNormalReward();
+        UpdateProgressBar(shownDays);
+        UpdateThreeNoramlReward();
         UpdateCursorLayer();
     }
 
@@ -62,6 +61,12 @@ public sealed partial class CalendarMonthRewardProgressLayer : MessageListener
     Vector2 GetTargetBarSize(int days) =>
         (barBg.Size - new Vector2(BarInset)) * new Vector2(ShareOf(days, Milestones.DayCount), 1);
 
+    void UpdateProgressBar(int shownDays)
+    {
+        ShowBar(shownDays);
+        ShowFinalReward(isWon: shownDays == Milestones.DayCount);
+    }
+
     void ShowBar(int days)
     {
         bar.Size = GetTargetBarSize(days);
@@ -76,7 +81,7 @@ public sealed partial class CalendarMonthRewardProgressLayer : MessageListener
         box.At(0, 0).Scaled(1).GetOrAdd<Group>().Alpha = 1;
     }
 
-    void UpdateThreeNormalReward()
+    void UpdateThreeNoramlReward()
     {
         for (int index = 0; index < MonthMilestones.Final; index++)
         {

@@ -17,6 +17,11 @@ public sealed partial class GameWordTipDebugInfo
 
     public static void TestSaveCurrentLevelData() => Levels.SaveLevelContent(saveNow: true);
 
+    // Two routines of the list that try nothing.
+    public static void TestSaveItemData() { }
+
+    public static void TestDiscountCard() { }
+
     public static void TestSaveEventData() => EventDataMgr.Instance.IsSfxOn = true;
 
     public static void TestAudio() => AudioUtils.PlaySound("add_move");

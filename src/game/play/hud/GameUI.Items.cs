@@ -86,11 +86,16 @@ public sealed partial class GameUI
         }
         else if (Items.SuperHint > 0 || Items.Coin >= Items.SuperHintCostAfterDiscount())
         {
-            ParkOnSuperHintButton(superHintEntity);
-            ParkOnSuperHintButton(superHintKuang);
-            gameController.hintController.UseSuperHint(withCost: true);
-            DimUsedButtons();
+            ConfirmSuperhint();
         }
+    }
+
+    void ConfirmSuperhint()
+    {
+        ParkOnSuperHintButton(superHintEntity);
+        ParkOnSuperHintButton(superHintKuang);
+        gameController.hintController.UseSuperHint(withCost: true);
+        DimUsedButtons();
     }
 
     /// <summary>Pays with an owned item, else through the cost dialog where videos are offered, else with coins.</summary>

@@ -129,8 +129,13 @@ public sealed partial class AnswerArea : MessageListener
             cgPressedContent.Alpha = 0;
             return;
         }
+        AdjustPressedAreaSize(fadesIn: wasEmpty);
+    }
+
+    void AdjustPressedAreaSize(bool fadesIn)
+    {
         pressedBg.Node.Width = pressedText.PreferredWidth + pressedText.Size;
-        if (wasEmpty)
+        if (fadesIn)
             cgPressedContent.TweenAlpha(1, PressedFadeSeconds).Ease(Ease.Linear);
     }
 

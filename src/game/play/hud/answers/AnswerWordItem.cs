@@ -32,6 +32,12 @@ public sealed partial class AnswerWordItem : Component, IPointerClick
     {
         isInPlayground = true;
         textContent.Value = Content;
+        AdjustItemSize();
+    }
+
+    /// <summary>The word's own size with a margin round it, and a fade from nothing.</summary>
+    void AdjustItemSize()
+    {
         Node.Size = new Vector2(textContent.PreferredWidth + FontSize, textContent.PreferredHeight + FontSize / 2);
         cgContent.Alpha = 0;
         cgContent.TweenAlpha(1, FadeSeconds).Ease(Ease.Linear);

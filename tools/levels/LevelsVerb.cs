@@ -36,6 +36,7 @@ sealed class LevelsVerb : IVerb
             .. verdicts.SelectMany(verdict => verdict.Faults.Select(fault => $"Level {verdict.Level.Id}: {fault}.")),
             .. CollectionCheck.Faults(main, daily, report),
             .. CatalogueCheck.Faults(),
+            .. WordListCheck.Faults(BlockedWords.Load()),
         ];
 
         report.Print();

@@ -1,6 +1,6 @@
 namespace Zanth.Tools;
 
-/// <summary>The slurs and obscenities that the game never rewards or shows.</summary>
+/// <summary>The sexual terms, slurs and swearing that the game never rewards or shows.</summary>
 static class BlockedWords
 {
     /// <summary>The words of art/words/blocked.txt, which lists each inflection, in plain capitals.</summary>

@@ -32,7 +32,7 @@ sealed class WordsVerb : IVerb
         bonusWords.UnionWith(answers);
 
         BonusList.Write(Repo.Data("ZanthWordData", "ExtraWordDB.txt"), bonusWords);
-        DefinitionsFile.Write(Repo.Data("ZanthWordData", "Definitions.json"), senses);
+        DefinitionsFile.Write(Repo.Data("ZanthWordData", "Definitions.json"), themes);
         Console.WriteLine($"{themes.Count} themes, {answers.Count} words defined, {bonusWords.Count} bonus words.");
     }
 }

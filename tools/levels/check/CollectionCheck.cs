@@ -16,6 +16,7 @@ static class CollectionCheck
         .. Repeats([.. main, .. daily], "board", level => level.Picture(), tooClose: (_, _) => true),
         .. Repeats(main, "theme", level => level.ThemeName, tooClose: (_, _) => true),
         .. Repeats(daily, "theme", level => level.ThemeName, WithinAMonth),
+        .. AnswerRepeats([.. main, .. daily]),
         .. VarietyFaults(report),
         .. CurveFaults(report.Packs),
     ];
@@ -33,6 +34,14 @@ static class CollectionCheck
         join earlier in levels on key(level) equals key(earlier)
         where earlier.Id < level.Id && tooClose(earlier.Id, level.Id)
         select $"Level {level.Id}: it has the {what} of level {earlier.Id}.";
+
+    static IEnumerable<string> AnswerRepeats(List<LevelInfo> levels) =>
+        from level in levels
+        join earlier in levels on level.ThemeName equals earlier.ThemeName
+        where earlier.Id < level.Id && LevelRules.RepeatsAnswers(Answers(earlier), Answers(level))
+        select $"Level {level.Id}: it has most of the answers of level {earlier.Id}, whose theme it shares.";
+
+    static List<string> Answers(LevelInfo level) => level.Keys.ConvertAll(key => key.Text);
 
     // The first visit, like an id that is no date, can fall on any day.
     static bool WithinAMonth(int a, int b) =>

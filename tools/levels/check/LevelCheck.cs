@@ -57,6 +57,8 @@ sealed class LevelCheck
                 yield return $"{word} is not 3 to 10 letters, or is a palindrome";
             if (level.Keys.Take(key.Index).FirstOrDefault(other => LevelRules.Clash(word, other.Text)) is { } clash)
                 yield return $"one of {word} and {clash.Text} lies inside the other";
+            if (level.Keys.Take(key.Index).FirstOrDefault(other => LevelRules.AreForms(word, other.Text)) is { } form)
+                yield return $"{word} and {form.Text} are two forms of one word";
             if (!definitions.ContainsKey(word))
                 yield return $"{word} has no definition";
             if (!ExtraWordDB.CheckExtraWord(word))

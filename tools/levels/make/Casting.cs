@@ -28,6 +28,7 @@ sealed class Casting(IReadOnlyList<Theme> themes, Random random)
     };
 
     readonly Dictionary<string, int> wordUses = [];
+    readonly Dictionary<string, List<IReadOnlyList<string>>> answersOf = [];
     readonly HashSet<Theme> inMain = [];
     readonly Dictionary<Theme, List<int>> days = themes.ToDictionary(theme => theme, _ => new List<int>());
     Theme? firstVisit;
@@ -101,6 +102,7 @@ sealed class Casting(IReadOnlyList<Theme> themes, Random random)
         return Enumerable.Range(0, WordDraws)
             .Select(draw => DrawWords(costs, plan.Words, caprice: 1 + 4.0 * draw / WordDraws))
             .Where(words => words.Length == plan.Words && Math.Abs(words.Sum(word => word.Length) - plan.Letters) <= leeway)
+            .Where(words => !AnswersOf(theme).Any(earlier => LevelRules.RepeatsAnswers(earlier, words)))
             .MinBy(words => words.Sum(word => costs[word]));
     }
 
@@ -110,11 +112,13 @@ sealed class Casting(IReadOnlyList<Theme> themes, Random random)
         List<string> words = [];
         foreach (string word in costs.Keys.OrderBy(word => costs[word] + caprice * random.NextDouble()))
         {
-            if (words.Count < count && !words.Exists(other => LevelRules.Clash(word, other)))
+            if (words.Count < count && !words.Exists(other => LevelRules.Clash(word, other) || LevelRules.AreForms(word, other)))
                 words.Add(word);
         }
         return [.. words.OrderBy(word => word.Length)];
     }
+
+    List<IReadOnlyList<string>> AnswersOf(Theme theme) => answersOf.GetValueOrDefault(theme.Name) ?? [];
 
     double Staleness(string word) => Math.Sqrt(wordUses.GetValueOrDefault(word));
 
@@ -122,6 +126,7 @@ sealed class Casting(IReadOnlyList<Theme> themes, Random random)
     {
         foreach (string word in words)
             wordUses[word] = wordUses.GetValueOrDefault(word) + 1;
+        answersOf[theme.Name] = [.. AnswersOf(theme), words];
         int themeId = themes.Index().First(entry => entry.Item == theme).Index + 1;
         return new(plan, themeId, theme.Name, words, Reversed: [.. words.OrderBy(_ => random.Next()).Take(plan.Reversed)]);
     }

@@ -77,7 +77,8 @@ public sealed partial class LookupDictionaryDialog : BaseDialog
     void RequestCallBack(string word, Vosk_QueryWordRet answer)
     {
         if (!IsDestroyed)
-            wordPanels[word].data = answer.queryWordDefinitions?.FirstOrDefault();
+            wordPanels[word].data =
+                ThemeSenses.Leading(answer.queryWordDefinitions?.FirstOrDefault(), LevelDataMgr.Instance.CurLevelInfo?.ThemeName);
     }
 
     void OnPreClick()

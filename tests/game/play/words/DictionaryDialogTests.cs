@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Moxlen.Word.Dictionary;
 
 namespace Zanth.Tests;
@@ -132,6 +133,28 @@ public class DictionaryDialogTests : DictionaryTest
         var pages = game.Stage.AllBelow<DictionaryWordItem>();
         Assert.Equal(Playing.Board.Keys.Count, pages.Count(page => page.data?.wordDefinitions != null));
         Assert.Equal([$"word|{word}|1", "dict||2"], reports.Where(line => !line.EndsWith("|ok")));
+    }
+
+    [Fact]
+    public void A_found_word_shows_first_the_sense_of_its_levels_theme_on_the_strip_and_in_the_summary()
+    {
+        var robot = game.OpenLevel(12).WaitForBoard();
+        string word = robot.FindWord();
+        string theme = JsonSerializer.Serialize(Playing.Board.ThemeName);
+        Resources.ReplaceText(ThemeSenses.Resource, $$"""
+            {"{{word}}": [
+                {"partOfSpeech": "noun", "text": "Another theme's sense.", "themes": ["Elsewhere"]},
+                {"partOfSpeech": "verb", "text": "This theme's sense.", "themes": ["Elsewhere", {{theme}}]}]}
+            """);
+        const string Lines = "1. (v.)This theme's sense.\n<size=20>\n</size>2. (n.)Another theme's sense.\n";
+
+        game.Tap(game.Find<AnswerWordItem>()).Play(0.3);
+        Assert.EndsWith(Lines + "<size=20>\n</size>", game.Find<LookupDictionaryDialog>().currentShow.translate.Value);
+        game.Tap("btn_Close").WaitUntilGone<LookupDictionaryDialog>();
+
+        robot.WinLevel();
+        game.Tap("Dictionary").Play(0.3);
+        Assert.Contains(game.Stage.AllBelow<DictionaryWordItem>(), page => page.translate.Value.Contains(Lines));
     }
 
     [Fact]

@@ -36,7 +36,13 @@ public static class Launcher
         // That is done once and safely from any thread, so the first text need not wait for it.
         _ = Task.Run(() => SKFontManager.Default);
 
-        var runtimeOptions = new RuntimeOptions { SaveFolder = Path.GetFullPath(options.SaveFolder), ReleaseMemory = ProcessMemory.Release };
+        using var log = new LogFile(echoes: options.Debug);
+        var runtimeOptions = new RuntimeOptions
+        {
+            SaveFolder = Path.GetFullPath(options.SaveFolder),
+            ReleaseMemory = ProcessMemory.Release,
+            Log = log.Write,
+        };
         if (!Directory.Exists(runtimeOptions.DataFolder))
             throw new LaunchException($"The game's data is missing from \"{runtimeOptions.DataFolder}\".");
 
@@ -46,7 +52,7 @@ public static class Launcher
         var making = Task.Run(() => Make(runtimeOptions, options.Debug, prepare, viewport.Task));
         try
         {
-            Show(options, viewport, making, start);
+            Show(options, log, viewport, making, start);
         }
         catch
         {
@@ -57,11 +63,13 @@ public static class Launcher
         }
     }
 
-    static void Show(LaunchOptions options, TaskCompletionSource<SKRectI> viewport, Task<Runtime> making, Action<GameLoop> start)
+    static void Show(
+        LaunchOptions options, LogFile log, TaskCompletionSource<SKRectI> viewport, Task<Runtime> making, Action<GameLoop> start)
     {
         using var display = new Display();
         using var signals = new QuitSignals();
         using var saves = new SaveFolderLock(options.SaveFolder);
+        log.Open(saves.Folder);
         var size = options.Size ?? display.PortraitSize();
         viewport.SetResult(Viewport.In(size));
         using var window = new Window(size);

@@ -5,9 +5,12 @@ public sealed class RecordingOpener : IAddressOpener
 {
     public List<string> Opened { get; } = [];
 
+    /// <summary>False for a machine on which no browser starts.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public bool Open(string address)
     {
-        if (WebAddress.Parse(address) == null)
+        if (!HasBrowser || (WebAddress.Parse(address) == null && GamePages.FileOf(address) == null))
             return false;
         Opened.Add(address);
         return true;

@@ -67,18 +67,34 @@ public sealed class SettingsTests
         Assert.Equal((false, false), (game.Shows("btn_Setting/dot"), game.Shows("btn_Help/dot")));
     }
 
-    [Fact]
-    public void The_privacy_page_opens_on_the_set_host_and_the_opt_out_page_can_be_closed()
+    [Theory]
+    [InlineData(0, "<h1>Privacy policy</h1>")]
+    [InlineData(1, "<h1>Politique de confidentialité</h1>")]
+    public void The_privacy_page_is_the_games_own_until_a_host_is_set_and_the_opt_out_page_can_be_closed(int language, string title)
     {
         using var game = TestGame.Start(topLevel: 3);
+        EventDataMgr.Instance.Language = language;
         game.Tap("btn_Setting").Play(0.5);
         game.Tap("btn_Privacy").Play(0.5);
-        Assert.Contains(Ui.Tr("settings_page_unavailable"), game.Texts());
+        string own = Assert.Single(game.Browser.Opened);
+        Assert.Contains(title, File.ReadAllText(new Uri(own).LocalPath));
 
         Settings.Set("privacy_host", "https://example.org/");
         game.Tap("btn_Privacy").Tap("btn_Manage").Tap($"{OPTOUTSTEPSDialog}/btn_Close").Play(0.5);
 
-        Assert.Equal(["https://example.org/word/Privacy_Policy.html"], game.Browser.Opened);
+        Assert.Equal([own, "https://example.org/word/Privacy_Policy.html"], game.Browser.Opened);
         Assert.IsType<GameSettingController>(game.Views.GetTopDialog());
+    }
+
+    [Fact]
+    public void Without_a_browser_the_privacy_button_says_so()
+    {
+        using var game = TestGame.Start(topLevel: 3);
+        game.Browser.HasBrowser = false;
+        game.Tap("btn_Setting").Play(0.5);
+
+        game.Tap("btn_Privacy").Play(0.5);
+
+        Assert.Contains(Ui.Tr("page_no_browser"), game.Texts());
     }
 }

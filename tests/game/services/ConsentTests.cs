@@ -44,11 +44,12 @@ public sealed class ConsentTests
         using var game = Terms();
         var choices = new MessageLog(GameEventType.Msg_GDPR_ManualSelectResult);
         game.Play(seconds);
+        int shown = game.Texts().Count(text => text == "Terms of play");
 
         game.Tap("btn_Close").Play(1);
 
         Assert.Equal(loads, game.LogLines.Count(line => line.Contains("OnPageStarted")));
-        Assert.Equal(loads, game.LogLines.Count(line => line.Contains("Loading failed: ")));
+        Assert.Equal(loads, shown);
         Assert.False(game.Shows(WebViewController.HostName));
         Assert.Empty(choices.Messages);
     }

@@ -2,11 +2,13 @@ using Moxlen.WebView;
 
 namespace Zanth.Desktop;
 
-/// <summary>Stands in for the support page. It fetches nothing, says so, and can be closed as the page would be.</summary>
+/// <summary>Stands in for the support page: it shows the page in the game's window, and closes as the page would.</summary>
 public sealed class SupportPagePanel : ISupportPagePlugin
 {
     /// <summary>Above the game's views, and below its alerts.</summary>
     const int Order = 900_000;
+
+    const float PageHeight = 1180;
 
     string receiver = "";
     Node? panel;
@@ -32,8 +34,8 @@ public sealed class SupportPagePanel : ISupportPagePlugin
         var frame = Dialog.Build(root, Tr("support_title"));
         frame.Panel.With(
             frame.CloseButton().OnClick(Close),
-            Dialog.Medallion(Icon(Icons.Chat, 190).InDeepAccent()),
-            Paragraph(Tr("support_page_unavailable")));
+            Rounded(Palette.Sand, 44).Named("page").Sized(Dialog.ContentWidth, PageHeight)
+                .With(PageSheet.Build(Address, new(Dialog.ContentWidth, PageHeight))));
         root.KeepAcrossScenes();
         frame.Anim.Enter();
         return root;

@@ -7,7 +7,10 @@ public sealed class DesktopWebViews : IWebViewPlugin
     public IWebView Create(Node host, IWebViewListener listener) => WebViewPanel.Build(host, listener);
 }
 
-/// <summary>Stands in for a web view. It fetches nothing, says so, and reports every load as failed.</summary>
+/// <summary>
+/// Stands in for a web view. It shows the game's own pages as text, and for a server's page, which it does not fetch,
+/// the way to the system's browser; only the game's own pages count as loaded.
+/// </summary>
 public sealed class WebViewPanel : Component, IWebView
 {
     /// <summary>Above the game's views, and below its alerts.</summary>
@@ -17,16 +20,13 @@ public sealed class WebViewPanel : Component, IWebView
     Group group = null!;
     WebPage? page;
     Node? frame;
+    Node? content;
 
     public bool IsActive { get; private set; }
 
     public static WebViewPanel Build(Node host, IWebViewListener listener)
     {
-        // It looks as the game's other empty trays do, since it never has a page to show.
-        var sheet = Rounded(Palette.Sand, 44).Named(nameof(WebViewPanel)).Having(new Sorting { Order = Order }).With(
-            Column(Gap,
-                Disc(Palette.Cream, 200).With(Icon(Icons.Link, 120).InDeepAccent()),
-                Paragraph(Tr("web_page_unavailable"), 560, 40)));
+        var sheet = Rounded(Palette.Sand, 44).Named(nameof(WebViewPanel)).Having(new Sorting { Order = Order });
         var panel = sheet.Node.Add(new WebViewPanel { listener = listener, group = sheet.Node.Add(new Group { Alpha = 0 }) });
         host.Attach(panel.Node);
         return panel;
@@ -38,7 +38,10 @@ public sealed class WebViewPanel : Component, IWebView
         After(Wait.Frames(1), () =>
         {
             listener.OnPageStarted(page.Url);
-            listener.OnPageFinished(isLoaded: false, "This build shows no web pages.");
+            content?.Destroy();
+            content = Node.Attach(PageSheet.Build(page.Url, frame.IsAlive() ? frame.Size : Node.Size));
+            bool isOwn = GamePages.FileOf(page.Url) != null;
+            listener.OnPageFinished(isOwn, isOwn ? "" : "The system's browser shows the pages of servers.");
         });
     }
 

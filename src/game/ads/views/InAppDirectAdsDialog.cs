@@ -40,7 +40,9 @@ public sealed partial class InAppDirectAdsDialog : BaseDialog
     void OnDownloadClick()
     {
         shouldClose = true;
-        webView.SetUrl(NetworkingParamDataMgr.GetInappDirectAdsUrlForDownload());
+        // The pictures are of invented apps, and so is the page behind them while no server gives the real one.
+        string address = NetworkingParamDataMgr.GetInappDirectAdsUrlForDownload();
+        webView.SetUrl(address == "" ? GamePages.Address(GamePages.SampleAd) : address);
         webView.LoadedPureWebContent();
     }
 

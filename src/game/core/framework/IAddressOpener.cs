@@ -3,7 +3,10 @@ namespace Moxlen.Utils;
 /// <summary>The platform's browser.</summary>
 public interface IAddressOpener
 {
-    /// <summary>False when nothing was opened: it is no <see cref="WebAddress"/>, or there is no browser.</summary>
+    /// <summary>
+    /// False when nothing was opened: it is neither a <see cref="WebAddress"/> nor one of the <see cref="Zanth.GamePages"/>,
+    /// or there is no browser.
+    /// </summary>
     bool Open(string address);
 }
 

@@ -140,11 +140,14 @@ public sealed partial class GameSettingController : BaseDialog
             GameViewMgr.Instance.OnExitFromGameLevel(ExitFromGameLevelType.ClickHome, GameApp.Mode);
     }
 
+    /// <summary>The configured host's page, or while none is set the game's own, in the system's browser.</summary>
     static void OnBtnPrivacy()
     {
         Log.Info(nameof(OnBtnPrivacy));
-        if (!Runtime.Current.Service<IAddressOpener>().Open(Settings.Get(PrivacyHostSetting).TrimEnd('/') + PrivacyPath))
-            ParticlesMngr.instance.ShowUrgentMsg(Tr("settings_page_unavailable"));
+        string host = Settings.Get(PrivacyHostSetting);
+        string page = host == "" ? GamePages.Address(GamePages.Privacy) : host.TrimEnd('/') + PrivacyPath;
+        if (!Runtime.Current.Service<IAddressOpener>().Open(page))
+            ParticlesMngr.instance.ShowUrgentMsg(Tr("page_no_browser"));
     }
 
     static void OnBtnManage()

@@ -37,7 +37,8 @@ public sealed partial class GDPRTermsDialog : ConsentDialog
     {
         try
         {
-            webView.SetUrl(DictFeatureMgr.GetText(FeatureName.gdpr, FeatureProName.privacy_url));
+            string address = DictFeatureMgr.GetText(FeatureName.gdpr, FeatureProName.privacy_url);
+            webView.SetUrl(address == "" ? GamePages.Address(GamePages.Terms) : address);
             webView.LoadWebContent();
         }
         catch (Exception failure)

@@ -27,7 +27,8 @@ public sealed class SupportService
 
         // The code is Base64, whose "+" a server would read as a space.
         string code = Uri.EscapeDataString(GameAnalytics.TrackService?.GetTrackCodeForSupport() ?? "");
-        LoadURL(WebAddress.Under(UrlSetting, $"sp/?rt={code}"));
+        string address = WebAddress.Under(UrlSetting, $"sp/?rt={code}");
+        LoadURL(address == "" ? Zanth.GamePages.Address(Zanth.GamePages.Support) : address);
         GameAnalytics.TrackService?.LogSupportViewEvent((int)ViewEventType.Enter);
     }
 

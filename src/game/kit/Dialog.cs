@@ -66,7 +66,9 @@ public sealed class Dialog
         var panel = TitledPanel(title, out var label);
         root.With(veil, panel);
 
-        var anim = root.Add(new DialogAnim { rect = panel.Node, canvasGroup = root.GetOrAdd<Group>() });
+        root.GetOrAdd<Group>();
+        // Only the veil fades: the panel is opaque from its first frame, so nothing beneath shows through it.
+        var anim = root.Add(new DialogAnim { rect = panel.Node, canvasGroup = veil.Node.Add<Group>() });
         return new Dialog { Root = root, Veil = veil, Panel = panel, Title = label, Anim = anim };
     }
 

@@ -82,7 +82,7 @@ public sealed partial class DailyPuzzleCalendarDialog
         btnPlay = Buttons.Blank("btn_Play", Palette.Go, radius: 56, depth: 12).Sized(640, 150);
         btnPlay.face.With(playLayers).With(calendarMarker = Rounded(Palette.Cream, 28).Sized(108, 108).At(Anchor.Left, 88).With(
             playCrownLight = Picture("crown").Sized(54).At(0, 23).Node,
-            playCrownDark = Icon(Icons.Crown, 46).Coloured(Palette.Lip).At(0, 23).Node,
+            playCrownDark = Icon(Icons.CrownToWin, 52).Coloured(Palette.Soft).At(0, 23).Node,
             textPlayDay = Label("", 44).At(0, -23)).Node);
         return btnPlay;
     }

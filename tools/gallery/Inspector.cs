@@ -24,6 +24,7 @@ static partial class Inspector
             _ when MissingText().IsMatch(text.Value) => "is missing from the string table",
             { Overflows: true } => "overflows its box",
             { Size: < Ui.SmallestType } => "is too small to read",
+            { LineCount: > 1 } when text.Node.GetAbove<SlabButton>() is { } button && button.label == text => "wraps on its button",
             { FitsWidth: true } when !IsScrolled(text.Node) && LeavesTheScreen(text.Node) && Screen.Bounds.Overlaps(text.Node.ScreenBounds)
                 => "runs off the screen",
             _ => null,

@@ -21,9 +21,9 @@ public sealed partial class ParticlesMngr : Component
     public IEnumerable<Node> Pooled => particlePools.Values.SelectMany(pool => pool);
 
     /// <summary>Plays a pooled effect at a world position, and takes it back after the delay.</summary>
-    public Node PlayParticleAt(Vector2 wordPosition, ParticleType type, float delayHideTime)
+    public Node PlayParticleAt(Vector2 wordPosition, ParticleType type, float delayHideTime, Node? layer = null)
     {
-        var carrier = TakeCarrier(type);
+        var carrier = TakeCarrier(type, layer);
         carrier.WorldPosition = wordPosition;
         carrier.Active = true;
         if (delayHideTime > 0)
@@ -62,12 +62,19 @@ public sealed partial class ParticlesMngr : Component
     static Template? TemplateOf(ParticleType type) =>
         Templates.Current.Find(PRELOD_PARTICLE_PATH + type) ?? Templates.Current.Find(DYNAMIC_PARTICLE_PATH + type);
 
-    /// <summary>A carrier with its effect, switched off and upright at the front of the particle layer.</summary>
-    Node TakeCarrier(ParticleType type)
+    /// <summary>A carrier with its effect, switched off and upright at the front of the layer, by default the particle layer.</summary>
+    Node TakeCarrier(ParticleType type, Node? layer = null)
     {
         if (!particlePools[type].TryPop(out var carrier) || carrier.IsDestroyed)
             carrier = Box(type.ToString()).Hidden();
         AddParticleChild(carrier, type);
-        return particleLayer.Attach(carrier.Scaled(1).Turned(0));
+        return (layer ?? particleLayer).Attach(carrier.Scaled(1).Turned(0));
     }
+
+    /// <summary>
+    /// Where an effect that leaves that node is drawn: with the screen when the node is the screen's, so that any dialog
+    /// stands above it; otherwise above every view.
+    /// </summary>
+    Node LayerFor(Node? start) =>
+        start.IsAlive() && GameViewMgr.Instance.CurrentScreen is { Node: var screen } && start.IsWithin(screen) ? screen : particleLayer;
 }

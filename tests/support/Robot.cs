@@ -91,7 +91,14 @@ public sealed partial class Robot(TestRuntime game)
         && GameViewMgr.Instance.CurrentScreen is PlayGround { IsFocused: true, gameController: var board }
         && board.UsingCharButtonList.All(tile => IsInItsCell(tile, board.basicGrid)) && board.UsingCharButtonList.Any(CanPress);
 
-    static Button? LastButtonOf(BaseView dialog) => dialog.Node.AllBelow<Button>().LastOrDefault(button => Sight.CanTap(button.Node));
+    /// <summary>The last button that it can tap, passing over offers of a video as a player in a hurry does.</summary>
+    static Button? LastButtonOf(BaseView dialog)
+    {
+        var buttons = dialog.Node.AllBelow<Button>().Where(button => Sight.CanTap(button.Node)).ToList();
+        return buttons.LastOrDefault(button => !IsVideoOffer(button)) ?? buttons.LastOrDefault();
+    }
+
+    static bool IsVideoOffer(Button button) => button is SlabButton { icon.Sprite.Name: Icons.Video };
 
     /// <summary>
     /// A stuck board gets a shuffle if one can be paid, and else a restart. Other dialogs get their last button.

@@ -14,8 +14,13 @@ static partial class Inspector
         var top = game.FindOrNone<GameViewMgr>()?.GetTopDialog()?.Node ?? game.Stage;
         var texts = game.Stage.AllBelow<Text>().Where(text => text.IsLive && Sight.OpacityOf(text) > 0);
         var controls = top.AllBelow<Control>().Where(control => control.IsLive && Sight.OpacityOf(control.Node) > 0);
-        return texts.Select(FaultOf).Concat(controls.Select(control => FaultOf(control, coversControls))).OfType<string>();
+        return texts.Select(FaultOf).Concat(controls.Select(control => FaultOf(control, coversControls))).Append(PlateFault(top))
+            .OfType<string>();
     }
+
+    /// <summary>A dialog in the common frame shows its title on a plate.</summary>
+    static string? PlateFault(Node top) =>
+        top.Find("plate") is { IsActiveInTree: false } plate && plate.Parent?.IsActiveInTree == true ? $"the dialog {top} has no title plate" : null;
 
     static string? FaultOf(Text text)
     {
@@ -24,6 +29,7 @@ static partial class Inspector
             _ when MissingText().IsMatch(text.Value) => "is missing from the string table",
             { Overflows: true } => "overflows its box",
             { Size: < Ui.SmallestType } => "is too small to read",
+            { LineCount: > 1 } when text.Node.GetAbove<SlabButton>() is { } button && button.label == text => "wraps on its button",
             { FitsWidth: true } when !IsScrolled(text.Node) && LeavesTheScreen(text.Node) && Screen.Bounds.Overlaps(text.Node.ScreenBounds)
                 => "runs off the screen",
             _ => null,

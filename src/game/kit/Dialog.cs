@@ -8,6 +8,7 @@ public sealed class Dialog
     const float SidePadding = 70;
     const float PlateWidth = 620;
     const float PlateHeight = 134;
+    const string UntitledKey = "dialog_title_note";
 
     Dialog() { }
 
@@ -46,12 +47,8 @@ public sealed class Dialog
     public static LetterTile Tile(string letter, float x, float y, float degrees) =>
         LetterTile.Build(letter).Scaled(0.68f).At(x, y).Turned(degrees);
 
-    /// <summary>Writes a frame's <see cref="Title"/>. An empty one takes its plate away.</summary>
-    public static void SetTitle(Text? title, string words)
-    {
-        title?.Value = words;
-        title?.Node.Parent?.Active = words != "";
-    }
+    /// <summary>Writes a frame's <see cref="Title"/>. Every dialog keeps its plate: without words it takes the common title.</summary>
+    public static void SetTitle(Text? title, string words) => title?.Value = words != "" ? words : Tr(UntitledKey);
 
     /// <summary>Adds the round close button to the panel's corner. Place the call anywhere in the content.</summary>
     public SlabButton CloseButton(string name = "btn_Close") => Buttons.Close(name).Floating().At(Anchor.TopRight, -28, -24);
@@ -66,7 +63,9 @@ public sealed class Dialog
         var panel = TitledPanel(title, out var label);
         root.With(veil, panel);
 
-        var anim = root.Add(new DialogAnim { rect = panel.Node, canvasGroup = root.GetOrAdd<Group>() });
+        root.GetOrAdd<Group>();
+        // Only the veil fades: the panel is opaque from its first frame, so nothing beneath shows through it.
+        var anim = root.Add(new DialogAnim { rect = panel.Node, canvasGroup = veil.Node.Add<Group>() });
         return new Dialog { Root = root, Veil = veil, Panel = panel, Title = label, Anim = anim };
     }
 

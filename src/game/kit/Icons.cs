@@ -14,6 +14,10 @@ public static class Icons
     public const string Clock = "icons/clock";
     public const string Close = "icons/close";
     public const string Crown = "icons/crown";
+
+    /// <summary>A dotted outline of the crown: one still to win.</summary>
+    public const string CrownToWin = "icons/crown_empty";
+
     public const string Down = "icons/down";
     public const string Flag = "icons/flag";
     public const string Forward = "icons/forward";

@@ -13,6 +13,10 @@ sealed class DailyPages : IGalleryPages
         new("daily-calendar-new", studio => Calendar(studio, 26, [])),
         new("daily-calendar-missed-day",
             studio => Then(Calendar(studio, 26, [1, 2, 5, 6, 7, 8, 10, 14, 15, 18, 26]), 1, "day 9")),
+        new("daily-calendar-first-tip", studio => Then(Calendar(studio, 26, [], tips: Tips.First), 1)),
+        new("daily-calendar-missed-day-tip",
+            studio => Then(Calendar(studio, 26, [1, 2], tips: Tips.MissedDay), 1, "day 9")),
+        new("daily-calendar-complete-tip", studio => Then(Then(Calendar(studio, 26, [1, 2]), 1, "day 2"), 1, "btn_Play")),
         new("daily-calendar-six-rows", studio => Calendar(studio, 44, [1])),
         new("daily-calendar-banner", studio => Calendar(studio, 44, [1], """{"banner_ads": {"is_enable": true}}""")),
         new("daily-calendar-box", studio => Then(Calendar(studio, 31, Enumerable.Range(1, 31)), 3)) { CoversControls = true },
@@ -31,6 +35,9 @@ sealed class DailyPages : IGalleryPages
         new("daily-magnet-items", MagnetItems),
     ];
 
+    /// <summary>The one-off tips that a calendar shows.</summary>
+    enum Tips { None, First, MissedDay }
+
     static TestGame Then(TestGame game, double seconds, string? tap = null)
     {
         (tap == null ? game : game.Tap(tap)).Play(seconds);
@@ -38,17 +45,20 @@ sealed class DailyPages : IGalleryPages
     }
 
     /// <summary>A player who began in December, on a day counted from its first.</summary>
-    static TestGame Start(Studio studio, int day, IEnumerable<int> passed, string? features = null) =>
+    static TestGame Start(Studio studio, int day, IEnumerable<int> passed, string? features = null, Tips tips = Tips.None) =>
         studio.Start(DailyLevel, now: new DateTime(2026, 11, 30, 12, 0, 0).AddDays(day), prepare: () =>
         {
-            DailyPuzzleMgr.Instance.DailyPuzzleDataRecord.firstMonthIDUpgradeToCalenderMode = December;
+            var daily = DailyPuzzleMgr.Instance;
+            daily.DailyPuzzleDataRecord.firstMonthIDUpgradeToCalenderMode = December;
             TestGame.PassDays(December, passed);
             TestGame.SkipDailyTips();
+            daily.IsTeachDailyPuzzleCalendar = tips != Tips.First;
+            daily.IsTeachEnterOldDayWithCost = tips != Tips.MissedDay;
         }, arrange: features == null ? null : TestGame.Features(features));
 
-    static TestGame Calendar(Studio studio, int day, IEnumerable<int> passed, string? features = null)
+    static TestGame Calendar(Studio studio, int day, IEnumerable<int> passed, string? features = null, Tips tips = Tips.None)
     {
-        var game = Start(studio, day, passed, features);
+        var game = Start(studio, day, passed, features, tips);
         game.OpenCalendar();
         return game;
     }

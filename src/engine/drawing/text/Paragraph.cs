@@ -24,6 +24,8 @@ sealed class Paragraph
 
     public Vector2 Size { get; }
 
+    public int LineCount => lines.Count;
+
     /// <summary>Whether some word was too long for a line and had to be cut.</summary>
     public bool CutsAWord { get; private set; }
 

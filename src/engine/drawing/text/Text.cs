@@ -51,6 +51,9 @@ public class Text : Graphic, IArranger
     /// <summary>The size of the text as it is shown.</summary>
     public Vector2 ShownSize => Shaped().Size;
 
+    /// <summary>The lines of the text as it is shown.</summary>
+    public int LineCount => Shaped().LineCount;
+
     public bool Overflows => Value.Length > 0 && !Shaped().Fits(Box);
 
     Vector2 Box => new(FitsWidth ? float.MaxValue : Node.Width, FitsHeight ? float.MaxValue : Node.Height);

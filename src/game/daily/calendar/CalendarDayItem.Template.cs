@@ -18,7 +18,7 @@ public sealed partial class CalendarDayItem
             item.bgNormal = Rounded(Palette.Sand, Radius).Stretched(),
             item.bgToday = Rounded(Palette.Purple, Radius).Stretched().InAccent(),
             item.crownLight = Picture("crown").Sized(64).At(0, CrownY).Node,
-            item.crownDark = Icon(Icons.Crown, 54).At(0, CrownY),
+            item.crownDark = Icon(Icons.CrownToWin, 60).At(0, CrownY),
             item.textDay = Label("", 42).Coloured(Palette.Disabled)).Node;
     }
 }

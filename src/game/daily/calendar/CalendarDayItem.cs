@@ -2,7 +2,7 @@ namespace Zanth;
 
 public sealed record CalendarDayItemVO(int dayID, int monthID, int dayIDOfToday);
 
-/// <summary>One day of the calendar. A day that has come wears a crown, dark until it is passed, and can be tapped.</summary>
+/// <summary>One day of the calendar. A day that has come wears a crown, a dotted outline until it is passed, and can be tapped.</summary>
 public sealed partial class CalendarDayItem : Component
 {
     public Graphic bgNormal = null!;
@@ -32,7 +32,7 @@ public sealed partial class CalendarDayItem : Component
             return;
         textDay.Coloured(isToday ? colorForToday : colorForNormal).At(0, UnderCrownY);
         bgNormal.Color = isPassed ? Palette.PaleGold : Palette.Sand;
-        crownDark.Color = isToday ? Accent.Deep : Palette.Lip;
+        crownDark.Color = isToday ? Color.White : Palette.Soft;
     }
 
     public void OnClickItem() => onClick?.Invoke(DayID);

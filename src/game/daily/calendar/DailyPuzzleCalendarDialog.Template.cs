@@ -18,7 +18,8 @@ public sealed partial class DailyPuzzleCalendarDialog
         root.Having(new HitArea()).With(
             ScreenBannerAdsArea.Content(isScreenView: false)
                 .With(TopBar())
-                .With(Column(Gap, view.Sheet(), view.progressLayer.With(view.btnHelp = HelpButton())).Pinned(Anchor.Top, 0, -184))
+                .With(Column(Gap, view.Sheet(), view.progressLayer.With(view.btnHelp = HelpButton()))
+                    .Having(Backing()).Pinned(Anchor.Top, 0, -184))
                 .With(view.Foot()),
             view.magnetAnimLayer = Layer("magnets"),
             view.rewardBox = CalendarRewardBox.Build(),
@@ -33,6 +34,9 @@ public sealed partial class DailyPuzzleCalendarDialog
         Label(Tr("dp_title"), 62).OnPicture().Within(460, 90).At(Anchor.Top, 0, -96),
         CoinManager.Build(),
     ];
+
+    /// <summary>Joins the month and its milestones, so that no bit of the landscape shows between them.</summary>
+    static Slab Backing() => new() { Color = Palette.Sand, CornerRadius = 56, Depth = 14 };
 
     /// <summary>A small mark on a card, with room round it for a finger.</summary>
     static Node CardButton(string name, IElement mark) => Buttons.Bare(name).Sized(92).With(mark).Node;
@@ -82,7 +86,7 @@ public sealed partial class DailyPuzzleCalendarDialog
         btnPlay = Buttons.Blank("btn_Play", Palette.Go, radius: 56, depth: 12).Sized(640, 150);
         btnPlay.face.With(playLayers).With(calendarMarker = Rounded(Palette.Cream, 28).Sized(108, 108).At(Anchor.Left, 88).With(
             playCrownLight = Picture("crown").Sized(54).At(0, 23).Node,
-            playCrownDark = Icon(Icons.Crown, 46).Coloured(Palette.Lip).At(0, 23).Node,
+            playCrownDark = Icon(Icons.CrownToWin, 52).Coloured(Palette.Soft).At(0, 23).Node,
             textPlayDay = Label("", 44).At(0, -23)).Node);
         return btnPlay;
     }

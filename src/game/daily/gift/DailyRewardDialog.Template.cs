@@ -27,8 +27,9 @@ public sealed partial class DailyRewardDialog
 
     Node Foot() => foot = Box("foot").Sized(Dialog.ContentWidth, Buttons.Height).With(
         textDescription = Paragraph(Tr("daily_hint_start")),
+        // The main button first and the video offer below it, as on every reward.
         buttonGroup = Column(Gap,
+            btnClaim = Buttons.Main("btnClaim", Tr("btn_collect")).OnClick(OnbtnClaimClick),
             btnDouble = Buttons.Video("btnDouble", Tr("daily_reward_double")).WithCoins(out textDouble)
-                .OnClick(ButtonWatchRVForDoubleRewordClick),
-            btnClaim = Buttons.Main("btnClaim", Tr("btn_collect")).OnClick(OnbtnClaimClick)).Hidden().Node);
+                .OnClick(ButtonWatchRVForDoubleRewordClick)).Hidden().Node);
 }

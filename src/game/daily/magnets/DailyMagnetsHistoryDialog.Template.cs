@@ -13,7 +13,7 @@ public sealed partial class DailyMagnetsHistoryDialog
     });
 
     /// <summary>The title is spelt in letter magnets.</summary>
-    static RowLayout Title() => Row(3, Tr("dp_fridge_title").ToUpperInvariant().Select(Letter));
+    static RowLayout Title() => Row(3, Tr("dp_fridge_title").Select(Letter));
 
     static IElement Letter(char letter, int index)
     {

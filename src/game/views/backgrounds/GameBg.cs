@@ -81,6 +81,10 @@ public sealed class GameBg : CrossFader
         SetCurGameBg(name, PlayExchangeBgAnim);
     }
 
+    protected override void OnSwitchedOn() => Backdrops.Current.Add(this);
+
+    protected override void OnSwitchedOff() => Backdrops.Current.Remove(this);
+
     protected override void OnFirstShown()
     {
         Listen(GameEventType.Msg_ChangeGameBg, CheckAndSimulateGameBgAnim);

@@ -62,5 +62,20 @@ public sealed class NativeAlertDialogTests : IDisposable
         Assert.Equal(["ok"], answers);
     }
 
+    [Fact]
+    public void An_untitled_alert_keeps_its_plate_and_stacks_captions_that_cannot_share_a_line_with_ok_on_top()
+    {
+        NativeAlertDialog.OpenAlertDialog("", "News", "Update the game now", "Never again, thank you", "Remind me much later",
+            Noting("ok"), Noting("cancel"), Noting("neutral"));
+        test.Play(1);
+
+        Assert.True(test.Find("plate").IsActiveInTree);
+        var buttons = test.Stage.AllBelow<SlabButton>().OrderByDescending(button => button.Node.ScreenBounds.Centre.Y).ToList();
+        Assert.Equal(["btn_Ok", "btn_Neutral", "btn_Cancel"], buttons.Select(button => button.Node.Name));
+        Assert.All(buttons, button => Assert.Equal(1, button.label.LineCount));
+        test.Tap("btn_Ok");
+        Assert.Equal(["ok"], answers);
+    }
+
     Action Noting(string answer) => () => answers.Add(answer);
 }

@@ -40,10 +40,10 @@ public static class AlertDialogEditorHelper
         int id, string title, string message, AlertButton cancel, AlertButton? neutral = null, AlertButton? ok = null)
     {
         var window = Layer($"AlertDialog_{id}").Having(new Sorting { Order = LowestOrder + id });
-        var frame = Dialog.Build(window, title);
+        // Every dialog has its plate; an alert without a title speaks in the game's name.
+        var frame = Dialog.Build(window, title.Length > 0 ? title : Tr("notification_title"));
         frame.Panel.Spacing = 2 * Gap;
         frame.Title.Wrap = true;
-        frame.Title.Node.Parent!.Active = title.Length > 0;
 
         (string Name, AlertButton? Button)[] slots = [("btn_Cancel", cancel), ("btn_Neutral", neutral), ("btn_Ok", ok)];
         // The phone's alert speaks for the app, so it shows the app's tile.
@@ -53,35 +53,38 @@ public static class AlertDialogEditorHelper
         return window;
     }
 
-    static RowLayout ButtonRow(Node window, (string Name, AlertButton? Button)[] slots)
+    /// <summary>
+    /// The buttons side by side when every caption fits on one line at its full size; otherwise stacked as in the
+    /// other dialogs, with the main one on top.
+    /// </summary>
+    static Node ButtonRow(Node window, (string Name, AlertButton? Button)[] slots)
     {
-        var row = Row(Gap);
         var shown = slots.Where(slot => slot.Button != null).Select(slot => (slot.Name, Button: slot.Button!)).ToList();
         var controls = shown.Select((slot, index) => index == shown.Count - 1
             ? Buttons.Main(slot.Name, slot.Button.Label)
             : Buttons.Quiet(slot.Name, slot.Button.Label)).ToList();
-        foreach (var ((_, button), control, width) in shown.Zip(controls, Widths(controls)))
-        {
-            control.label.Wrap = button.Label.Contains(' ');
-            row.With(control.Sized(width, ButtonHeight).OnClick(() => Press(window, button)));
-        }
-        return row;
+        foreach (var ((_, button), control) in shown.Zip(controls))
+            control.OnClick(() => Press(window, button));
+
+        if (Widths(controls) is { } widths)
+            return Row(Gap, controls.Zip(widths, (control, width) => control.Sized(width, ButtonHeight))).Node;
+        controls.Reverse();
+        return Column(Gap, controls).Node;
     }
 
     /// <summary>
     /// Equal shares of the row, unless a caption would not fit its share: then each button is as wide as its caption
-    /// asks, in proportion, so that a long word is not shrunk beside a short one.
+    /// asks, in proportion, so that a long word is not shrunk beside a short one. None when the captions cannot all
+    /// stand on one line.
     /// </summary>
-    static IEnumerable<float> Widths(List<SlabButton> controls)
+    static List<float>? Widths(List<SlabButton> controls)
     {
         float share = (Dialog.ContentWidth + Gap) / Math.Max(controls.Count, 2) - Gap;
-        // A caption of several words may take two lines.
-        var wanted = controls.Select(control =>
-            control.label.PreferredWidth / (control.label.Value.Contains(' ') ? 2 : 1) + CaptionSides).ToList();
+        var wanted = controls.Select(control => control.label.PreferredWidth + CaptionSides).ToList();
         if (controls.Count < 2 || wanted.All(width => width <= share))
-            return controls.Select(_ => share);
+            return [.. controls.Select(_ => share)];
         float room = Dialog.ContentWidth - (controls.Count - 1) * Gap;
-        return wanted.Select(width => room * width / wanted.Sum());
+        return wanted.Sum() <= room ? [.. wanted.Select(width => room * width / wanted.Sum())] : null;
     }
 
     static void Press(Node window, AlertButton button)

@@ -28,6 +28,7 @@ public sealed partial class ParticlesMngr
             callBack = (() => defaultCoinBtn.Active = false) + callBack;
         }
         var (start, end) = ((startPos.IsAlive() ? startPos : screenCenter).WorldPosition, endPos.WorldPosition);
+        var layer = LayerFor(startPos);
         int coinsToLand = coinNum;
         Run(Fly());
 
@@ -37,14 +38,15 @@ public sealed partial class ParticlesMngr
             var blocked = GameViewMgr.Instance.TopViewLoseFocus();
             yield return Wait.Frame;
 
-            var counter = CoinManager.Current;
+            // Coins that a dialog gives fly over its veil, to a counter lifted above it; coins of the screen stay under any dialog.
+            var counter = layer == particleLayer ? CoinManager.Current : null;
             counter?.Lift(particleLayer);
             AudioUtils.PlaySound(Audios.jiaobiao_01);
             for (int i = 0; i < coinNum; i++)
             {
                 var curve = config.GetMyRandomClonedOne();
                 curve.startXOffsetRange = increment * (i + 1) * (i % 2 == 0 ? -1 : 1);
-                PlayFollowFlyParticle(start, ParticleType.fx_jinbi_trail, end, Land, curve);
+                PlayFollowFlyParticle(start, ParticleType.fx_jinbi_trail, end, Land, curve, layer);
                 yield return Wait.Seconds(internalTime);
             }
             yield return Wait.Seconds(CurveManager.instance.coinFly.positionTime);
@@ -59,7 +61,7 @@ public sealed partial class ParticlesMngr
 
         void Land()
         {
-            PlayParticleAt(end, ParticleType.fx_jinbi_hit, CoinHitSeconds);
+            PlayParticleAt(end, ParticleType.fx_jinbi_hit, CoinHitSeconds, layer);
             MessageEventMgr.Send(GameEventType.Msg_UpdateCoinTextByNum, coinsToLand--);
             AudioUtils.PlaySound(Audios.jinbi);
         }

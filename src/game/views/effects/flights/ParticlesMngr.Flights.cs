@@ -10,9 +10,10 @@ public sealed partial class ParticlesMngr
     public Node shufflePos = null!;
 
     /// <summary>Flies a pooled effect, which turns with its carrier.</summary>
+    /// <param name="layer">Where it is drawn; above every view unless given.</param>
     public void PlayFollowFlyParticle(
-        Vector2 startWordPos, ParticleType type, Vector2 wordPos, Action? callBack, CurveFlyConfig config) =>
-        Run(FlyEffect(startWordPos, type, wordPos, callBack, config, staysUpright: false));
+        Vector2 startWordPos, ParticleType type, Vector2 wordPos, Action? callBack, CurveFlyConfig config, Node? layer = null) =>
+        Run(FlyEffect(startWordPos, type, wordPos, callBack, config, staysUpright: false, layer));
 
     public void PlayFollowFlyParticleWitoutSelfRotate(
         Vector2 startWordPos, ParticleType type, Vector2 wordPos, Action? callBack, CurveFlyConfig config) =>
@@ -86,9 +87,10 @@ public sealed partial class ParticlesMngr
     }
 
     IEnumerator<Wait> FlyEffect(
-        Vector2 start, ParticleType type, Vector2 end, Action? callBack, CurveFlyConfig config, bool staysUpright)
+        Vector2 start, ParticleType type, Vector2 end, Action? callBack, CurveFlyConfig config, bool staysUpright,
+        Node? layer = null)
     {
-        var carrier = TakeCarrier(type);
+        var carrier = TakeCarrier(type, layer);
         var effect = carrier.Children[0].Turned(0);
         Load(carrier, effect, start, config);
         yield return Wait.Frame;

@@ -24,9 +24,9 @@ public sealed partial class ParticlesMngr : Component
     public IEnumerable<Node> Pooled => particlePools.Values.SelectMany(pool => pool);
 
     /// <summary>Plays a pooled effect at a world position, and takes it back after the delay.</summary>
-    public Node PlayParticleAt(Vector2 wordPosition, ParticleType type, float delayHideTime)
+    public Node PlayParticleAt(Vector2 wordPosition, ParticleType type, float delayHideTime, Node? layer = null)
     {
-        var carrier = TakeCarrier(type);
+        var carrier = TakeCarrier(type, layer);
         carrier.WorldPosition = wordPosition;
         carrier.Active = true;
         if (delayHideTime > 0)
@@ -72,14 +72,14 @@ public sealed partial class ParticlesMngr : Component
         templates.Where(template => Enum.IsDefined(typeof(ParticleType), template.ShortName))
             .ToDictionary(template => Enum.Parse<ParticleType>(template.ShortName), template => template);
 
-    /// <summary>A carrier with its effect, switched off and upright at the front of the particle layer.</summary>
-    Node TakeCarrier(ParticleType type)
+    /// <summary>A carrier with its effect, switched off and upright at the front of the layer, by default the particle layer.</summary>
+    Node TakeCarrier(ParticleType type, Node? layer = null)
     {
         if (!particlePools[type].TryPop(out var carrier) || carrier.IsDestroyed)
             carrier = Box(type.ToString());
         OnGetParticel(carrier);
         AddParticleChild(carrier, type);
-        return particleLayer.Attach(carrier.Scaled(1).Turned(0));
+        return (layer ?? particleLayer).Attach(carrier.Scaled(1).Turned(0));
     }
 
     static void OnGetParticel(Node carrier) => carrier.Active = false;
@@ -90,4 +90,11 @@ public sealed partial class ParticlesMngr : Component
         carrier.SetParent(particleLayer, keepWorldPose: true);
         carrier.Children.FirstOrDefault()?.LocalPosition = default;
     }
+
+    /// <summary>
+    /// Where an effect that leaves that node is drawn: with the screen when the node is the screen's, so that any dialog
+    /// stands above it; otherwise above every view.
+    /// </summary>
+    Node LayerFor(Node? start) =>
+        start.IsAlive() && GameViewMgr.Instance.CurrentScreen is { Node: var screen } && start.IsWithin(screen) ? screen : particleLayer;
 }

@@ -3,7 +3,11 @@ using SkiaSharp;
 namespace Zanth.Desktop;
 
 /// <param name="Size">Null for a portrait window that suits the display.</param>
-public sealed record LaunchOptions(string SaveFolder, SKSizeI? Size = null, bool Debug = false);
+public sealed record LaunchOptions(string SaveFolder, SKSizeI? Size = null, bool Debug = false)
+{
+    /// <summary>The game's clocks; a tool may run them faster than the wall clock.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+}
 
 /// <summary>Why the program cannot start, in one sentence for the player.</summary>
 public sealed class LaunchException(string message) : Exception(message);
@@ -36,7 +40,12 @@ public static class Launcher
         // That is done once and safely from any thread, so the first text need not wait for it.
         _ = Task.Run(() => SKFontManager.Default);
 
-        var runtimeOptions = new RuntimeOptions { SaveFolder = Path.GetFullPath(options.SaveFolder), ReleaseMemory = ProcessMemory.Release };
+        var runtimeOptions = new RuntimeOptions
+        {
+            SaveFolder = Path.GetFullPath(options.SaveFolder),
+            Time = options.Time,
+            ReleaseMemory = ProcessMemory.Release,
+        };
         if (!Directory.Exists(runtimeOptions.DataFolder))
             throw new LaunchException($"The game's data is missing from \"{runtimeOptions.DataFolder}\".");
 

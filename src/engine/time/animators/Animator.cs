@@ -138,7 +138,7 @@ public sealed class Animator : Component
                     parts.TryAdd(track.Part, found);
             }
         }
-        driven.Capacity = States.Length == 0 ? 0 : States.Max(each => each.Tracks.Count);
+        driven.EnsureCapacity(States.Length == 0 ? 0 : States.Max(each => each.Tracks.Count));
         parameters.EnsureCapacity(States.Sum(each => each.ExitCount));
     }
 

@@ -75,8 +75,8 @@ public sealed partial class GameUI
         btnClue.Node.Require<Group>().Alpha = Levels.IsUsedClueInCurrentLevel ? disableBtnAlpha : 1;
     }
 
-    // Without a card, nothing that the badges show can change from one second to the next, and reading the prices
-    // costs a frame some garbage.
+    // Without a card, nothing that the badges show can change from one second to the next, and writing the same price
+    // anew would make a board at rest allocate every second.
     void RefreshDiscountInfo()
     {
         bool hasCard = Items.IsDiscountAvailableForHint() || Items.IsDiscountAvailableForShuffle()

@@ -3,7 +3,11 @@ using SkiaSharp;
 namespace Zanth.Desktop;
 
 /// <param name="Size">Null for a portrait window that suits the display.</param>
-public sealed record LaunchOptions(string SaveFolder, SKSizeI? Size = null, bool Debug = false);
+public sealed record LaunchOptions(string SaveFolder, SKSizeI? Size = null, bool Debug = false)
+{
+    /// <summary>The game's clocks; a tool may run them faster than the wall clock.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+}
 
 /// <summary>Why the program cannot start, in one sentence for the player.</summary>
 public sealed class LaunchException(string message) : Exception(message);
@@ -40,6 +44,7 @@ public static class Launcher
         var runtimeOptions = new RuntimeOptions
         {
             SaveFolder = Path.GetFullPath(options.SaveFolder),
+            Time = options.Time,
             ReleaseMemory = ProcessMemory.Release,
             Log = log.Write,
         };

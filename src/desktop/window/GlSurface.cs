@@ -17,8 +17,18 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
     /// </summary>
     const int GlyphPageBytes = 1 << 20;
 
+    /// <summary>
+    /// Skia keeps the texture of every picture that it has drawn until its budget of 256 MB is spent, and under a
+    /// software driver that is the process's own memory, growing with each landscape, dialog and word ever shown.
+    /// What no frame has drawn for this long is let go; a screen at rest draws what it shows in every frame it draws.
+    /// </summary>
+    const long UnusedMilliseconds = 10_000;
+
+    const int FramesBetweenPurges = 60;
+
     GRBackendRenderTarget? target;
     SKSurface? surface;
+    long frames;
 
     /// <summary>Call this before the window is made.</summary>
     public static void AskForFormat()
@@ -57,6 +67,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         paint(surface.Canvas, size);
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        if (++frames % FramesBetweenPurges == 0)
+            skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()

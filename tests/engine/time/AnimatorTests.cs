@@ -83,5 +83,23 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("idle", Vector2.One), (animator.State, animator.Node.Scale));
     }
 
+    [Fact]
+    public void A_state_plays_without_allocating_even_the_first_time_and_follows_a_part_that_was_replaced()
+    {
+        Quarters(1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        animator.Play("open");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, run.BytesAllocatedIn(frames: 30));
+        Assert.Equal(("open", 55), (animator.State, MathF.Round(lid.Y)));
+
+        animator.Play("idle");
+        lid.DestroyNow();
+        var newLid = animator.Node.Find("body")!.Attach(new Node("lid") { Y = 7 });
+        animator.Set("remind", true);
+        Quarters(2);
+        Assert.Equal(("hop", 40), (animator.State, newLid.Y));
+    }
+
     void Quarters(int count) => run.Step(count, 0.25);
 }

@@ -5,8 +5,8 @@ using Zanth.Tests.Support;
 namespace Zanth.Tools;
 
 /// <summary>
-/// The real window against a bare one drawn with Skia, each started in turn as a process of its own; and the
-/// real window on the board of level 10 against level 100. The bare window that only clears is the floor that the
+/// The real window against a bare one drawn with Skia, each started in turn as a process of its own. How memory
+/// holds up over a long play is the memory group's. The bare window that only clears is the floor that the
 /// targets are set against. Under the software driver, the first shader that Skia has compiled costs some 25 MB of the
 /// driver's own, which no window that draws anything escapes: the bare window with one shape shows how much of the
 /// game's memory that is.
@@ -14,7 +14,6 @@ namespace Zanth.Tools;
 sealed class WindowBenchmark : IBenchmark
 {
     const int Turns = 5;
-    const int EarlyLevel = 10, LateLevel = 100;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
@@ -25,13 +24,11 @@ sealed class WindowBenchmark : IBenchmark
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") == null)
             return [new("Window: not measured, for want of a display", double.NaN, "")];
-        var (bare, shape, game, early, late) = (new Runs(), new Runs(), new Runs(), new Runs(), new Runs());
+        var (bare, shape, game) = (new Runs(), new Runs(), new Runs());
         for (int turn = 0; turn < Turns; turn++)
         {
             bare.Add(Start(["bare-window"], FirstFrameVerb.FirstFrame));
             game.Add(Start(["first-frame"], FirstFrameVerb.FirstFrame));
-            early.Add(Start(["first-frame", "--play"], $"{FirstFrameVerb.Playing} {EarlyLevel}", EarlyLevel));
-            late.Add(Start(["first-frame", "--play"], $"{FirstFrameVerb.Playing} {LateLevel}", LateLevel));
             shape.Add(Start(["bare-window", "--shape"], FirstFrameVerb.FirstFrame));
         }
         return
@@ -44,18 +41,13 @@ sealed class WindowBenchmark : IBenchmark
             new("The game's memory against the bare window's", game.Megabytes / bare.Megabytes, "times", Limit: 1.4),
             new("Resident memory 3 s after the first frame, bare window with one shape, median", shape.Megabytes, "MB"),
             new("The game's memory against the bare window's with one shape", game.Megabytes / shape.Megabytes, "times"),
-            new($"Resident memory 3 s into level {EarlyLevel}, median", early.Megabytes, "MB"),
-            new($"Resident memory 3 s into level {LateLevel}, median", late.Megabytes, "MB"),
-            new($"Level {LateLevel}'s memory against level {EarlyLevel}'s, change", 100 * Math.Abs(late.Megabytes / early.Megabytes - 1), "%", Limit: 5),
         ];
     }
 
     /// <returns>Milliseconds to the line, and megabytes resident once the process has settled after it.</returns>
-    static (double, double) Start(string[] verb, string awaited, int? topLevel = null)
+    static (double, double) Start(string[] verb, string awaited)
     {
         var saves = Directory.CreateTempSubdirectory("zanth-");
-        if (topLevel != null)
-            Prepare(saves.FullName, topLevel.Value);
         string tools = Path.Join(AppContext.BaseDirectory, typeof(Probe).Assembly.GetName().Name);
         var start = new ProcessStartInfo(tools, verb is ["bare-window", ..] ? verb : [.. verb, "--save-dir", saves.FullName])
         {
@@ -91,15 +83,6 @@ sealed class WindowBenchmark : IBenchmark
             process.WaitForExit();
             saves.Delete(recursive: true);
         }
-    }
-
-    /// <summary>A save folder of a player whose top level is that one, and who has taken today's gift.</summary>
-    static void Prepare(string folder, int topLevel)
-    {
-        using var game = TestGame.Start(topLevel);
-        game.Restart();
-        foreach (string file in Directory.GetFiles(game.SaveFolder))
-            File.Copy(file, Path.Join(folder, Path.GetFileName(file)));
     }
 
     static double ResidentMegabytes(int process) => File.ReadLines($"/proc/{process}/status")

@@ -36,7 +36,9 @@ public static class Json
 
     /// <summary>A whole number, bare or in a string.</summary>
     public static int Int(this JsonNode? node, int fallback = 0) =>
-        int.TryParse(node.Text(), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+        // A bare number is read as it stands, which spares writing it out as text first.
+        node is JsonValue bare && bare.GetValueKind() == JsonValueKind.Number && bare.TryGetValue(out int whole) ? whole
+        : int.TryParse(node.Text(), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
     /// <summary>
     /// Null when the text is not JSON; else what <paramref name="convert"/> makes of the root, which lasts only for the call.

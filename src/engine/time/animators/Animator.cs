@@ -23,6 +23,7 @@ public sealed class Animator : Component
     [NotCloned] int nextEvent;
     [NotCloned] int plays;
     [NotCloned] bool isHolding;
+    [NotCloned] Dictionary<string, Node>? parts;
 
     /// <summary>A frame event was reached; the argument is its name.</summary>
     public event Action<string>? FrameEvent;
@@ -45,8 +46,15 @@ public sealed class Animator : Component
     /// <summary>Plays a state from its start, and shows its first pose at once.</summary>
     public void Play(string stateName)
     {
-        Switch(Array.Find(States, candidate => candidate.Name == stateName)
-            ?? throw new ArgumentException($"{this} has no state \"{stateName}\".", nameof(stateName)));
+        foreach (var candidate in States)
+        {
+            if (candidate.Name == stateName)
+            {
+                Switch(candidate);
+                return;
+            }
+        }
+        throw new ArgumentException($"{this} has no state \"{stateName}\".", nameof(stateName));
     }
 
     protected override void OnSwitchedOn()
@@ -97,6 +105,8 @@ public sealed class Animator : Component
 
     void Switch(AnimatorState? next)
     {
+        if (parts == null && next != null)
+            FindParts();
         var left = state;
         foreach (var (track, part, before) in driven)
             track.Write(part, before);
@@ -104,15 +114,47 @@ public sealed class Animator : Component
         (state, time, nextEvent, isHolding) = (next, 0, 0, false);
         plays++;
 
-        foreach (var track in next?.Tracks ?? [])
+        if (next != null)
         {
-            var part = track.Part == "" ? Node : Node.Find(track.Part)
-                ?? throw new InvalidOperationException($"{this} has no part \"{track.Part}\".");
-            driven.Add((track, part, track.Read(part)));
+            foreach (var track in next.Tracks)
+            {
+                var part = PartOf(track);
+                driven.Add((track, part, track.Read(part)));
+            }
         }
         ShowPose();
         if (left != null)
             StateExited?.Invoke(left.Name);
+    }
+
+    void FindParts()
+    {
+        parts = [];
+        foreach (var each in States)
+        {
+            foreach (var track in each.Tracks)
+            {
+                if (track.Part != "" && Node.Find(track.Part) is { } found)
+                    parts.TryAdd(track.Part, found);
+            }
+        }
+        driven.EnsureCapacity(States.Length == 0 ? 0 : States.Max(each => each.Tracks.Count));
+        parameters.EnsureCapacity(States.Sum(each => each.ExitCount));
+    }
+
+    // Searching the subtree by name makes garbage, and a reminder that plays every few seconds would make it each time.
+    // The parts of every state are found at the first switch, so that a state played later, such as a reminder on a
+    // screen left untouched, allocates nothing even the first time.
+    Node PartOf(Track track)
+    {
+        if (track.Part == "")
+            return Node;
+        parts ??= [];
+        if (parts.TryGetValue(track.Part, out var part) && !part.IsDestroyed && part.Name == track.Part && part.IsWithin(Node))
+            return part;
+        part = Node.Find(track.Part) ?? throw new InvalidOperationException($"{this} has no part \"{track.Part}\".");
+        parts[track.Part] = part;
+        return part;
     }
 
     void ShowPose()

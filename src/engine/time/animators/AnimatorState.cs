@@ -20,6 +20,8 @@ public sealed partial class AnimatorState(string name)
 
     internal string? Follower { get; private set; }
 
+    internal int ExitCount => exits.Count;
+
     /// <summary>Makes it last at least this long: a pause after its last key.</summary>
     public AnimatorState Lasting(float seconds)
     {

@@ -24,12 +24,20 @@ public static class DictFeatureMgr
     /// <summary>The player's variant of a property, as a bool, int, float, string or JSON node.</summary>
     public static T? GetValueByKey<T>(FeatureName feature, FeatureProName property)
     {
-        if (!Document.Features.TryGetPropertyValue(feature.ToString(), out var properties))
+        var document = Document;
+        var key = (feature, property, typeof(T), NetworkingParamDataMgr.IsBGroupInABConfig());
+        if (document.Values.TryGetValue(key, out object? known))
+            return (T)known;
+        if (!document.Features.TryGetPropertyValue(feature.ToString(), out var properties))
             Debugger.LogDError($"GetValueByKey error key is not exist :{feature}");
         else if (GetValueByGroup(properties, property.ToString()) is not { } node)
             Debugger.LogDError($"GetValueByKey error key is not exist :{feature}-{property}");
         else if (Convert<T>(node, feature, property) is T value)
+        {
+            // What is missing stays unknown, so that every read of it is still logged.
+            document.Values[key] = value;
             return value;
+        }
         return default;
     }
 

@@ -13,8 +13,12 @@ sealed class FeatureDocument
 
     public List<int>? SupportedFestivals { get; set; }
 
+    /// <summary>Values already read, by feature, property, type and group: reading one anew costs a frame garbage.</summary>
+    public Dictionary<(FeatureName Feature, FeatureProName Property, Type Type, bool IsGroupB), object> Values { get; } = [];
+
     public JsonObject Load()
     {
+        Values.Clear();
         features = Json.ParseObject(Utility.loadText(Resource));
         if (features == null)
             Debugger.LogDError($"The feature switches \"{Resource}\" are not a JSON object.");

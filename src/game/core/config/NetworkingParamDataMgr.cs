@@ -45,7 +45,8 @@ public static class NetworkingParamDataMgr
 
     public static string GetABConfigFromNet() => AppParam(ParamKeyOfPlatform.ABConfigNet, GameConst.EmptyJsonContent);
 
-    public static bool IsBGroupInABConfig() => Utility.IntOrZero(AppParam(ParamKeyOfPlatform.ABGroup, "")) != 0;
+    // Read as a number, not through its text: the features ask this at every read.
+    public static bool IsBGroupInABConfig() => DataStorage.GetJsonNode(AppService.CATEG_APPPARAMS, ParamKeyOfPlatform.ABGroup).Int() != 0;
 
     // This build runs no house ad: it has no addresses, and a level that nobody reaches.
     public static string GetInppDirectAdsUrlForView() => "";

@@ -10,6 +10,7 @@ public sealed partial class GameUI
     public SlabButton btnShuffle = null!;
     public SlabButton btnClue = null!;
     public SlabButton btnSuperHint = null!;
+    bool hadCard = true;
 
     public void UpdateButtonState()
     {
@@ -72,6 +73,17 @@ public sealed partial class GameUI
     {
         btnSuperHint.Node.Require<Group>().Alpha = Levels.IsUsedSuperHintInCurrentLevel ? disableBtnAlpha : 1;
         btnClue.Node.Require<Group>().Alpha = Levels.IsUsedClueInCurrentLevel ? disableBtnAlpha : 1;
+    }
+
+    // Without a card, nothing that the badges show can change from one second to the next, and writing the same price
+    // anew would make a board at rest allocate every second.
+    void RefreshDiscountInfo()
+    {
+        bool hasCard = Items.IsDiscountAvailableForHint() || Items.IsDiscountAvailableForShuffle()
+            || Items.IsDiscountAvailableForSuperHint() || Items.IsDiscountAvailableForClue();
+        if (hasCard || hadCard)
+            UpdateDiscountInfo();
+        hadCard = hasCard;
     }
 
     void UpdateDiscountInfo()

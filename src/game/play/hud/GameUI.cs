@@ -65,7 +65,7 @@ public sealed partial class GameUI : MessageListener, IIntervalTrigger
         UpdateTitleInfo();
         bigClueMessagePos = bigClueMessageCg.Node.Position;
         UpdateDiscountInfo();
-        Every(1, 1, UpdateDiscountInfo);
+        Every(1, 1, RefreshDiscountInfo);
         answerArea.onAnswerClick = OnClickWord;
     }
 

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Zanth.Tests.Support;
+
+namespace Zanth.Tools;
+
+/// <summary>
+/// The memory of one process over a hundred levels, sampled as each new board is ready: in the real window, where the
+/// resident memory includes the pictures and the driver's, and headless, where only the managed heap is the game's.
+/// From level 20 on, the start's caches are full, and whatever still grows is a leak.
+/// </summary>
+sealed class MemoryBenchmark : IBenchmark
+{
+    const int Levels = 100;
+    const int Settled = 20;
+    const int Halfway = 50;
+
+    /// <summary>The game's clocks run this much faster than the wall clock, which changes what is drawn, not what is kept.</summary>
+    const int Speed = 4;
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
+
+    public string Name => "memory";
+
+    public IEnumerable<Figure> Measure() => [.. Headless(), .. InTheWindow()];
+
+    /// <summary>
+    /// The levels grow towards the end, and so do the pools of tiles and effects that they fill: a second pass over the
+    /// same levels in the same process meets nothing new, so any growth there is a leak.
+    /// </summary>
+    static IEnumerable<Figure> Headless()
+    {
+        var (first, second) = (new Dictionary<int, double>(), new Dictionary<int, double>());
+        using (var game = TestGame.Start())
+        {
+            var robot = new Robot(game).ReachBoard();
+            Play(robot, first, from: 1);
+
+            // The summary's button leads to the level after the current one.
+            Playing.Levels.CurrentLevelID = Settled - 1;
+            robot.NextLevel();
+            Play(robot, second, from: Settled);
+        }
+        static double Largest(Dictionary<int, double> pass) => pass.Where(sample => sample.Key >= Settled).Max(sample => sample.Value);
+        return
+        [
+            .. Summary("Headless, managed heap after a full collection", first, Limit: 2),
+            new($"Headless, the largest heap of a second pass from level {Settled} on, against the first's", Growth(Largest(first), Largest(second)), "%", Limit: 2),
+        ];
+    }
+
+    static void Play(Robot robot, Dictionary<int, double> heap, int from)
+    {
+        for (int level = from; level <= Levels; level++)
+        {
+            heap[level] = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+            robot.WinLevel();
+            if (level < Levels)
+                robot.NextLevel();
+        }
+    }
+
+    static IEnumerable<Figure> InTheWindow()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") == null)
+            return [new("Memory in the window: not measured, for want of a display", double.NaN, "")];
+        if (Play() is not { } samples)
+            return [new($"Memory in the window: the play broke off before level {Levels}", double.NaN, "", Limit: 0)];
+        return
+        [
+            .. Summary("In the window, resident memory", samples.ToDictionary(s => s.Level, s => s.Resident), Limit: 5),
+            .. Summary("In the window, managed heap after a full collection", samples.ToDictionary(s => s.Level, s => s.Heap), Limit: 2),
+        ];
+    }
+
+    static IEnumerable<Figure> Summary(string what, Dictionary<int, double> megabytes, double Limit)
+    {
+        foreach (int level in new[] { 1, Settled, Halfway, Levels })
+            yield return new($"{what} at level {level}", megabytes[level], "MB");
+        yield return new($"{what}, growth from level {Settled} to {Levels}", Growth(megabytes[Settled], megabytes[Levels]), "%", Limit);
+    }
+
+    static double Growth(double from, double to) => 100 * (to / from - 1);
+
+    /// <summary>The samples of a whole play, or null when it breaks off.</summary>
+    static List<(int Level, double Resident, double Heap)>? Play()
+    {
+        var saves = Directory.CreateTempSubdirectory("zanth-");
+        string tools = Path.Join(AppContext.BaseDirectory, typeof(Probe).Assembly.GetName().Name);
+        var start = new ProcessStartInfo(tools, ["play-memory", "--save-dir", saves.FullName, "--levels", $"{Levels}", "--speed", $"{Speed}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        using var process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        try
+        {
+            var samples = new List<(int Level, double Resident, double Heap)>();
+            var reading = Task.Run(() =>
+            {
+                while (process.StandardOutput.ReadLine() is { } line)
+                {
+                    if (PlayMemoryVerb.Parse(line) is { } sample)
+                        samples.Add(sample);
+                }
+            });
+            bool isWhole = reading.Wait(Patience)
+                && samples.Select(sample => sample.Level).ToHashSet().IsSupersetOf([1, Settled, Halfway, Levels]);
+            return isWhole ? samples : null;
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill();
+            process.WaitForExit();
+            saves.Delete(recursive: true);
+        }
+    }
+}

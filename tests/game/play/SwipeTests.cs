@@ -73,6 +73,31 @@ public class SwipeTests : BoardTest
         Assert.False(Board.IsAnyCharPressed);
     }
 
+    // A quick mouse or a trackpad jumps from the first letter to the last in one move; "|" is a frame's end.
+    [Theory]
+    [InlineData("press move release")]
+    [InlineData("press move | release")]
+    [InlineData("press | move release")]
+    [InlineData("press | move | release")]
+    public void A_jump_from_the_first_letter_to_the_last_counts_however_the_frames_fall(string events)
+    {
+        OpenThreeRows();
+        foreach (string step in events.Split(' '))
+        {
+            if (step == "press")
+                Input.Current.Press(robot.PlaceOf(2, 1));
+            else if (step == "move")
+                Input.Current.Move(robot.PlaceOf(4, 1));
+            else if (step == "release")
+                Input.Current.Release(robot.PlaceOf(4, 1));
+            else
+                game.Step();
+        }
+        game.Step();
+
+        Assert.Equal(["DOG"], Playing.Levels.GetAllFoundWord());
+    }
+
     [Fact]
     public void A_finger_that_slides_from_a_button_over_the_board_selects_nothing()
     {

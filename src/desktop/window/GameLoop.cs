@@ -13,12 +13,13 @@ public sealed unsafe class GameLoop : IDisposable
     readonly Surround surround = new();
     readonly FramePacer pacer = new();
     SoundDevice? sound;
+    bool needsWhole = true;
 
     public GameLoop(Runtime runtime, Window window)
     {
         (this.runtime, Window) = (runtime, window);
         input = new WindowInput(window, Input.Current);
-        Action<SKCanvas, SKSizeI> paint = Paint;
+        WindowPaint paint = Paint;
         runtime.Present = () => window.Draw(paint);
     }
 
@@ -77,8 +78,9 @@ public sealed unsafe class GameLoop : IDisposable
                 runtime.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 input.CheckHeldButton();
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                runtime.NeedsDraw = true;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                (runtime.NeedsDraw, needsWhole) = (true, true);
                 break;
             case var _ when !runtime.IsPaused:
                 input.Handle(next);
@@ -86,10 +88,24 @@ public sealed unsafe class GameLoop : IDisposable
         }
     }
 
-    void Paint(SKCanvas canvas, SKSizeI size)
+    /// <summary>Draws what changed, over what the canvas kept of the last frame, and the whole window when asked.</summary>
+    Damage Paint(SKCanvas canvas, SKSizeI size, bool isFresh)
     {
         var viewport = Viewport.In(size);
-        surround.Draw(canvas, size, viewport);
-        Renderer.Current.Draw(canvas, viewport);
+        var renderer = Renderer.Current;
+        var damage = renderer.FindDamage(viewport, whole: isFresh || needsWhole);
+        needsWhole = false;
+        if (damage.IsWhole)
+            surround.Draw(canvas, size, viewport);
+        foreach (var tile in damage.Tiles)
+        {
+            canvas.Save();
+            canvas.ClipRect(tile);
+            if (!damage.IsWhole)
+                surround.Draw(canvas, size, viewport);
+            renderer.DrawDamage(canvas, tile);
+            canvas.Restore();
+        }
+        return damage;
     }
 }

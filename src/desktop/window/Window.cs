@@ -9,6 +9,9 @@ public sealed unsafe class Window : IDisposable
 {
     public const string Title = "Zanth";
 
+    /// <summary>Set to 1, this has the window draw through OpenGL even where the driver draws in software, to check that way under a virtual display.</summary>
+    public const string ForceOpenGl = "ZANTH_OPENGL";
+
     const int SmallestWidth = 180;
     const int SmallestHeight = 320;
 
@@ -20,7 +23,7 @@ public sealed unsafe class Window : IDisposable
     {
         GlSurface.AskForFormat();
         Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle != null && GlSurface.TryOpen(Handle) is { } gl)
+        if (Handle != null && GlSurface.TryOpen(Handle, evenInSoftware: Environment.GetEnvironmentVariable(ForceOpenGl) == "1") is { } gl)
         {
             surface = gl;
         }
@@ -52,8 +55,8 @@ public sealed unsafe class Window : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>Shows what <paramref name="paint"/> draws. It must cover the whole canvas, whose size it is given.</summary>
-    public void Draw(Action<SKCanvas, SKSizeI> paint)
+    /// <summary>Shows what <paramref name="paint"/> draws: the whole canvas, whose size it is given, or what changed.</summary>
+    internal void Draw(WindowPaint paint)
     {
         if (!isShown)
             isShown = SDL_ShowWindow(Handle);

@@ -12,8 +12,15 @@ public sealed unsafe class GameLoop : IDisposable
     readonly WindowInput input;
     readonly Surround surround = new();
     readonly FramePacer pacer = new();
+    /// <summary>
+    /// While only weather, birds and such effects move, frames come at this rate: side by side with sixty, their drift
+    /// looks as smooth, and it halves their cost. Anything else that moves, or any input, brings back the full rate.
+    /// </summary>
+    const int AmbientFrameRate = 30;
+
     SoundDevice? sound;
     bool needsWhole = true;
+    bool isAmbient;
 
     public GameLoop(Runtime runtime, Window window)
     {
@@ -36,7 +43,8 @@ public sealed unsafe class GameLoop : IDisposable
         {
             runtime.Tick();
             input.FollowKeyboardFocus();
-            pacer.WaitForNextFrame(runtime.TargetFrameRate);
+            int rate = isAmbient ? Math.Min(AmbientFrameRate, runtime.TargetFrameRate) : runtime.TargetFrameRate;
+            pacer.WaitForNextFrame(rate, wakesOnEvents: isAmbient, fastest: runtime.TargetFrameRate);
             HandleEvents();
             input.FindMissedPress();
         }
@@ -94,7 +102,7 @@ public sealed unsafe class GameLoop : IDisposable
         var viewport = Viewport.In(size);
         var renderer = Renderer.Current;
         var damage = renderer.FindDamage(viewport, whole: isFresh || needsWhole);
-        needsWhole = false;
+        (needsWhole, isAmbient) = (false, damage.IsAmbient);
         if (damage.IsWhole)
             surround.Draw(canvas, size, viewport);
         foreach (var tile in damage.Tiles)

@@ -21,16 +21,23 @@ public sealed class Damage
     readonly List<SKRectI> tiles = [];
     readonly List<SKRectI> rects = [];
     readonly List<ClipShown> clips = [];
-    readonly List<SKRectI> pieces = [];
+    readonly List<Emitter.Piece> pieces = [];
     readonly List<SKRectI> areas = [];
     bool[] isDamaged = [];
     List<Graphic> shown = [], before = [];
     int frame = 1;
+    bool isAddingAmbient;
     int columns, rows;
     SKRectI viewport;
 
     /// <summary>Whether the whole viewport is to be drawn.</summary>
     public bool IsWhole { get; private set; } = true;
+
+    /// <summary>
+    /// Whether all that changed were particles of effects that go on by themselves, such as weather and birds, which
+    /// look as smooth at a lower frame rate.
+    /// </summary>
+    public bool IsAmbient { get; private set; }
 
     /// <summary>The tiles to draw anew, each to be drawn clipped to itself.</summary>
     public ReadOnlySpan<SKRectI> Tiles => CollectionsMarshal.AsSpan(tiles);
@@ -62,6 +69,7 @@ public sealed class Damage
         if (isResized)
             Resize(viewport);
         IsWhole = whole || isResized;
+        IsAmbient = !IsWhole;
         Array.Fill(isDamaged, whole);
         FindClips(list, canvasToPixels);
         areas.Clear();
@@ -76,6 +84,7 @@ public sealed class Damage
             areas.Add(now.Area);
             var last = graphic.LastShown;
             var emitter = graphic as Emitter;
+            isAddingAmbient = emitter is { Loops: true };
             if (emitter != null)
                 FindPieces(emitter, state, canvasToPixels);
             if (last.Frame != frame - 1)
@@ -95,22 +104,24 @@ public sealed class Damage
                 // One whose place in the order fell behind another's has changed places with it, and is drawn anew.
                 bool isBehind = last.Index < latest;
                 latest = Math.Max(latest, last.Index);
+                if (emitter != null)
+                {
+                    if (isBehind || !now.Looks(last))
+                        AddScattered(emitter.ShownPieces);
+                    AddChangedPieces(emitter.ShownPieces, isBehind || !now.Looks(last));
+                    Keep(emitter);
+                    graphic.LastShown = now;
+                    continue;
+                }
                 if (isBehind || !now.Looks(last))
                 {
-                    if (emitter != null)
-                    {
-                        AddScattered(emitter.ShownPieces);
-                        AddScattered(pieces);
-                        Keep(emitter);
-                        graphic.LastShown = now;
-                        continue;
-                    }
                     Add(last.Area);
                     Add(now.Area);
                 }
             }
             graphic.LastShown = now;
         }
+        isAddingAmbient = false;
         foreach (var gone in shown)
         {
             if (gone.LastShown.Frame != frame - 1)
@@ -170,7 +181,24 @@ public sealed class Damage
         emitter.FindPieces(pieces, state.ToCanvas * canvasToPixels, canvasToPixels);
         var box = clips[state.Clip + 1].Box;
         for (int i = 0; i < pieces.Count; i++)
-            pieces[i] = Grown(pieces[i], Fringe) is var grown && grown.IntersectsWith(box) ? SKRectI.Intersect(grown, box) : SKRectI.Empty;
+        {
+            var grown = Grown(pieces[i].Area, Fringe);
+            pieces[i] = pieces[i] with { Area = grown.IntersectsWith(box) ? SKRectI.Intersect(grown, box) : SKRectI.Empty };
+        }
+    }
+
+    /// <summary>Adds where a particle was and is, unless it looks just as it did, or all of the new ones.</summary>
+    void AddChangedPieces(List<Emitter.Piece> before, bool all)
+    {
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            if (all || i >= before.Count || pieces[i] != before[i])
+                Add(pieces[i].Area);
+            if (!all && i < before.Count && pieces[i] != before[i])
+                Add(before[i].Area);
+        }
+        for (int i = pieces.Count; i < before.Count; i++)
+            Add(before[i].Area);
     }
 
     void Keep(Emitter emitter)
@@ -179,10 +207,10 @@ public sealed class Damage
         emitter.ShownPieces.AddRange(pieces);
     }
 
-    void AddScattered(List<SKRectI> areas)
+    void AddScattered(List<Emitter.Piece> scattered)
     {
-        foreach (var area in areas)
-            Add(area);
+        foreach (var piece in scattered)
+            Add(piece.Area);
     }
 
     void Resize(SKRectI viewport)
@@ -200,6 +228,7 @@ public sealed class Damage
     {
         if (IsWhole || !rect.IntersectsWith(viewport))
             return;
+        IsAmbient &= isAddingAmbient;
         int left = Math.Max(rect.Left - viewport.Left, 0) / TileSide, right = Math.Min((rect.Right - 1 - viewport.Left) / TileSide, columns - 1);
         int top = Math.Max(rect.Top - viewport.Top, 0) / TileSide, bottom = Math.Min((rect.Bottom - 1 - viewport.Top) / TileSide, rows - 1);
         for (int row = top; row <= bottom; row++)

@@ -45,21 +45,30 @@ public sealed partial class Emitter
         }
     }
 
-    /// <summary>The window pixels around each particle as it was last drawn in the window.</summary>
-    internal readonly List<SKRectI> ShownPieces = [];
+    /// <summary>Each particle as it was last drawn in the window.</summary>
+    internal readonly List<Piece> ShownPieces = [];
 
-    /// <summary>Adds the window pixels around each particle, since particles scattered over the screen change little of it.</summary>
-    internal void FindPieces(List<SKRectI> into, Matrix3x2 localToPixels, Matrix3x2 canvasToPixels)
+    /// <summary>
+    /// Adds each particle with the window pixels around it and all that decides how it looks, since particles
+    /// scattered over the screen change little of it, and some change less than a pixel shows.
+    /// </summary>
+    internal void FindPieces(List<Piece> into, Matrix3x2 localToPixels, Matrix3x2 canvasToPixels)
     {
         var toPixels = InWorldSpace ? canvasToPixels : localToPixels;
+        bool isAnimated = Frames > 1 || Flutter != default;
         foreach (ref readonly var particle in Particles)
         {
             if (particle.Size <= 0 || particle.Color.A <= 0)
                 continue;
             var box = Rect.Around(particle.Position, new Vector2(particle.Size * Diagonal)).Transformed(toPixels);
-            into.Add(SKRectI.Ceiling(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y), outwards: true));
+            var area = SKRectI.Ceiling(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y), outwards: true);
+            into.Add(new Piece(area, particle.Position, particle.Size, particle.Rotation, isAnimated ? particle.Age : 0,
+                (uint)(SKColor)(particle.Color * Color)));
         }
     }
+
+    /// <summary>A particle as drawn, with its colour as the eight bits that Skia is given.</summary>
+    internal readonly record struct Piece(SKRectI Area, Vector2 Position, float Size, float Rotation, float Age, uint Color);
 
     void FillBatch(ParticleSheet sheet, Color tint)
     {

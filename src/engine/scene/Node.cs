@@ -138,6 +138,13 @@ public sealed partial class Node(string name = "") : IElement
             Parent.Changes++;
     }
 
+    /// <summary>Asks for a new picture for a change that the graphic itself tells apart, as an emitter's particles do.</summary>
+    internal void AskForFrame()
+    {
+        if (IsActiveInTree)
+            Runtime.NeedsDraw = true;
+    }
+
     /// <summary>Lays out this subtree at once, for code that needs sizes or places before the frame's own layout.</summary>
     public void LayOutNow() => Layouts.RunBelow(this);
 

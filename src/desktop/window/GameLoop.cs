@@ -21,16 +21,24 @@ public sealed unsafe class GameLoop : IDisposable
     SoundDevice? sound;
     bool needsWhole = true;
     bool isAmbient;
+    bool isOccluded, isOffTheDisplays;
 
     public GameLoop(Runtime runtime, Window window)
     {
         (this.runtime, Window) = (runtime, window);
         input = new WindowInput(window, Input.Current);
         WindowPaint paint = Paint;
-        runtime.Present = () => window.Draw(paint);
+        runtime.Present = () =>
+        {
+            if (IsSeen)
+                window.Draw(paint);
+        };
     }
 
     public Window Window { get; }
+
+    /// <summary>A window that the desktop says no one can see draws nothing.</summary>
+    bool IsSeen => !isOccluded && !isOffTheDisplays;
 
     /// <summary>Returns once the window is closed or the game asks to quit, after the runtime's orderly end.</summary>
     public void Run()
@@ -43,8 +51,9 @@ public sealed unsafe class GameLoop : IDisposable
         {
             runtime.Tick();
             input.FollowKeyboardFocus();
-            int rate = isAmbient ? Math.Min(AmbientFrameRate, runtime.TargetFrameRate) : runtime.TargetFrameRate;
-            pacer.WaitForNextFrame(rate, wakesOnEvents: isAmbient, fastest: runtime.TargetFrameRate);
+            bool isSlow = isAmbient || !IsSeen;
+            int rate = isSlow ? Math.Min(AmbientFrameRate, runtime.TargetFrameRate) : runtime.TargetFrameRate;
+            pacer.WaitForNextFrame(rate, wakesOnEvents: isSlow, fastest: runtime.TargetFrameRate);
             HandleEvents();
             input.FindMissedPress();
         }
@@ -86,8 +95,17 @@ public sealed unsafe class GameLoop : IDisposable
                 runtime.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 input.CheckHeldButton();
                 break;
+            case SDL_EVENT_WINDOW_OCCLUDED:
+                isOccluded = true;
+                break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_DISPLAY_ADDED or SDL_EVENT_DISPLAY_REMOVED
+                or SDL_EVENT_DISPLAY_MOVED:
+                isOffTheDisplays = !Window.IsOnADisplay;
+                (runtime.NeedsDraw, needsWhole) = (true, true);
+                break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED
-                or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EVENT_WINDOW_SHOWN:
+                isOccluded = false;
                 (runtime.NeedsDraw, needsWhole) = (true, true);
                 break;
             case var _ when !runtime.IsPaused:

@@ -40,6 +40,28 @@ public sealed unsafe class Window : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Whether any of the window lies on a display.</summary>
+    public bool IsOnADisplay
+    {
+        get
+        {
+            int x, y, width, height;
+            if (!SDL_GetWindowPosition(Handle, &x, &y) || !SDL_GetWindowSize(Handle, &width, &height))
+                return true;
+            var window = new SDL_Rect { x = x, y = y, w = width, h = height };
+            using var displays = SDL_GetDisplays();
+            if (displays == null)
+                return true;
+            for (int i = 0; i < displays.Count; i++)
+            {
+                SDL_Rect bounds, common;
+                if (SDL_GetDisplayBounds(displays[i], &bounds) && SDL_GetRectIntersection(&window, &bounds, &common))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public SKSizeI PixelSize
     {
         get

@@ -18,16 +18,19 @@ sealed class RestVerb : IVerb
             Description = "Makes the save folder first that of a player at this level, who has seen the daily tips and taken today's gift.",
             HelpName = "LEVEL",
         };
+        var minimise = new Option<bool>("--minimise") { Description = "Minimise the window once the home screen is there, and rest so." };
         var command = new Command("rest", "Rests the game on its screens in its window, and prints the share of a core that each rest costs.")
         {
-            screens, watch, level,
+            screens, watch, level, minimise,
         };
-        CommandLine.Launching(command, (_, line) =>
+        CommandLine.Launching(command, (loop, line) =>
         {
             var rester = Node.Spawn(nameof(Rester)).KeepAcrossScenes().Add<Rester>();
             if (line.GetValue(screens) is { Length: > 0 } chosen)
                 rester.screens = chosen;
             rester.watch = line.GetValue(watch);
+            if (line.GetValue(minimise))
+                rester.minimise = loop.Window.Minimise;
         }, prepare: _ => ZanthGame.Start());
         var launch = (SynchronousCommandLineAction)command.Action!;
         command.SetAction(line =>

@@ -11,11 +11,15 @@ sealed class Rester : Component
 {
     public const string Rested = "rested";
 
-    public static readonly string[] Screens = ["home", "map", "board", "calendar", "fridge", "dialog"];
+    /// <summary>The way to the calendar is by buttons of the home screen, which here take no presses once it has been left or covered, so it comes first.</summary>
+    public static readonly string[] Screens = ["calendar", "home", "dialog", "fridge", "map", "board"];
 
     public string[] screens = Screens;
     public float settle = 3;
     public float watch = 5;
+
+    /// <summary>Set, the rest is the home screen's, minimised by this.</summary>
+    public Action? minimise;
 
     static GameViewMgr Views => GameViewMgr.Instance;
 
@@ -38,9 +42,21 @@ sealed class Rester : Component
         Find(button)!.Submit();
     }
 
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+            Console.WriteLine("pause");
+    }
+
     IEnumerator<Wait> Rest()
     {
         yield return Until(OnHome);
+        if (minimise != null)
+        {
+            yield return Wait.RealSeconds(1);
+            minimise();
+            yield break;
+        }
         foreach (string screen in screens)
         {
             yield return Wait.For(Reach(screen));
@@ -76,7 +92,8 @@ sealed class Rester : Component
                 yield return Until(Shows<LevelSelectScreen3>);
                 break;
             case "board":
-                yield return Wait.For(Press("btn_Play"));
+                GameApp.Mode = CommonGameType.main;
+                Views.GotoScreenByName(GameViewMgr.PlayGroundView);
                 yield return Until(() => Shows<PlayGround>() && Views.CurrentScreen is PlayGround { gameController.HasLevel: true });
                 break;
             case "calendar":
@@ -88,11 +105,11 @@ sealed class Rester : Component
                 yield return Until(Shows<DailyPuzzleCalendarDialog>);
                 break;
             case "fridge":
-                yield return Wait.For(Press("btn_MagnetCollection"));
+                Views.PopupDialogByDef(GameViewMgr.DailyMagnetsHistoryDialog);
                 yield return Until(Shows<DailyMagnetsHistoryDialog>);
                 break;
             case "dialog":
-                yield return Wait.For(Press("btn_Setting"));
+                Views.PopupDialogByDef(GameViewMgr.SettingDialog);
                 yield return Until(() => Views.CurrentActiveView() is { IsFocused: true } top && top.Node.Name.Contains(GameViewMgr.SettingDialog, StringComparison.Ordinal));
                 break;
             default:

@@ -8,16 +8,16 @@ namespace Zanth.Desktop;
 /// <summary>Runs a runtime in a window, as a phone runs an app: minimising pauses it, and closing pauses it and quits.</summary>
 public sealed unsafe class GameLoop : IDisposable
 {
-    readonly Runtime runtime;
-    readonly WindowInput input;
-    readonly Surround surround = new();
-    readonly FramePacer pacer = new();
     /// <summary>
     /// While only weather, birds and such effects move, frames come at this rate: side by side with sixty, their drift
     /// looks as smooth, and it halves their cost. Anything else that moves, or any input, brings back the full rate.
     /// </summary>
     const int AmbientFrameRate = 30;
 
+    readonly Runtime runtime;
+    readonly WindowInput input;
+    readonly Surround surround = new();
+    readonly FramePacer pacer = new();
     SoundDevice? sound;
     bool needsWhole = true;
     bool isAmbient;

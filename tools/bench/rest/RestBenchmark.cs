@@ -4,7 +4,8 @@ using System.Globalization;
 namespace Zanth.Tools;
 
 /// <summary>
-/// The real window at rest on each screen, in a process of its own for each size: the share of a core as it draws,
+/// The real window at rest on each screen, each in a process of its own, since the home screen's buttons that lead
+/// to some take presses only in a fresh game: the share of a core as it draws,
 /// against the same screen drawn whole in every frame, measured in the same run. The machine's load stands beside
 /// them, since the absolute figures count only on a quiet machine.
 /// </summary>
@@ -13,7 +14,7 @@ sealed class RestBenchmark : IBenchmark
     const int TopLevel = 10;
     const double MostOfWhole = 0.2;
 
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     static readonly (string Size, double MostShare)[] Sizes = [("547x972", 15), ("972x1728", 25)];
 
@@ -26,9 +27,9 @@ sealed class RestBenchmark : IBenchmark
         var figures = new List<Figure> { new("Load of the machine over a minute, before", LoadAverage(), "runnable") };
         foreach (var (size, most) in Sizes)
         {
-            var shares = Rest(size);
             foreach (string screen in Rester.Screens)
             {
+                var shares = Rest(size, screen);
                 double kept = shares.GetValueOrDefault((screen, "damage"), double.NaN);
                 double whole = shares.GetValueOrDefault((screen, "whole"), double.NaN);
                 figures.Add(new($"At rest on the {screen} at {size}", kept, "% of a core", Limit: most));
@@ -41,12 +42,12 @@ sealed class RestBenchmark : IBenchmark
     }
 
     /// <summary>The share of a core for each screen and way of drawing; a screen that was not reached is missing.</summary>
-    static Dictionary<(string, string), double> Rest(string size)
+    static Dictionary<(string, string), double> Rest(string size, string screen)
     {
         var saves = Directory.CreateTempSubdirectory("zanth-");
         RestVerb.PreparePlayer(saves.FullName, TopLevel);
         string tools = Path.Join(AppContext.BaseDirectory, typeof(Probe).Assembly.GetName().Name);
-        var start = new ProcessStartInfo(tools, ["rest", "--save-dir", saves.FullName, "--size", size])
+        var start = new ProcessStartInfo(tools, ["rest", screen, "--save-dir", saves.FullName, "--size", size])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -62,7 +63,6 @@ sealed class RestBenchmark : IBenchmark
             {
                 while (process.StandardOutput.ReadLine() is { } line && line != Rester.Rested)
                 {
-                    Console.Error.WriteLine(line);
                     if (line.Split(' ') is ["rest", var screen, var way, var share])
                         shares[(screen, way)] = double.Parse(share, CultureInfo.InvariantCulture);
                 }

@@ -11,8 +11,7 @@ sealed class Rester : Component
 {
     public const string Rested = "rested";
 
-    /// <summary>The way to the calendar is by buttons of the home screen, which here take no presses once it has been left or covered, so it comes first.</summary>
-    public static readonly string[] Screens = ["calendar", "home", "dialog", "fridge", "map", "board"];
+    public static readonly string[] Screens = ["home", "map", "board", "calendar", "fridge", "dialog"];
 
     public string[] screens = Screens;
     public float settle = 3;
@@ -92,8 +91,7 @@ sealed class Rester : Component
                 yield return Until(Shows<LevelSelectScreen3>);
                 break;
             case "board":
-                GameApp.Mode = CommonGameType.main;
-                Views.GotoScreenByName(GameViewMgr.PlayGroundView);
+                yield return Wait.For(Press("btn_Play"));
                 yield return Until(() => Shows<PlayGround>() && Views.CurrentScreen is PlayGround { gameController.HasLevel: true });
                 break;
             case "calendar":

@@ -8,21 +8,37 @@ namespace Zanth.Desktop;
 /// <summary>Runs a runtime in a window, as a phone runs an app: minimising pauses it, and closing pauses it and quits.</summary>
 public sealed unsafe class GameLoop : IDisposable
 {
+    /// <summary>
+    /// While only weather, birds and such effects move, frames come at this rate: side by side with sixty, their drift
+    /// looks as smooth, and it halves their cost. Anything else that moves, or any input, brings back the full rate.
+    /// </summary>
+    const int AmbientFrameRate = 30;
+
     readonly Runtime runtime;
     readonly WindowInput input;
     readonly Surround surround = new();
     readonly FramePacer pacer = new();
     SoundDevice? sound;
+    bool needsWhole = true;
+    bool isAmbient;
+    bool isOccluded, isOffTheDisplays;
 
     public GameLoop(Runtime runtime, Window window)
     {
         (this.runtime, Window) = (runtime, window);
         input = new WindowInput(window, Input.Current);
-        Action<SKCanvas, SKSizeI> paint = Paint;
-        runtime.Present = () => window.Draw(paint);
+        WindowPaint paint = Paint;
+        runtime.Present = () =>
+        {
+            if (IsSeen)
+                window.Draw(paint);
+        };
     }
 
     public Window Window { get; }
+
+    /// <summary>A window that the desktop says no one can see draws nothing.</summary>
+    bool IsSeen => !isOccluded && !isOffTheDisplays;
 
     /// <summary>Returns once the window is closed or the game asks to quit, after the runtime's orderly end.</summary>
     public void Run()
@@ -35,7 +51,9 @@ public sealed unsafe class GameLoop : IDisposable
         {
             runtime.Tick();
             input.FollowKeyboardFocus();
-            pacer.WaitForNextFrame(runtime.TargetFrameRate);
+            bool isSlow = isAmbient || !IsSeen;
+            int rate = isSlow ? Math.Min(AmbientFrameRate, runtime.TargetFrameRate) : runtime.TargetFrameRate;
+            pacer.WaitForNextFrame(rate, wakesOnEvents: isSlow, fastest: runtime.TargetFrameRate);
             HandleEvents();
             input.FindMissedPress();
         }
@@ -77,8 +95,18 @@ public sealed unsafe class GameLoop : IDisposable
                 runtime.SetFocus(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 input.CheckHeldButton();
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                runtime.NeedsDraw = true;
+            case SDL_EVENT_WINDOW_OCCLUDED:
+                isOccluded = true;
+                break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_DISPLAY_ADDED or SDL_EVENT_DISPLAY_REMOVED
+                or SDL_EVENT_DISPLAY_MOVED:
+                isOffTheDisplays = !Window.IsOnADisplay;
+                (runtime.NeedsDraw, needsWhole) = (true, true);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EVENT_WINDOW_SHOWN:
+                isOccluded = false;
+                (runtime.NeedsDraw, needsWhole) = (true, true);
                 break;
             case var _ when !runtime.IsPaused:
                 input.Handle(next);
@@ -86,10 +114,26 @@ public sealed unsafe class GameLoop : IDisposable
         }
     }
 
-    void Paint(SKCanvas canvas, SKSizeI size)
+    /// <summary>Draws what changed, over what the canvas kept of the last frame, and the whole window when asked.</summary>
+    Damage Paint(SKCanvas canvas, SKSizeI size, bool isFresh)
     {
         var viewport = Viewport.In(size);
-        surround.Draw(canvas, size, viewport);
-        Renderer.Current.Draw(canvas, viewport);
+        var renderer = Renderer.Current;
+        // The bands beside the screen follow the landscape in front, and a new one repaints them in a whole frame.
+        bool isSurroundStale = viewport.Size != size && surround.IsStale(size, viewport);
+        var damage = renderer.FindDamage(viewport, whole: isFresh || needsWhole || isSurroundStale);
+        (needsWhole, isAmbient) = (false, damage.IsAmbient);
+        if (damage.IsWhole)
+            surround.Draw(canvas, size, viewport);
+        foreach (var tile in damage.Tiles)
+        {
+            canvas.Save();
+            canvas.ClipRect(tile);
+            if (!damage.IsWhole)
+                surround.Draw(canvas, size, viewport);
+            renderer.DrawDamage(canvas, tile);
+            canvas.Restore();
+        }
+        return damage;
     }
 }

@@ -4,27 +4,61 @@ using static SDL.SDL3;
 
 namespace Zanth.Desktop;
 
-/// <summary>Skia drawing in memory, copied to the window in whatever pixel format that has.</summary>
+/// <summary>
+/// Skia drawing in memory, copied to the window in whatever pixel format that has. The picture stays from frame to
+/// frame, so only what changed is drawn and sent.
+/// </summary>
 sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
     SDL_Surface* pixels;
     SKSurface? surface;
+    SDL_Surface* shown;
 
-    public void Draw(SKSizeI size, Action<SKCanvas, SKSizeI> paint)
+    public void Draw(SKSizeI size, WindowPaint paint)
     {
-        if (surface == null || new SKSizeI(pixels->w, pixels->h) != size)
+        bool isFresh = surface == null || new SKSizeI(pixels->w, pixels->h) != size;
+        if (isFresh)
             Resize(size);
         if (surface == null)
             return;
-        paint(surface.Canvas, size);
-        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null);
-        SDL_UpdateWindowSurface(window);
+        var damage = paint(surface.Canvas, size, isFresh);
+
+        // The window's own surface is made anew when the window changes size, and holds nothing then.
+        var target = SDL_GetWindowSurface(window);
+        if (target == null)
+            return;
+        if (damage.IsWhole || target != shown)
+            SendAll(target);
+        else
+            Send(target, damage.Rects);
+        shown = target;
     }
 
     public void Dispose()
     {
         surface?.Dispose();
         SDL_DestroySurface(pixels);
+    }
+
+    void SendAll(SDL_Surface* target)
+    {
+        SDL_BlitSurface(pixels, null, target, null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    void Send(SDL_Surface* target, ReadOnlySpan<SKRectI> rects)
+    {
+        if (rects.IsEmpty)
+            return;
+        Span<SDL_Rect> parts = stackalloc SDL_Rect[rects.Length];
+        for (int i = 0; i < rects.Length; i++)
+        {
+            parts[i] = new SDL_Rect { x = rects[i].Left, y = rects[i].Top, w = rects[i].Width, h = rects[i].Height };
+            var part = parts[i];
+            SDL_BlitSurface(pixels, &part, target, &part);
+        }
+        fixed (SDL_Rect* first = parts)
+            SDL_UpdateWindowSurfaceRects(window, first, parts.Length);
     }
 
     void Resize(SKSizeI size)

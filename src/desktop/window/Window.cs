@@ -9,6 +9,9 @@ public sealed unsafe class Window : IDisposable
 {
     public const string Title = "Zanth";
 
+    /// <summary>Set to 1, this has the window draw through OpenGL even where the driver draws in software, to check that way under a virtual display.</summary>
+    public const string ForceOpenGl = "ZANTH_OPENGL";
+
     const int SmallestWidth = 180;
     const int SmallestHeight = 320;
 
@@ -20,7 +23,7 @@ public sealed unsafe class Window : IDisposable
     {
         GlSurface.AskForFormat();
         Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle != null && GlSurface.TryOpen(Handle) is { } gl)
+        if (Handle != null && GlSurface.TryOpen(Handle, evenInSoftware: Environment.GetEnvironmentVariable(ForceOpenGl) == "1") is { } gl)
         {
             surface = gl;
         }
@@ -37,6 +40,28 @@ public sealed unsafe class Window : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Whether any of the window lies on a display.</summary>
+    public bool IsOnADisplay
+    {
+        get
+        {
+            int x, y, width, height;
+            if (!SDL_GetWindowPosition(Handle, &x, &y) || !SDL_GetWindowSize(Handle, &width, &height))
+                return true;
+            var window = new SDL_Rect { x = x, y = y, w = width, h = height };
+            using var displays = SDL_GetDisplays();
+            if (displays == null)
+                return true;
+            for (int i = 0; i < displays.Count; i++)
+            {
+                SDL_Rect bounds, common;
+                if (SDL_GetDisplayBounds(displays[i], &bounds) && SDL_GetRectIntersection(&window, &bounds, &common))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public SKSizeI PixelSize
     {
         get
@@ -52,8 +77,8 @@ public sealed unsafe class Window : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    /// <summary>Shows what <paramref name="paint"/> draws. It must cover the whole canvas, whose size it is given.</summary>
-    public void Draw(Action<SKCanvas, SKSizeI> paint)
+    /// <summary>Shows what <paramref name="paint"/> draws: the whole canvas, whose size it is given, or what changed.</summary>
+    internal void Draw(WindowPaint paint)
     {
         if (!isShown)
             isShown = SDL_ShowWindow(Handle);

@@ -10,6 +10,15 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer stops here, however transparent the graphic is, or falls through.</summary>
     public bool TakesPointer { get; set; }
 
+    /// <summary>
+    /// The most that drawing touches, in the node's space. The window draws anew only where something changed, so
+    /// what a graphic draws outside this would stay behind when it moves.
+    /// </summary>
+    protected internal virtual Rect Reach => Node.Rect;
+
+    /// <summary>How the graphic stood in the window's last frame.</summary>
+    internal Damage.Shown LastShown;
+
     /// <summary>Runs only when <see cref="Painter.Opacity"/> is above 0.</summary>
     protected internal abstract void Draw(Painter painter);
 

@@ -15,6 +15,9 @@ public sealed class Painter : IDisposable
     const int MostTints = 1024;
     const float ShadowBlur = 3;
 
+    /// <summary>How far a soft edge spreads beyond its shape, in canvas units.</summary>
+    public const float ShadowSpread = 3 * ShadowBlur;
+
     readonly SKPaint fill = new() { IsAntialias = true };
     readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint picture = new() { IsAntialias = true };

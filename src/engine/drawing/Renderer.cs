@@ -9,6 +9,7 @@ public sealed class Renderer : IDisposable
 
     readonly DisplayList list = new();
     readonly Painter painter = new();
+    readonly Damage damage = new();
     Matrix3x2 canvasToPixels;
     Vector2 windowScale;
 
@@ -17,12 +18,39 @@ public sealed class Renderer : IDisposable
     /// <summary>Window pixels to a canvas unit at the last drawing, or zero before the first.</summary>
     public Vector2 WindowScale => windowScale;
 
-    /// <summary>Draws the virtual screen into <paramref name="viewport"/>, over what the canvas holds.</summary>
+    /// <summary>Draws the virtual screen into <paramref name="viewport"/>, over what the canvas holds, exactly as a whole frame of the window.</summary>
     public void Draw(SKCanvas canvas, SKRectI viewport)
     {
         windowScale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
-        Draw(canvas, viewport, without: null);
+        Gather(viewport, without: null);
+        damage.Measure(list, canvasToPixels, viewport);
+        for (int top = viewport.Top; top < viewport.Bottom; top += Damage.TileSide)
+        {
+            for (int left = viewport.Left; left < viewport.Right; left += Damage.TileSide)
+                Draw(canvas, viewport, SKRectI.Intersect(SKRectI.Create(left, top, Damage.TileSide, Damage.TileSide), viewport));
+        }
     }
+
+    /// <summary>
+    /// Off, every frame of the window is drawn whole, as a measure of what the damage saves and a check that it misses
+    /// nothing.
+    /// </summary>
+    public bool KeepsDamage { get; set; } = true;
+
+    /// <summary>
+    /// What changed in <paramref name="viewport"/> since the last call, all of it where <paramref name="whole"/> is set.
+    /// <see cref="DrawDamage"/> draws it, a tile at a time, once the caller has laid the ground there.
+    /// </summary>
+    public Damage FindDamage(SKRectI viewport, bool whole)
+    {
+        windowScale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
+        Gather(viewport, without: null);
+        damage.Find(list, canvasToPixels, viewport, whole || !KeepsDamage);
+        return damage;
+    }
+
+    /// <summary>Draws one of the tiles of the damage last found, over what the canvas holds.</summary>
+    public void DrawDamage(SKCanvas canvas, SKRectI tile) => Draw(canvas, damage.Viewport, tile);
 
     /// <summary>The screen as it stands, on black.</summary>
     public SKImage Screenshot(int width = Screen.Width / 2, int height = Screen.Height / 2)
@@ -59,22 +87,34 @@ public sealed class Renderer : IDisposable
         surface.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
     }
 
-    void Draw(SKCanvas canvas, SKRectI viewport, Node? without)
+    void Gather(SKRectI viewport, Node? without)
     {
         var size = new Vector2(viewport.Width, viewport.Height);
         canvasToPixels = FlipY * Matrix3x2.CreateScale(size / Screen.Size)
             * Matrix3x2.CreateTranslation(new Vector2(viewport.Left, viewport.Top) + size / 2);
         list.Gather(Runtime.Current.Stage, without);
+    }
+
+    void Draw(SKCanvas canvas, SKRectI viewport, Node? without)
+    {
+        Gather(viewport, without);
+        Draw(canvas, viewport, part: null);
+    }
+
+    void Draw(SKCanvas canvas, SKRectI viewport, SKRectI? part)
+    {
         painter.Begin(canvas, windowScale);
 
         int outside = canvas.Save();
-        canvas.ClipRect(viewport);
+        canvas.ClipRect(part ?? viewport);
         int unclipped = canvas.Save();
         int clip = DisplayList.NoClip;
-        foreach (ref readonly var entry in list.Entries)
+        var entries = list.Entries;
+        var areas = damage.Areas;
+        for (int i = 0; i < entries.Length; i++)
         {
-            var (graphic, state, _) = entry;
-            if (state.Opacity * graphic.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0)
+            var (graphic, state, _) = entries[i];
+            if (state.Opacity * graphic.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0 || part is { } tile && !areas[i].IntersectsWith(tile))
                 continue;
             if (state.Clip != clip)
             {

@@ -4,6 +4,9 @@ namespace Moxlen.Engine;
 
 public sealed partial class Emitter
 {
+    /// <summary>A square's diagonal to its side: a particle may turn any way.</summary>
+    const float Diagonal = 1.4143f;
+
     [NotCloned] SKRect[] cells = [];
     [NotCloned] SKRotationScaleMatrix[] poses = [];
     [NotCloned] SKColor[] colors = [];
@@ -22,6 +25,50 @@ public sealed partial class Emitter
         painter.Canvas.DrawAtlas(sheet.Image, cells, poses, colors, SKBlendMode.Modulate, Painter.Smooth, sheets.Paint);
         painter.Canvas.Restore();
     }
+
+    /// <summary>Around every particle, whichever way it turns.</summary>
+    protected internal override Rect Reach
+    {
+        get
+        {
+            if (count == 0)
+                return Node.Rect;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (ref readonly var particle in Particles)
+            {
+                (min, max) = (Vector2.Min(min, particle.Position - new Vector2(particle.Size)), Vector2.Max(max, particle.Position + new Vector2(particle.Size)));
+            }
+            var around = Rect.Between(min, max);
+            if (InWorldSpace)
+                around = Matrix3x2.Invert(Node.ToCanvas, out var toLocal) ? around.Transformed(toLocal) : Node.Rect;
+            return Node.Rect.Joined(around);
+        }
+    }
+
+    /// <summary>Each particle as it was last drawn in the window.</summary>
+    internal readonly List<Piece> ShownPieces = [];
+
+    /// <summary>
+    /// Adds each particle with the window pixels around it and all that decides how it looks, since particles
+    /// scattered over the screen change little of it, and some change less than a pixel shows.
+    /// </summary>
+    internal void FindPieces(List<Piece> into, Matrix3x2 localToPixels, Matrix3x2 canvasToPixels)
+    {
+        var toPixels = InWorldSpace ? canvasToPixels : localToPixels;
+        bool isAnimated = Frames > 1 || Flutter != default;
+        foreach (ref readonly var particle in Particles)
+        {
+            if (particle.Size <= 0 || particle.Color.A <= 0)
+                continue;
+            var box = Rect.Around(particle.Position, new Vector2(particle.Size * Diagonal)).Transformed(toPixels);
+            var area = SKRectI.Ceiling(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y), outwards: true);
+            into.Add(new Piece(area, particle.Position, particle.Size, particle.Rotation, isAnimated ? particle.Age : 0,
+                (uint)(SKColor)(particle.Color * Color)));
+        }
+    }
+
+    /// <summary>A particle as drawn, with its colour as the eight bits that Skia is given.</summary>
+    internal readonly record struct Piece(SKRectI Area, Vector2 Position, float Size, float Rotation, float Age, uint Color);
 
     void FillBatch(ParticleSheet sheet, Color tint)
     {

@@ -27,7 +27,7 @@ public sealed partial class Emitter
     public void Clear()
     {
         if (count > 0)
-            Node.Redraw();
+            Node.AskForFrame();
         count = 0;
     }
 
@@ -68,7 +68,7 @@ public sealed partial class Emitter
             EmitDue(seconds, pose);
         lastOrigin = pose.Translation;
         if (before + count > 0)
-            Node.Redraw();
+            Node.AskForFrame();
     }
 
     void EmitDue(float seconds, Matrix3x2 pose)

@@ -62,6 +62,9 @@ public sealed partial class Node(string name = "") : IElement
 
     internal List<Node> ChildList => children;
 
+    /// <summary>Counts the changes to how the node looks, so that a frame can tell what to draw anew.</summary>
+    internal int Changes { get; private set; }
+
     /// <summary>A new, empty node at the top of the current scene.</summary>
     public static Node Spawn(string name) => Runtime.Current.Stage.Attach(new Node(name));
 
@@ -125,6 +128,19 @@ public sealed partial class Node(string name = "") : IElement
     /// <summary>Asks for a new picture, if this node can be seen.</summary>
     public void Redraw()
     {
+        if (!IsActiveInTree)
+            return;
+        Runtime.NeedsDraw = true;
+        Changes++;
+
+        // A leaf that draws nothing itself can show only through a graphic above it that reads it, as the cells of a cover do.
+        if (children.Count == 0 && Parent != null && !HasLiveGraphic())
+            Parent.Changes++;
+    }
+
+    /// <summary>Asks for a new picture for a change that the graphic itself tells apart, as an emitter's particles do.</summary>
+    internal void AskForFrame()
+    {
         if (IsActiveInTree)
             Runtime.NeedsDraw = true;
     }
@@ -147,6 +163,16 @@ public sealed partial class Node(string name = "") : IElement
     {
         Redraw();
         Get<Layout>()?.MarkDirty();
+    }
+
+    bool HasLiveGraphic()
+    {
+        foreach (var component in components)
+        {
+            if (component is Graphic { IsLive: true })
+                return true;
+        }
+        return false;
     }
 
     void DestroySubtree()

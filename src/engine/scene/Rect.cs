@@ -23,6 +23,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Overlaps(Rect other) => other.Min.X < Max.X && other.Max.X > Min.X && other.Min.Y < Max.Y && other.Max.Y > Min.Y;
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Joined(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
 
     /// <summary>The upright box around this rectangle once it is transformed.</summary>

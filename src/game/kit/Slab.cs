@@ -27,6 +27,16 @@ public sealed class Slab : Graphic
 
     public bool IsGreyed { get; set => SetLook(ref field, value); }
 
+    protected override Rect Reach
+    {
+        get
+        {
+            var rect = Node.Rect;
+            var reach = CastsShadow ? rect.Joined(rect with { Min = rect.Min - new Vector2(0, ShadowDrop) }) : rect;
+            return reach.Grown(Rim);
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         var face = painter.Rect with { Bottom = painter.Rect.Bottom - Depth };

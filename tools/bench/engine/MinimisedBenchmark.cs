@@ -2,10 +2,15 @@ using System.Diagnostics;
 
 namespace Zanth.Tools;
 
-/// <summary>What the real window costs while it is minimised, measured on the probe in a process of its own.</summary>
+/// <summary>
+/// What the game costs while its window is minimised, measured on its home screen in a process of its own. A figure
+/// that cannot be measured fails.
+/// </summary>
 sealed class MinimisedBenchmark : IBenchmark
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+    const int TopLevel = 10;
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
     static readonly TimeSpan Watching = TimeSpan.FromSeconds(5);
 
@@ -15,16 +20,21 @@ sealed class MinimisedBenchmark : IBenchmark
     {
         var saves = Directory.CreateTempSubdirectory("zanth-");
         string tools = Path.Join(AppContext.BaseDirectory, typeof(Probe).Assembly.GetName().Name);
-        using var probe = Process.Start(new ProcessStartInfo(tools, ["probe", "--minimise", "--save-dir", saves.FullName])
+        RestVerb.PreparePlayer(saves.FullName, TopLevel);
+        var start = new ProcessStartInfo(tools, ["rest", "--minimise", "--save-dir", saves.FullName])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        using var probe = Process.Start(start)!;
+        probe.ErrorDataReceived += (_, _) => { };
+        probe.BeginErrorReadLine();
         try
         {
             return Pauses(probe)
                 ? [new("Minimised", PercentOfACore(probe), "% of a core", Limit: 1)]
-                : [new("Minimised: not measured, for want of a display with a window manager", double.NaN, "")];
+                : [new("Minimised: not measured, for want of a display with a window manager", double.NaN, "", Limit: 1)];
         }
         finally
         {

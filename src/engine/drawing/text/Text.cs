@@ -82,6 +82,26 @@ public class Text : Graphic, IArranger
         }
     }
 
+    protected internal override Rect Reach
+    {
+        get
+        {
+            var reach = Node.Rect;
+            if (Value.Length == 0)
+                return reach;
+            var corner = TopLeft();
+            foreach (var (blob, _) in blobs ??= Shaped().MakeBlobs())
+            {
+                var bounds = blob.Bounds;
+                var glyphs = Rect.Between(new(corner.X + bounds.Left, corner.Y - bounds.Bottom), new(corner.X + bounds.Right, corner.Y - bounds.Top));
+                if (Shadow.A > 0)
+                    glyphs = glyphs.Joined(glyphs with { Min = glyphs.Min - new Vector2(0, ShadowDrop) }).Grown(Painter.ShadowSpread);
+                reach = reach.Joined(glyphs);
+            }
+            return reach;
+        }
+    }
+
     protected override void OnSwitchedOn() => Refit();
 
     protected internal override void OnResized() => Refit();

@@ -17,6 +17,18 @@ public sealed class ScrollingPattern : Graphic
     /// <summary>How far the pattern has moved to the right and up, in squares, from 0 to 1.</summary>
     public Vector2 Offset { get; set => SetLook(ref field, value); }
 
+    /// <summary>The motifs stand on a grid that starts a square before the rectangle and runs past its end.</summary>
+    protected override Rect Reach
+    {
+        get
+        {
+            float largest = 0;
+            foreach (var spot in spots)
+                largest = Math.Max(largest, spot.Size);
+            return Node.Rect.Grown(repeat + largest);
+        }
+    }
+
     public void Scroll(Vector2 by) => Offset = Wrapped(Offset + by);
 
     protected override void Draw(Painter painter)

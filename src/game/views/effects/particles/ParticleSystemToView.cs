@@ -27,6 +27,18 @@ public sealed class ParticleSystemToView : Graphic
             * Matrix3x2.CreateScale(Node.Size);
     }
 
+    protected override Rect Reach
+    {
+        get
+        {
+            var reach = Node.Rect;
+            var square = Rect.Around(default, Vector2.One);
+            foreach (ref readonly var particle in targetParticleSystem == null ? [] : targetParticleSystem.Particles)
+                reach = reach.Joined(square.Transformed(QuadOf(particle)));
+            return reach;
+        }
+    }
+
     protected override void OnCreated()
     {
         targetParticleSystem ??= Node.Get<Emitter>();

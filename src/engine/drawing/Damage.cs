@@ -1,0 +1,288 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Moxlen.Engine;
+
+/// <summary>
+/// The window pixels that changed since the window's last frame: wherever a graphic appeared, went, moved, changed
+/// its look, its opacity, its clip or its place in the order, both where it was and where it is. It is counted in
+/// square tiles, and every frame, whole or not, is drawn a tile at a time: Skia blends a shape that a clip cuts in
+/// other ways than one that it holds, so a tile drawn anew matches the same tile of a whole frame only if both were cut
+/// alike.
+/// </summary>
+public sealed class Damage
+{
+    /// <summary>In window pixels. Larger tiles cost less for a whole frame, smaller ones less for a small change.</summary>
+    public const int TileSide = 128;
+
+    /// <summary>Antialiasing may tint the pixels just beside a shape.</summary>
+    const int Fringe = 1;
+
+    readonly List<SKRectI> tiles = [];
+    readonly List<SKRectI> rects = [];
+    readonly List<ClipShown> clips = [];
+    readonly List<Emitter.Piece> pieces = [];
+    readonly List<SKRectI> areas = [];
+    bool[] isDamaged = [];
+    List<Graphic> shown = [], before = [];
+    int frame = 1;
+    bool isAddingAmbient;
+    int columns, rows;
+    SKRectI viewport;
+
+    /// <summary>Whether the whole viewport is to be drawn.</summary>
+    public bool IsWhole { get; private set; } = true;
+
+    /// <summary>
+    /// Whether all that changed were particles of effects that go on by themselves, such as weather and birds, which
+    /// look as smooth at a lower frame rate.
+    /// </summary>
+    public bool IsAmbient { get; private set; }
+
+    /// <summary>The tiles to draw anew, each to be drawn clipped to itself.</summary>
+    public ReadOnlySpan<SKRectI> Tiles => CollectionsMarshal.AsSpan(tiles);
+
+    /// <summary>The same tiles joined into fewer rectangles, to send to the window; for a whole frame, the viewport.</summary>
+    public ReadOnlySpan<SKRectI> Rects => CollectionsMarshal.AsSpan(rects);
+
+    public SKRectI Viewport => viewport;
+
+    /// <summary>The window pixels that each graphic of the last gathering may touch, in its order.</summary>
+    internal ReadOnlySpan<SKRectI> Areas => CollectionsMarshal.AsSpan(areas);
+
+    /// <summary>Finds only <see cref="Areas"/>, for a drawing that is not the window's and leaves the damage as it is.</summary>
+    internal void Measure(DisplayList list, Matrix3x2 canvasToPixels, SKRectI viewport)
+    {
+        (var kept, this.viewport) = (this.viewport, viewport);
+        FindClips(list, canvasToPixels);
+        areas.Clear();
+        foreach (var (graphic, state, _) in list.Entries)
+            areas.Add(AreaOf(graphic, state, canvasToPixels));
+        this.viewport = kept;
+    }
+
+    /// <summary>Compares what <paramref name="list"/> holds with the last frame's, and remembers it for the next.</summary>
+    internal void Find(DisplayList list, Matrix3x2 canvasToPixels, SKRectI viewport, bool whole)
+    {
+        frame++;
+        bool isResized = viewport != this.viewport;
+        if (isResized)
+            Resize(viewport);
+        IsWhole = whole || isResized;
+        IsAmbient = !IsWhole;
+        Array.Fill(isDamaged, whole);
+        FindClips(list, canvasToPixels);
+        areas.Clear();
+
+        int latest = -1;
+        var entries = list.Entries;
+        for (int i = 0; i < entries.Length; i++)
+        {
+            var (graphic, state, _) = entries[i];
+            var now = new Shown(AreaOf(graphic, state, canvasToPixels), state.ToCanvas, state.Opacity, clips[state.Clip + 1].Key,
+                graphic.Node.Changes, i, frame);
+            areas.Add(now.Area);
+            var last = graphic.LastShown;
+            var emitter = graphic as Emitter;
+            isAddingAmbient = emitter is { Loops: true };
+            if (emitter != null)
+                FindPieces(emitter, state, canvasToPixels);
+            if (last.Frame != frame - 1)
+            {
+                if (emitter != null)
+                {
+                    AddScattered(pieces);
+                    Keep(emitter);
+                }
+                else
+                {
+                    Add(now.Area);
+                }
+            }
+            else
+            {
+                // One whose place in the order fell behind another's has changed places with it, and is drawn anew.
+                bool isBehind = last.Index < latest;
+                latest = Math.Max(latest, last.Index);
+                if (emitter != null)
+                {
+                    if (isBehind || !now.Looks(last))
+                        AddScattered(emitter.ShownPieces);
+                    AddChangedPieces(emitter.ShownPieces, isBehind || !now.Looks(last));
+                    Keep(emitter);
+                    graphic.LastShown = now;
+                    continue;
+                }
+                if (isBehind || !now.Looks(last))
+                {
+                    Add(last.Area);
+                    Add(now.Area);
+                }
+            }
+            graphic.LastShown = now;
+        }
+        isAddingAmbient = false;
+        foreach (var gone in shown)
+        {
+            if (gone.LastShown.Frame != frame - 1)
+                continue;
+            if (gone is Emitter scattered)
+                AddScattered(scattered.ShownPieces);
+            else
+                Add(gone.LastShown.Area);
+        }
+        Remember(entries);
+        Settle();
+    }
+
+    static SKRectI Grown(SKRectI rect, int by) => SKRectI.Inflate(rect, by, by);
+
+    static SKRectI ToPixels(Rect rect, Matrix3x2 toPixels)
+    {
+        var box = rect.Transformed(toPixels);
+        return SKRectI.Ceiling(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y), outwards: true);
+    }
+
+    SKRectI AreaOf(Graphic graphic, in DisplayList.State state, Matrix3x2 canvasToPixels)
+    {
+        if (state.Opacity * graphic.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0)
+            return SKRectI.Empty;
+        var area = Grown(ToPixels(graphic.Reach, state.ToCanvas * canvasToPixels), Fringe);
+        return area.IntersectsWith(clips[state.Clip + 1].Box) ? SKRectI.Intersect(area, clips[state.Clip + 1].Box) : SKRectI.Empty;
+    }
+
+    /// <summary>The box and identity of every clip, after the viewport's own at the front.</summary>
+    void FindClips(DisplayList list, Matrix3x2 canvasToPixels)
+    {
+        clips.Clear();
+        clips.Add(new ClipShown(viewport, 0));
+        foreach (var (mask, toCanvas, outer) in list.Clips)
+        {
+            var around = clips[outer + 1];
+            var box = mask.Inverted ? around.Box : SKRectI.Intersect(ToPixels(mask.Node.Rect, toCanvas * canvasToPixels), around.Box);
+            int key = HashCode.Combine(around.Key, mask, mask.Node.Changes, toCanvas, box);
+            clips.Add(new ClipShown(box, key));
+        }
+    }
+
+    void Remember(ReadOnlySpan<DisplayList.Entry> entries)
+    {
+        (before, shown) = (shown, before);
+        shown.Clear();
+        foreach (var entry in entries)
+            shown.Add(entry.Graphic);
+    }
+
+    void FindPieces(Emitter emitter, in DisplayList.State state, Matrix3x2 canvasToPixels)
+    {
+        pieces.Clear();
+        if (state.Opacity * emitter.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0)
+            return;
+        emitter.FindPieces(pieces, state.ToCanvas * canvasToPixels, canvasToPixels);
+        var box = clips[state.Clip + 1].Box;
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            var grown = Grown(pieces[i].Area, Fringe);
+            pieces[i] = pieces[i] with { Area = grown.IntersectsWith(box) ? SKRectI.Intersect(grown, box) : SKRectI.Empty };
+        }
+    }
+
+    /// <summary>Adds where a particle was and is, unless it looks just as it did, or all of the new ones.</summary>
+    void AddChangedPieces(List<Emitter.Piece> before, bool all)
+    {
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            if (all || i >= before.Count || pieces[i] != before[i])
+                Add(pieces[i].Area);
+            if (!all && i < before.Count && pieces[i] != before[i])
+                Add(before[i].Area);
+        }
+        for (int i = pieces.Count; i < before.Count; i++)
+            Add(before[i].Area);
+    }
+
+    void Keep(Emitter emitter)
+    {
+        emitter.ShownPieces.Clear();
+        emitter.ShownPieces.AddRange(pieces);
+    }
+
+    void AddScattered(List<Emitter.Piece> scattered)
+    {
+        foreach (var piece in scattered)
+            Add(piece.Area);
+    }
+
+    void Resize(SKRectI viewport)
+    {
+        this.viewport = viewport;
+        (columns, rows) = ((viewport.Width + TileSide - 1) / TileSide, (viewport.Height + TileSide - 1) / TileSide);
+        isDamaged = new bool[columns * rows];
+    }
+
+    /// <summary>The tile of a viewport at that place, cut off where the viewport ends.</summary>
+    public static SKRectI TileAt(SKRectI viewport, int column, int row) => SKRectI.Intersect(
+        SKRectI.Create(viewport.Left + column * TileSide, viewport.Top + row * TileSide, TileSide, TileSide), viewport);
+
+    void Add(SKRectI rect)
+    {
+        if (IsWhole || !rect.IntersectsWith(viewport))
+            return;
+        IsAmbient &= isAddingAmbient;
+        int left = Math.Max(rect.Left - viewport.Left, 0) / TileSide, right = Math.Min((rect.Right - 1 - viewport.Left) / TileSide, columns - 1);
+        int top = Math.Max(rect.Top - viewport.Top, 0) / TileSide, bottom = Math.Min((rect.Bottom - 1 - viewport.Top) / TileSide, rows - 1);
+        for (int row = top; row <= bottom; row++)
+            isDamaged.AsSpan(row * columns + left, right - left + 1).Fill(true);
+    }
+
+    /// <summary>Lists the damaged tiles, and joins each row's runs of them, and runs of equal rows, into rectangles.</summary>
+    void Settle()
+    {
+        tiles.Clear();
+        rects.Clear();
+        IsWhole |= !isDamaged.AsSpan().Contains(false);
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                if (!isDamaged[row * columns + column])
+                    continue;
+                tiles.Add(TileAt(viewport, column, row));
+                int end = column;
+                while (end + 1 < columns && isDamaged[row * columns + end + 1])
+                    tiles.Add(TileAt(viewport, ++end, row));
+                AddRun(SKRectI.Union(TileAt(viewport, column, row), TileAt(viewport, end, row)));
+                column = end;
+            }
+        }
+        if (IsWhole)
+        {
+            rects.Clear();
+            rects.Add(viewport);
+        }
+    }
+
+    void AddRun(SKRectI run)
+    {
+        for (int i = rects.Count - 1; i >= 0 && rects[i].Bottom >= run.Top; i--)
+        {
+            if (rects[i].Bottom == run.Top && rects[i].Left == run.Left && rects[i].Right == run.Right)
+            {
+                rects[i] = SKRectI.Union(rects[i], run);
+                return;
+            }
+        }
+        rects.Add(run);
+    }
+
+    /// <summary>Where a graphic was drawn, and all that decides how it looked.</summary>
+    [NotCloned]
+    internal readonly record struct Shown(
+        SKRectI Area, Matrix3x2 ToCanvas, float Opacity, int Clip, int Changes, int Index, int Frame)
+    {
+        public bool Looks(in Shown other) => Area == other.Area && ToCanvas == other.ToCanvas && Opacity == other.Opacity
+            && Clip == other.Clip && Changes == other.Changes;
+    }
+
+    readonly record struct ClipShown(SKRectI Box, int Key);
+}

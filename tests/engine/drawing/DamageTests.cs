@@ -1,0 +1,81 @@
+namespace Zanth.Tests;
+
+/// <summary>A frame that draws only what changed must look as one drawn whole, whatever the change.</summary>
+public sealed class DamageTests : EngineTest
+{
+    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1), Green = new(0, 0.6f, 0);
+
+    public static TheoryData<string> Changes => [.. Scene.Changes.Keys];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_is_drawn_where_it_was_and_where_it_is(string change)
+    {
+        var scene = new Scene();
+        using var screen = new PatchedScreen(Run.Runtime);
+        Run.Step(2);
+
+        Scene.Changes[change](scene);
+        Run.Step(3);
+
+        Assert.True(screen.Mismatch == null, screen.Mismatch);
+        Assert.InRange(screen.LastShare, 0.0001, 0.5);
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_changed_draws_nothing_and_a_resized_one_everything()
+    {
+        _ = new Scene();
+        using var screen = new PatchedScreen(Run.Runtime);
+        Run.Step(2);
+        Run.Runtime.NeedsDraw = true;
+        Run.Step();
+        Assert.Equal(0, screen.LastShare);
+
+        Renderer.Current.KeepsDamage = false;
+        Run.Runtime.NeedsDraw = true;
+        Run.Step();
+        Assert.Equal(1, screen.LastShare);
+    }
+
+    sealed class Scene
+    {
+        public static readonly Dictionary<string, Action<Scene>> Changes = new()
+        {
+            ["moved"] = scene => scene.red.Node.X += 130,
+            ["turned"] = scene => scene.red.Node.Rotation = 30,
+            ["switched off"] = scene => scene.red.Node.Active = false,
+            ["appeared"] = _ => Square(Green, 60).Node.At(-300, 500),
+            ["destroyed"] = scene => scene.blue.Node.Destroy(),
+            ["recoloured"] = scene => scene.blue.Color = Green,
+            ["sent back"] = scene => scene.blue.Node.SiblingIndex = 1,
+            ["sorted forward"] = scene => scene.red.Node.Add(new Sorting { Order = 1 }),
+            ["moved within its mask"] = scene => scene.clipped.Node.X += 90,
+            ["mask moved"] = scene => scene.window.Node.X -= 60,
+            ["faded"] = scene => scene.group.Alpha = 0.3f,
+            ["text grew"] = scene => scene.text.Value = "A good deal longer",
+            ["particles flew"] = _ => Node.Spawn("sparks").At(300, -300).Add(new Emitter { Loops = true, Rate = 20, Life = 3, Speed = 150 }),
+        };
+
+        readonly Image red, blue, clipped;
+        readonly Mask window;
+        readonly Group group;
+        readonly Text text;
+
+        public Scene()
+        {
+            Node.Spawn("backdrop").Sized(1080, 1920).Add(new Gradient());
+            red = Square(Red, 200);
+            blue = Square(Blue, 160);
+            blue.Node.At(90, 60);
+            clipped = Square(Green, 300);
+            window = Node.Spawn("window").Sized(240).At(0, -500).Add(new Mask { CornerRadius = 40 });
+            clipped.Node.SetParent(window.Node);
+            group = Node.Spawn("faded").At(-300, -200).Add(new Group());
+            Square(Blue, 120).Node.SetParent(group.Node);
+            text = Node.Spawn("words").Sized(500, 80).At(0, 300).Add(new Text { Value = "Words", Shadow = Color.Black });
+        }
+
+        static Image Square(Color color, float side) => Node.Spawn("square").Sized(side).Add(new Image { Color = color });
+    }
+}

@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Zanth.Tests.Support;
+
+/// <summary>
+/// Draws each frame of a runtime twice, as the window does, where it changed over the last, and whole; and notes
+/// the first frame in which the two pictures differ by a pixel.
+/// </summary>
+public sealed class PatchedScreen : IDisposable
+{
+    static readonly SKColor Ground = new(0x23, 0x2C, 0x47);
+
+    readonly Runtime runtime;
+    readonly SKSurface patched, whole;
+    readonly SKRectI viewport;
+    readonly Action? present;
+    bool isFirst = true;
+
+    public PatchedScreen(Runtime runtime, int width = Screen.Width / 2, int height = Screen.Height / 2)
+    {
+        this.runtime = runtime;
+        viewport = SKRectI.Create(width, height);
+        patched = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        whole = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        present = runtime.Present;
+        runtime.Present = Draw;
+    }
+
+    public int Frames { get; private set; }
+
+    /// <summary>The share of the pixels that the frames drew anew, over all of them.</summary>
+    public double DrawnShare => drawnPixels / ((double)viewport.Width * viewport.Height * Math.Max(Frames, 1));
+
+    /// <summary>The share of the pixels that the last frame drew anew.</summary>
+    public double LastShare { get; private set; }
+
+    /// <summary>Null while every frame matched.</summary>
+    public string? Mismatch { get; private set; }
+
+    double drawnPixels;
+
+    public void Dispose()
+    {
+        runtime.Present = present;
+        patched.Dispose();
+        whole.Dispose();
+    }
+
+    void Draw()
+    {
+        present?.Invoke();
+        var renderer = Renderer.Current;
+        var damage = renderer.FindDamage(viewport, whole: isFirst);
+        isFirst = false;
+        var canvas = patched.Canvas;
+        double before = drawnPixels;
+        foreach (var tile in damage.Tiles)
+        {
+            canvas.Save();
+            canvas.ClipRect(tile);
+            canvas.Clear(Ground);
+            renderer.DrawDamage(canvas, tile);
+            canvas.Restore();
+            drawnPixels += tile.Width * tile.Height;
+        }
+
+        LastShare = (drawnPixels - before) / ((double)viewport.Width * viewport.Height);
+        whole.Canvas.Clear(Ground);
+        renderer.Draw(whole.Canvas, viewport);
+        Frames++;
+        if (Mismatch == null && Compare() is var (count, box))
+            Mismatch = $"Frame {Frames} differs from a whole drawing in {count} pixels within {box}, where {Suspects(box)}.";
+    }
+
+    /// <summary>The graphics that were drawn over the pixels that differ.</summary>
+    string Suspects(SKRectI box)
+    {
+        var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
+        var suspects = runtime.Stage.AllBelow<Graphic>().Where(graphic => graphic.IsLive && graphic.Node.IsActiveInTree).Where(graphic =>
+        {
+            var bounds = graphic.Node.ScreenBounds;
+            var pixels = SKRect.Create(bounds.Min.X * scale.X, viewport.Height - bounds.Max.Y * scale.Y, bounds.Width * scale.X, bounds.Height * scale.Y);
+            return pixels.IntersectsWith(box);
+        });
+        return string.Join(", ", suspects.Select(graphic => $"{graphic.GetType().Name} on {graphic.Node}").TakeLast(6));
+    }
+
+    (int, SKRectI)? Compare()
+    {
+        using var a = patched.PeekPixels();
+        using var b = whole.PeekPixels();
+        var left = a.GetPixelSpan<uint>();
+        var right = b.GetPixelSpan<uint>();
+        if (left.SequenceEqual(right))
+            return null;
+        int count = 0;
+        var box = SKRectI.Empty;
+        for (int i = 0; i < left.Length; i++)
+        {
+            if (left[i] == right[i])
+                continue;
+            count++;
+            var pixel = SKRectI.Create(i % viewport.Width, i / viewport.Width, 1, 1);
+            box = box.IsEmpty ? pixel : SKRectI.Union(box, pixel);
+        }
+        return (count, box);
+    }
+}

@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.CommandLine.Invocation;
+using Zanth.Desktop;
+using Zanth.Tests.Support;
+
+namespace Zanth.Tools;
+
+/// <summary>Runs the game in its window and rests on each screen, with the damage kept and without.</summary>
+sealed class RestVerb : IVerb
+{
+    public Command Create()
+    {
+        var screens = new Argument<string[]>("screens") { Description = "The screens to rest on; all of them by default." };
+        screens.AcceptOnlyFromAmong(Rester.Screens);
+        var watch = new Option<float>("--seconds") { Description = "How long each rest is measured.", DefaultValueFactory = _ => 5 };
+        var level = new Option<int?>("--player-at")
+        {
+            Description = "Makes the save folder first that of a player at this level, who has seen the daily tips and taken today's gift.",
+            HelpName = "LEVEL",
+        };
+        var minimise = new Option<bool>("--minimise") { Description = "Minimise the window once the home screen is there, and rest so." };
+        var command = new Command("rest", "Rests the game on its screens in its window, and prints the share of a core that each rest costs.")
+        {
+            screens, watch, level, minimise,
+        };
+        CommandLine.Launching(command, (loop, line) =>
+        {
+            var rester = Node.Spawn(nameof(Rester)).KeepAcrossScenes().Add<Rester>();
+            if (line.GetValue(screens) is { Length: > 0 } chosen)
+                rester.screens = chosen;
+            rester.watch = line.GetValue(watch);
+            if (line.GetValue(minimise))
+                rester.minimise = loop.Window.Minimise;
+        }, prepare: _ => ZanthGame.Start());
+        var launch = (SynchronousCommandLineAction)command.Action!;
+        command.SetAction(line =>
+        {
+            if (line.GetValue(level) is { } top)
+                PreparePlayer(line.GetRequiredValue<string>("--save-dir"), top);
+            return launch.Invoke(line);
+        });
+        return command;
+    }
+
+    /// <summary>A player at that level who has taken today's gift and seen the daily tips.</summary>
+    public static void PreparePlayer(string folder, int topLevel)
+    {
+        using var game = TestGame.Start(topLevel, now: DateTime.Now);
+        TestGame.SkipDailyTips();
+        game.Restart();
+        Directory.CreateDirectory(folder);
+        foreach (string file in Directory.GetFiles(game.SaveFolder))
+            File.Copy(file, Path.Join(folder, Path.GetFileName(file)), overwrite: true);
+    }
+}

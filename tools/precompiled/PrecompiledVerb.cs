@@ -13,7 +13,10 @@ sealed class PrecompiledVerb : IVerb
 
     public Command Create()
     {
-        var command = new Command("precompiled", "Fails unless every assembly in a folder was compiled ahead of time.") { folder };
+        var command = new Command("precompiled", "Fails unless every assembly in a folder was compiled ahead of time.")
+        {
+            folder,
+        };
         command.SetAction(line => Check(line.GetRequiredValue(folder)));
         return command;
     }
@@ -24,7 +27,7 @@ sealed class PrecompiledVerb : IVerb
         var plain = assemblies.Where(file => !IsPrecompiled(file.FullName)).Select(file => file.Name).Order().ToList();
         foreach (string name in plain)
             Console.Error.WriteLine($"{name} holds only IL (see Directory.Build.targets).");
-        Console.WriteLine($"{assemblies.Length - plain.Count} of {assemblies.Length} assemblies in {folder.FullName} are precompiled.");
+        Console.WriteLine($"{assemblies.Length - plain.Count} of {assemblies.Length} assemblies in {folder} are precompiled.");
         return assemblies.Length > 0 && plain is [] ? 0 : 1;
     }
 

@@ -14,6 +14,8 @@ public sealed class TemplateFieldTests : IDisposable
         "BoxRewardItemsBase.data", "LevelItemBehaviour.levelData", "DailySummaryDialog.data", "DailyPuzzleCalendarDialog.data",
     ];
 
+    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
     readonly TestGame game = TestGame.Bare();
 
     public void Dispose() => game.Dispose();
@@ -43,12 +45,11 @@ public sealed class TemplateFieldTests : IDisposable
         var nullability = new NullabilityInfoContext();
         for (var type = component.GetType(); type != typeof(Component) && type != null; type = type.BaseType)
         {
-            const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
             foreach (var field in type.GetFields(Declared))
             {
                 string name = $"{type.Name.Split('`')[0]}.{Shown(field.Name)}";
-                if (!field.FieldType.IsValueType && field.GetValue(component) == null && !FilledLater.Contains(name) &&
-                    nullability.Create(field).ReadState == NullabilityState.NotNull)
+                if (!field.FieldType.IsValueType && field.GetValue(component) == null && !FilledLater.Contains(name)
+                    && nullability.Create(field).ReadState == NullabilityState.NotNull)
                     yield return name;
             }
         }

@@ -96,7 +96,7 @@ public sealed class SafeFileTests : IDisposable
     public void A_file_far_larger_than_any_save_is_set_aside_unread(int beyondLimit, bool isSetAside)
     {
         string json = """{"a":1}""";
-        File.WriteAllText(Save, json + new string(' ', (int)SafeFile.LargestLoad - json.Length + beyondLimit));
+        RawFile.WriteAllText(Save, json + new string(' ', (int)SafeFile.LargestLoad - json.Length + beyondLimit));
         int reads = test.Disk.Reads;
 
         Assert.Equal(isSetAside ? null : 1, Load()?.Member("a").Int());

@@ -116,7 +116,7 @@ public sealed class SaveTests
         using var app = new TestApp();
         Items.Coin = 7;
         string padded = """{"goldCoin":7}""" + new string(' ', (int)SafeFile.LargestLoad);
-        app.Restart(() => File.WriteAllText(app.SavePath(file), padded));
+        app.Restart(() => RawFile.WriteAllText(app.SavePath(file), padded));
 
         Assert.Equal(1, app.ExpectError(error));
         Assert.Equal(coins, Items.Coin);

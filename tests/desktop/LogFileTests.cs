@@ -6,7 +6,7 @@ public sealed class LogFileTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("zanth-log-").FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => RawFile.DeleteFolder(folder);
 
     [Fact]
     public void The_log_holds_this_run_from_its_first_line_and_the_run_before()

@@ -28,7 +28,7 @@ sealed class PrivateBus : IPathMethodHandler, IDisposable
     {
         // Without service folders the bus cannot start the notification server of the machine's own desktop.
         string config = System.IO.Path.Join(folder.FullName, "bus.conf");
-        File.WriteAllText(config, $"""
+        RawFile.WriteAllText(config, $"""
             <busconfig>
               <listen>unix:dir={folder.FullName}</listen>
               <policy context="default"><allow send_destination="*"/><allow receive_sender="*"/><allow own="*"/></policy>
@@ -86,6 +86,6 @@ sealed class PrivateBus : IPathMethodHandler, IDisposable
         daemon.Kill();
         daemon.WaitForExit();
         daemon.Dispose();
-        folder.Delete(recursive: true);
+        RawFile.DeleteFolder(folder.FullName);
     }
 }

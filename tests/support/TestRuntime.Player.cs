@@ -82,7 +82,7 @@ public partial class TestRuntime
     {
         using var picture = Renderer.Current.Screenshot(width, width * Screen.Height / Screen.Width);
         using var png = picture.Encode();
-        File.WriteAllBytes(path, png.ToArray());
+        RawFile.WriteAllBytes(path, png.ToArray());
     }
 
     TestRuntime Send(Action<Input> queue)

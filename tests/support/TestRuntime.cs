@@ -130,7 +130,7 @@ public partial class TestRuntime : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        Directory.Delete(SaveFolder, recursive: true);
+        RawFile.DeleteFolder(SaveFolder);
         GC.SuppressFinalize(this);
         ExpectNoErrors();
     }

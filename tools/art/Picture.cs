@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
 
@@ -30,7 +31,7 @@ sealed record Picture(string Target, byte[] Bytes)
         if (file.Exists && File.ReadAllBytes(Target).AsSpan().SequenceEqual(Bytes))
             return false;
         file.Directory?.Create();
-        File.WriteAllBytes(Target, Bytes);
+        RawFile.WriteAllBytes(Target, Bytes);
         return true;
     }
 }

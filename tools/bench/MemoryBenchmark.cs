@@ -115,7 +115,7 @@ sealed class MemoryBenchmark : IBenchmark
             if (!process.HasExited)
                 process.Kill();
             process.WaitForExit();
-            saves.Delete(recursive: true);
+            RawFile.DeleteFolder(saves.FullName);
         }
     }
 }

@@ -18,4 +18,7 @@ sealed record GalleryPage(string Name, Func<Studio, TestRuntime> Show)
 
     /// <summary>The view covers controls on purpose, as a tutorial's mask does.</summary>
     public bool CoversControls { get; init; }
+
+    /// <summary>The names of texts that the view leaves empty on purpose.</summary>
+    public string[] BlankTexts { get; init; } = [];
 }

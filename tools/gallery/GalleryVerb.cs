@@ -62,7 +62,7 @@ sealed class GalleryVerb : IVerb
             else
             {
                 game.SaveScreenshot(file, width);
-                faults.AddRange(Inspector.Faults(game, page.CoversControls));
+                faults.AddRange(Inspector.Faults(game, page));
                 faults.AddRange(Closing.Faults(game));
             }
         }

@@ -9,12 +9,13 @@ static partial class Inspector
     /// <summary>A control that fills this much of the screen is a backdrop, which the view's own content may cover.</summary>
     const float BackdropShare = 0.5f;
 
-    public static IEnumerable<string> Faults(TestRuntime game, bool coversControls)
+    public static IEnumerable<string> Faults(TestRuntime game, GalleryPage page)
     {
         var top = game.FindOrNone<GameViewMgr>()?.GetTopDialog()?.Node ?? game.Stage;
         var texts = game.Stage.AllBelow<Text>().Where(text => text.IsLive && Sight.OpacityOf(text) > 0);
         var controls = top.AllBelow<Control>().Where(control => control.IsLive && Sight.OpacityOf(control.Node) > 0);
-        return texts.Select(FaultOf).Concat(controls.Select(control => FaultOf(control, coversControls))).Append(PlateFault(top))
+        return texts.Select(text => FaultOf(text, page.BlankTexts))
+            .Concat(controls.Select(control => FaultOf(control, page.CoversControls))).Append(PlateFault(top))
             .OfType<string>();
     }
 
@@ -22,11 +23,13 @@ static partial class Inspector
     static string? PlateFault(Node top) =>
         top.Find("plate") is { IsActiveInTree: false } plate && plate.Parent?.IsActiveInTree == true ? $"the dialog {top} has no title plate" : null;
 
-    static string? FaultOf(Text text)
+    static string? FaultOf(Text text, IReadOnlyCollection<string> blank)
     {
         string? fault = text switch
         {
             _ when MissingText().IsMatch(text.Value) => "is missing from the string table",
+            // A text of the chosen language that the table lacks shows as nothing; a field that the player types in starts so.
+            { Value: "" } when !blank.Contains(text.Node.Name) && text.Node.GetAbove<TextField>() == null => "is empty",
             { Overflows: true } => "overflows its box",
             { Size: < Ui.SmallestType } => "is too small to read",
             { LineCount: > 1 } when text.Node.GetAbove<SlabButton>() is { } button && button.label == text => "wraps on its button",

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
 
@@ -14,7 +15,7 @@ static class Sheets
     public static void Write(IEnumerable<string> files, string folder)
     {
         foreach (string old in Directory.GetFiles(folder, "_sheet-*.png"))
-            File.Delete(old);
+            RawFile.Delete(old);
         var pictures = files.Select(file => new Picture(Path.GetFileNameWithoutExtension(file), SKImage.FromEncodedData(file))).ToList();
         foreach (var (index, rows) in IntoRows(pictures).Chunk(RowsPerSheet).Index())
             Write(rows, Path.Join(folder, $"_sheet-{index + 1:00}.png"));
@@ -25,7 +26,7 @@ static class Sheets
     {
         using var picture = surface.Snapshot();
         using var png = picture.Encode();
-        File.WriteAllBytes(file, png.ToArray());
+        RawFile.WriteAllBytes(file, png.ToArray());
     }
 
     static List<List<Picture>> IntoRows(List<Picture> pictures)

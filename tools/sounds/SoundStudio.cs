@@ -2,6 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Moxlen.Engine;
+using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
 
@@ -22,7 +23,7 @@ sealed class SoundStudio(string soundFont) : IDisposable
     {
         string midi = Scratch(score.Name + ".mid");
         string raw = Scratch(score.Name + ".f32");
-        File.WriteAllBytes(midi, MidiFile.From(score));
+        RawFile.WriteAllBytes(midi, MidiFile.From(score));
         Run("fluidsynth", "fluidsynth",
         [
             "-niq", "--chorus=0", "--gain=0.5", $"--sample-rate={Mixer.SampleRate}", "--audio-file-type=raw",
@@ -36,14 +37,14 @@ sealed class SoundStudio(string soundFont) : IDisposable
     {
         string raw = Scratch(Path.GetFileName(path) + ".s16");
         short[] pcm = Array.ConvertAll(samples, sample => (short)MathF.Round(sample * short.MaxValue));
-        File.WriteAllBytes(raw, MemoryMarshal.AsBytes(pcm.AsSpan()));
+        RawFile.WriteAllBytes(raw, MemoryMarshal.AsBytes(pcm.AsSpan()));
 
         // With a fixed serial number an unchanged score gives an unchanged file.
         Run("oggenc", "vorbis-tools",
             ["--quiet", "--raw", $"--raw-rate={Mixer.SampleRate}", "--quality=5", "--serial=1", "--output", path, raw]);
     }
 
-    public void Dispose() => scratch.Delete(recursive: true);
+    public void Dispose() => RawFile.DeleteFolder(scratch.FullName);
 
     string Scratch(string name) => Path.Combine(scratch.FullName, name);
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
 
@@ -21,7 +22,7 @@ static partial class BonusList
         .Select(word => word.ToUpperInvariant());
 
     public static void Write(string path, IEnumerable<string> words) =>
-        File.WriteAllText(path, string.Concat(words.Select(word => $"{word},1\r\n").Prepend("word,valid\r\n")));
+        RawFile.WriteAllText(path, string.Concat(words.Select(word => $"{word},1\r\n").Prepend("word,valid\r\n")));
 
     static int Size(Match file) => int.Parse(file.Groups["size"].Value, CultureInfo.InvariantCulture);
 

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
 
@@ -15,7 +16,7 @@ static class DefinitionsFile
             .GroupBy(use => use.Sense.Text)
             .OrderBy(uses => uses.Key, StringComparer.Ordinal)
             .Select(uses => $"\"{uses.Key}\":{JsonSerializer.Serialize(Senses(uses).ToList(), Readable)}");
-        File.WriteAllText(path, $"{{\n{string.Join(",\n", lines)}\n}}\n");
+        RawFile.WriteAllText(path, $"{{\n{string.Join(",\n", lines)}\n}}\n");
     }
 
     // The game shows first the sense of the level's theme; the others follow in the order of the theme files.

@@ -73,7 +73,7 @@ public sealed class SafeFileTests : IDisposable
     [Fact]
     public void A_passing_read_fault_costs_nothing()
     {
-        File.WriteAllText(Save, """{"a":1}""");
+        RawFile.WriteAllText(Save, """{"a":1}""");
         test.Disk.FailAt = test.Disk.Operations + 1;
         Assert.Equal(1, Load().Member("a").Int());
     }
@@ -83,7 +83,7 @@ public sealed class SafeFileTests : IDisposable
     {
         foreach (string damage in new[] { "first", "second" })
         {
-            File.WriteAllText(Save, damage);
+            RawFile.WriteAllText(Save, damage);
             Assert.Null(Load());
         }
         Assert.Equal(2, test.ExpectError("set aside"));
@@ -96,7 +96,7 @@ public sealed class SafeFileTests : IDisposable
     public void A_file_far_larger_than_any_save_is_set_aside_unread(int beyondLimit, bool isSetAside)
     {
         string json = """{"a":1}""";
-        File.WriteAllText(Save, json + new string(' ', (int)SafeFile.LargestLoad - json.Length + beyondLimit));
+        RawFile.WriteAllText(Save, json + new string(' ', (int)SafeFile.LargestLoad - json.Length + beyondLimit));
         int reads = test.Disk.Reads;
 
         Assert.Equal(isSetAside ? null : 1, Load()?.Member("a").Int());
@@ -120,7 +120,7 @@ public sealed class SafeFileTests : IDisposable
     [Fact]
     public void An_unreadable_file_that_could_not_be_moved_is_still_not_overwritten()
     {
-        File.WriteAllText(Save, "precious");
+        RawFile.WriteAllText(Save, "precious");
         test.Disk.BrokenFile = "save";
         Assert.Null(Load());
         test.ExpectError("set aside");
@@ -133,7 +133,7 @@ public sealed class SafeFileTests : IDisposable
     [Fact]
     public void Preferences_survive_a_kill_and_a_garbled_file()
     {
-        File.WriteAllText(test.SavePath(Preferences.FileName), "[1,");
+        RawFile.WriteAllText(test.SavePath(Preferences.FileName), "[1,");
         Preferences.SetInt("count", 7);
         Preferences.SetString("name", "é\"ß");
         Preferences.SetString("gone", "x");

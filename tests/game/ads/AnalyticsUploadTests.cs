@@ -141,7 +141,7 @@ public sealed class AnalyticsUploadTests : AnalyticsTest
             foreach (string path in new[] { "vkr_prst", "vkr_log_list", "vkr_word_level_info" }.Select(app.SavePath))
             {
                 byte[] bytes = File.ReadAllBytes(path);
-                File.WriteAllBytes(
+                RawFile.WriteAllBytes(
                     path, damage switch { "empty" => [], "truncated" => bytes[..^9], _ => [.. bytes.Select(b => (byte)~b)] });
             }
         });
@@ -162,7 +162,7 @@ public sealed class AnalyticsUploadTests : AnalyticsTest
         app.Play(61);
         app.ExpectError(VKRService.RecordFile);
 
-        Directory.Delete(blocked);
+        RawFile.DeleteFolder(blocked);
         app.Play(60);
         Assert.True(File.Exists(app.SavePath(VKRService.RecordFile)));
     }

@@ -92,10 +92,10 @@ public sealed class BadFileTests
         {
             string folder = runtime.Options.SaveFolder;
             foreach (var (file, content) in files)
-                File.WriteAllBytes(Path.Join(folder, file), content);
-            File.Delete(Path.Join(folder, damaged));
+                RawFile.WriteAllBytes(Path.Join(folder, file), content);
+            RawFile.Delete(Path.Join(folder, damaged));
             if (damage(files.GetValueOrDefault(damaged, SettingsOfAPlayer)) is { } bytes)
-                File.WriteAllBytes(Path.Join(folder, damaged), bytes);
+                RawFile.WriteAllBytes(Path.Join(folder, damaged), bytes);
         });
         var items = Progress.Items();
         var robot = new Robot(game).ReachBoard();

@@ -70,9 +70,9 @@ public sealed class SaveTests
         using var app = new TestApp();
         app.Restart(() =>
         {
-            File.Delete(app.SavePath(ItemFile));
+            RawFile.Delete(app.SavePath(ItemFile));
             if (content != null)
-                File.WriteAllText(app.SavePath(ItemFile), content);
+                RawFile.WriteAllText(app.SavePath(ItemFile), content);
         });
         Assert.Equal(coins, Items.Coin);
         Assert.False(File.Exists(app.SavePath(ItemFile + ".bad")));
@@ -86,7 +86,7 @@ public sealed class SaveTests
     public void ADamagedItemFileIsSetAsideAndThePlayerStartsAfresh(string content)
     {
         using var app = new TestApp();
-        app.Restart(() => File.WriteAllText(app.SavePath(ItemFile), content));
+        app.Restart(() => RawFile.WriteAllText(app.SavePath(ItemFile), content));
         app.Autosave();
 
         Assert.Equal(1, app.ExpectError("error in GetObjectFromRecordFile"));
@@ -101,7 +101,7 @@ public sealed class SaveTests
     {
         using var app = new TestApp();
         Items.Coin = 7;
-        app.Restart(() => File.WriteAllText(app.SavePath(file), "{garbled"));
+        app.Restart(() => RawFile.WriteAllText(app.SavePath(file), "{garbled"));
 
         app.ExpectError(file);
         Assert.Equal(7, Items.Coin);
@@ -116,7 +116,7 @@ public sealed class SaveTests
         using var app = new TestApp();
         Items.Coin = 7;
         string padded = """{"goldCoin":7}""" + new string(' ', (int)SafeFile.LargestLoad);
-        app.Restart(() => File.WriteAllText(app.SavePath(file), padded));
+        app.Restart(() => RawFile.WriteAllText(app.SavePath(file), padded));
 
         Assert.Equal(1, app.ExpectError(error));
         Assert.Equal(coins, Items.Coin);

@@ -38,10 +38,10 @@ public sealed class DamagedFileTests
     {
         byte[] bytes = File.ReadAllBytes(path);
         if (damage == "missing")
-            File.Delete(path);
+            RawFile.Delete(path);
         else if (damage == "garbled")
-            File.WriteAllBytes(path, [.. bytes.Reverse()]);
+            RawFile.WriteAllBytes(path, [.. bytes.Reverse()]);
         else
-            File.WriteAllBytes(path, damage == "truncated" ? bytes[..(bytes.Length / 2)] : []);
+            RawFile.WriteAllBytes(path, damage == "truncated" ? bytes[..(bytes.Length / 2)] : []);
     }
 }

@@ -99,7 +99,7 @@ public sealed class HomeTests
         DailyPuzzleMgr.Instance.AddPuzzleStar(stars, isOnExtraWord: true, ItemSourceType.FromTeach);
         DailyPuzzleMgr.Instance.OnPassDailyPuzzle(20260301);
 
-        game.Restart(() => File.WriteAllText(game.SavePath("app_prst"), $$"""{"installVer":{{version}},"ver":225}""")).Play(4);
+        game.Restart(() => RawFile.WriteAllText(game.SavePath("app_prst"), $$"""{"installVer":{{version}},"ver":225}""")).Play(4);
         Assert.Equal(notice, Dialogs(game).SingleOrDefault());
         Assert.Equal((notice != null, false), (IsPassed(20260309), IsPassed(20260310)));
 

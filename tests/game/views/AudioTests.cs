@@ -29,7 +29,7 @@ public sealed class AudioTests : IDisposable
     public void UnusableSettingsGiveTheDefaults(string? content, bool isReported)
     {
         if (content != null)
-            File.WriteAllText(app.SavePath("audio_data"), content);
+            RawFile.WriteAllText(app.SavePath("audio_data"), content);
 
         AudioUtils.PlaySound(Audios.hint);
 

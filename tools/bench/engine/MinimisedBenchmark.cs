@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
 
@@ -40,7 +41,7 @@ sealed class MinimisedBenchmark : IBenchmark
         {
             probe.Kill();
             probe.WaitForExit();
-            saves.Delete(recursive: true);
+            RawFile.DeleteFolder(saves.FullName);
         }
     }
 

@@ -81,7 +81,7 @@ sealed class WindowBenchmark : IBenchmark
         {
             process.Kill();
             process.WaitForExit();
-            saves.Delete(recursive: true);
+            RawFile.DeleteFolder(saves.FullName);
         }
     }
 

@@ -15,7 +15,7 @@ sealed class HudPages : IGalleryPages
         new("hud-too-short", studio => AllButtons(studio).Then(game => new Robot(game).Swipe(3, 0, 4, 0).Play(0.15))),
         new("hud-super-hint", SuperHint),
         new("hud-banner", studio => AllButtons(studio, """{"banner_ads": {"is_enable": true}}""")),
-        new("hud-daily", studio => Ready(studio.Start(20).EnterLevel(CommonGameType.daily))),
+        new("hud-daily", studio => Ready(studio.Start(20).EnterLevel(CommonGameType.daily))) { BlankTexts = ["title"] },
         new("hud-stuck", studio => Stuck(studio, coins: 200, shuffles: 0)),
         new("hud-stuck-owned-shuffles", studio => Stuck(studio, coins: 200, shuffles: 2)),
         new("hud-stuck-no-coins", studio => Stuck(studio, coins: 0, shuffles: 0)),

@@ -52,6 +52,6 @@ static class LevelMaker
         var file = new FileInfo(Repo.Data($"{resource}.json"));
         file.Directory?.Create();
         string lines = string.Join(",\n", rows.Select(row => JsonSerializer.Serialize(row, RowFormat)));
-        File.WriteAllText(file.FullName, $"{{\"{key}\":[\n{lines}\n]}}\n");
+        RawFile.WriteAllText(file.FullName, $"{{\"{key}\":[\n{lines}\n]}}\n");
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
+using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
 
@@ -56,7 +57,7 @@ sealed class KillsVerb : IVerb
         }
         finally
         {
-            saves.Delete(recursive: true);
+            RawFile.DeleteFolder(saves.FullName);
         }
         Console.WriteLine(failure == null
             ? $"{times} kills in {watch.Elapsed.TotalSeconds:0} s, and every start found what had been saved: {files}; "

@@ -60,7 +60,7 @@ public sealed class DataStorageTests : IDisposable
     [InlineData("E&47GE@4 garbled", true)]
     public void A_file_without_an_object_is_set_aside_unless_it_is_blank(string content, bool isBad)
     {
-        File.WriteAllText(test.SavePath("event_data.jsn"), content);
+        RawFile.WriteAllText(test.SavePath("event_data.jsn"), content);
         Assert.Equal(9, DataStorage.GetInt("event_data", "n", 9));
         DataStorage.SetInt("event_data", "n", 2);
 

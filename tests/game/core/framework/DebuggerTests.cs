@@ -13,7 +13,7 @@ public sealed class DebuggerTests : IDisposable
     [InlineData("")]
     public void Information_prints_by_the_tag_file_and_warnings_always(string tags, params string[] lines)
     {
-        File.WriteAllText(test.SavePath("debug_config.txt"), tags);
+        RawFile.WriteAllText(test.SavePath("debug_config.txt"), tags);
         Debugger.LogFormat("ads", "{0}", 1.5f);
         Debugger.Log("fb", null);
         Debugger.LogD("x");

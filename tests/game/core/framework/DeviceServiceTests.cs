@@ -29,7 +29,7 @@ public sealed class DeviceServiceTests : IDisposable
     [Fact]
     public void A_garbled_record_is_set_aside_and_a_new_id_made()
     {
-        File.WriteAllText(test.SavePath("device_info"), "garbled");
+        RawFile.WriteAllText(test.SavePath("device_info"), "garbled");
         Assert.Matches("^[0-9a-f]{16}$", DeviceFactory.DeviceService.DeviceId);
         test.ExpectError("device_info");
         Assert.Equal("garbled", File.ReadAllText(test.SavePath("device_info.bad")));

@@ -100,7 +100,7 @@ public sealed class FileIOTests : IDisposable
 
         // The key skips a byte whenever it runs out: a, b, a, b.
         byte[] scrambled = [.. "[12]".Zip("abab", (plain, key) => (byte)(plain + key + 200))];
-        File.WriteAllBytes(test.SavePath("old"), [.. "zzz"u8, .. scrambled]);
+        RawFile.WriteAllBytes(test.SavePath("old"), [.. "zzz"u8, .. scrambled]);
 
         Assert.Equal("[12]", LegacyFileIO.DecodeStringFromFile(test.SaveFolder, "old"));
         Assert.Equal(scrambled, LegacyFileIO.Encrypt(Encoding.UTF8.GetBytes("[12]"), decode: false));

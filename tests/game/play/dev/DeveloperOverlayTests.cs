@@ -43,9 +43,9 @@ public class DeveloperOverlayTests : BoardTest
     {
         BuildSettings.TurnDebugOn();
         OpenThreeRows();
-        File.Delete(game.SavePath("event_data.jsn"));
+        RawFile.Delete(game.SavePath("event_data.jsn"));
         if (content != null)
-            File.WriteAllText(game.SavePath("event_data.jsn"), content);
+            RawFile.WriteAllText(game.SavePath("event_data.jsn"), content);
         game.Tap("btnTestFunc");
         Assert.Equal(warnings, game.LogLines.Count(line => line.Contains("  : ")));
     }

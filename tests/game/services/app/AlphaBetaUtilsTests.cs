@@ -29,7 +29,7 @@ public sealed class AlphaBetaUtilsTests : IDisposable
     {
         AlphaBetaUtils.SetUserGroup(group);
         Resources.ReplaceText("Data/appparams_google", """{"privacylevel":0,"privacylevel.3":2}""");
-        File.WriteAllText(test.SavePath("appparams_google.jsn"), """{"privacylevel":"1"}""");
+        RawFile.WriteAllText(test.SavePath("appparams_google.jsn"), """{"privacylevel":"1"}""");
         Assert.Equal(level, AppService.GetPrivacyLevel());
     }
 }

@@ -15,7 +15,7 @@ public sealed class AppServiceTests : IDisposable
     public void Without_a_usable_record_it_is_a_first_run(string? content, bool isBad)
     {
         if (content != null)
-            File.WriteAllText(test.SavePath("app_prst"), content);
+            RawFile.WriteAllText(test.SavePath("app_prst"), content);
         Assert.Equal((true, false), (AppService.IsNewInstall, AppService.InstallByUpdate));
 
         Assert.Equal((1, 1, 1, 225, 225), (Stored.openCount, Stored.launchCount, Stored.playday, Stored.installVer, Stored.ver));
@@ -97,7 +97,7 @@ public sealed class AppServiceTests : IDisposable
     [InlineData(300, 0, 300, false)]
     public void Only_a_higher_version_is_an_upgrade(int stored, int previous, int kept, bool isUpgrade)
     {
-        File.WriteAllText(test.SavePath("app_prst"), $$"""{"installVer":57,"ver":{{stored}}}""");
+        RawFile.WriteAllText(test.SavePath("app_prst"), $$"""{"installVer":57,"ver":{{stored}}}""");
         Assert.Equal((57, previous, kept), (AppService.InstallVersion, AppService.PreviousVersion, Stored.ver));
         Assert.Equal((isUpgrade, isUpgrade), (AppService.IsNewInstall, AppService.InstallByUpdate));
     }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
 
@@ -43,8 +44,8 @@ static unsafe partial class XScreen
 
     public static void Save(SKBitmap bitmap, string path)
     {
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        RawFile.WriteAllBytes(path, png.AsSpan());
     }
 
     // Xlib's XDestroyImage is a macro that calls the image's own function.

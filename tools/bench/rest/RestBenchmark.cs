@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
 
@@ -74,7 +75,7 @@ sealed class RestBenchmark : IBenchmark
         {
             process.Kill();
             process.WaitForExit();
-            saves.Delete(recursive: true);
+            RawFile.DeleteFolder(saves.FullName);
         }
     }
 

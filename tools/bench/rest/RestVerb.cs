@@ -50,6 +50,6 @@ sealed class RestVerb : IVerb
         game.Restart();
         Directory.CreateDirectory(folder);
         foreach (string file in Directory.GetFiles(game.SaveFolder))
-            File.Copy(file, Path.Join(folder, Path.GetFileName(file)), overwrite: true);
+            RawFile.WriteAllBytes(Path.Join(folder, Path.GetFileName(file)), File.ReadAllBytes(file));
     }
 }

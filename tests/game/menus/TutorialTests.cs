@@ -111,6 +111,23 @@ public sealed class TutorialTests
         Assert.Equal(place, game.Find("GameUI/btn_Hint").ScreenPosition);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LevelThreesLessonLeftOpenByAQuitIsShownAgainWithItsGift(bool killed)
+    {
+        using var game = TestGame.Start(topLevel: 3, coins: 0).EnterLevel();
+        game.WaitFor<HintAndShuffleTeachDialog>();
+
+        (killed ? game.Kill() : game.Restart()).EnterLevel();
+        var lesson = game.WaitFor<HintAndShuffleTeachDialog>();
+        game.PlayUntil(() => lesson.arrow.Active);
+        game.Tap("ButtonOk").Play(4);
+
+        Assert.Equal((2, 50), (Items.Shuffle, game.Coins));
+        Assert.True(EventDataMgr.Instance.IsTeachTriggeredHintAndShuffle);
+    }
+
     [Fact]
     public void LevelFourLiftsItsCoinTilesAndGivesThemBack()
     {

@@ -46,14 +46,15 @@ public sealed partial class GameUI
 
     IEnumerator<Wait> TeachHintAndShuffle()
     {
-        Flags.IsTeachTriggeredHintAndShuffle = true;
         blockButtonEvent = true;
         yield return Wait.Frame;
         LendButtons<HintAndShuffleTeachDialog>(GiveShufflesAndCoins).ReorderCharButton([btnShuffle, btnHint]);
     }
 
+    // The lesson counts as given with its gift, so that a game quit while it is open shows it again.
     void GiveShufflesAndCoins()
     {
+        Flags.IsTeachTriggeredHintAndShuffle = true;
         Give(ItemType.shuffle, FeatureProName.shuffle);
         Give(ItemType.gold, FeatureProName.coin);
         CelebrateStock(btnShuffle);

@@ -40,9 +40,14 @@ public sealed class DamageTests : EngineTest
         Assert.Equal(1, screen.LastShare);
     }
 
-    /// <summary>A long thin picture turned across the screen reaches the tiles along it, not all those of its box.</summary>
-    [Fact]
-    public void A_turned_beam_that_fades_is_drawn_where_it_lies()
+    /// <summary>
+    /// A long thin picture turned across the screen reaches the tiles along it, not all those of its box, whether it
+    /// only fades or also spins.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(20, 90)]
+    public void A_turned_beam_that_fades_is_drawn_where_it_lies(float rotation, float spin)
     {
         _ = new Scene();
         using var screen = new PatchedScreen(Run.Runtime);
@@ -56,6 +61,8 @@ public sealed class DamageTests : EngineTest
             Duration = 3,
             Life = 5,
             Size = 1500,
+            Rotation = rotation,
+            Spin = spin,
             AlphaOverLife = new Curve((0, 0), (0.4f, 1), (1, 0)),
         };
         Node.Spawn("beam").At(100, 200).Turned(-35).Add(beam);

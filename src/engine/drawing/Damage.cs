@@ -193,12 +193,12 @@ public sealed class Damage
         for (int i = 0; i < pieces.Count; i++)
         {
             if (all || i >= before.Count || pieces[i] != before[i])
-                Add(pieces[i].Area);
+                Add(pieces[i]);
             if (!all && i < before.Count && pieces[i] != before[i])
-                Add(before[i].Area);
+                Add(before[i]);
         }
         for (int i = pieces.Count; i < before.Count; i++)
-            Add(before[i].Area);
+            Add(before[i]);
     }
 
     void Keep(Emitter emitter)
@@ -210,7 +210,29 @@ public sealed class Damage
     void AddScattered(List<Emitter.Piece> scattered)
     {
         foreach (var piece in scattered)
-            Add(piece.Area);
+            Add(piece);
+    }
+
+    /// <summary>Adds the tiles that a particle's turned picture reaches, a row of tiles at a time.</summary>
+    void Add(in Emitter.Piece piece)
+    {
+        var area = piece.Area;
+        if (area.Width <= TileSide && area.Height <= TileSide)
+        {
+            Add(area);
+            return;
+        }
+        int first = viewport.Top + Math.Max(area.Top - viewport.Top, 0) / TileSide * TileSide;
+        for (int top = first; top < Math.Min(area.Bottom, viewport.Bottom); top += TileSide)
+        {
+            var (left, right) = piece.Quad.Across(Math.Max(top, area.Top) - Fringe - 1, Math.Min(top + TileSide, area.Bottom) + Fringe + 1);
+            if (left > right)
+                continue;
+            var band = SKRectI.Ceiling(new SKRect(left, top, right, top + TileSide), outwards: true);
+            band = SKRectI.Intersect(Grown(band, Fringe + 1), area);
+            if (!band.IsEmpty)
+                Add(band);
+        }
     }
 
     void Resize(SKRectI viewport)

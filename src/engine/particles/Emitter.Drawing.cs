@@ -4,9 +4,6 @@ namespace Moxlen.Engine;
 
 public sealed partial class Emitter
 {
-    /// <summary>A square's diagonal to its side: a particle may turn any way.</summary>
-    const float Diagonal = 1.4143f;
-
     [NotCloned] SKRect[] cells = [];
     [NotCloned] SKRotationScaleMatrix[] poses = [];
     [NotCloned] SKColor[] colors = [];
@@ -50,25 +47,31 @@ public sealed partial class Emitter
 
     /// <summary>
     /// Adds each particle with the window pixels around it and all that decides how it looks, since particles
-    /// scattered over the screen change little of it, and some change less than a pixel shows.
+    /// scattered over the screen change little of it, and some change less than a pixel shows. A particle is drawn as
+    /// its picture's cell turned, so a long thin one, such as a slanting beam of light, touches far less than the box
+    /// around it.
     /// </summary>
     internal void FindPieces(List<Piece> into, Matrix3x2 localToPixels, Matrix3x2 canvasToPixels)
     {
         var toPixels = InWorldSpace ? canvasToPixels : localToPixels;
         bool isAnimated = Frames > 1 || Flutter != default;
+        var sheet = Node.Runtime.Single<ParticleSheets>().Get(Sprite, Frames, Size.Max * MathF.Abs(canvasToPixels.M22),
+            flutters: Flutter != default);
+        var widest = sheet.Cell(0, width: 1);
+        var cell = new Vector2(widest.Width, widest.Height) / sheet.Side;
         foreach (ref readonly var particle in Particles)
         {
             if (particle.Size <= 0 || particle.Color.A <= 0)
                 continue;
-            var box = Rect.Around(particle.Position, new Vector2(particle.Size * Diagonal)).Transformed(toPixels);
-            var area = SKRectI.Ceiling(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y), outwards: true);
+            var quad = Quad.Of(particle.Position, cell * particle.Size / 2, particle.Rotation, toPixels);
+            var area = SKRectI.Ceiling(quad.Bounds, outwards: true);
             into.Add(new Piece(area, particle.Position, particle.Size, particle.Rotation, isAnimated ? particle.Age : 0,
-                (uint)(SKColor)(particle.Color * Color)));
+                (uint)(SKColor)(particle.Color * Color), quad));
         }
     }
 
     /// <summary>A particle as drawn, with its colour as the eight bits that Skia is given.</summary>
-    internal readonly record struct Piece(SKRectI Area, Vector2 Position, float Size, float Rotation, float Age, uint Color);
+    internal readonly record struct Piece(SKRectI Area, Vector2 Position, float Size, float Rotation, float Age, uint Color, Quad Quad);
 
     void FillBatch(ParticleSheet sheet, Color tint)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zanth.Tests;
 
 /// <summary>A frame that draws only what changed must look as one drawn whole, whatever the change.</summary>
@@ -36,6 +38,42 @@ public sealed class DamageTests : EngineTest
         Run.Runtime.NeedsDraw = true;
         Run.Step();
         Assert.Equal(1, screen.LastShare);
+    }
+
+    /// <summary>
+    /// A long thin picture turned across the screen reaches the tiles along it, not all those of its box, whether it
+    /// only fades or also spins.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(20, 90)]
+    public void A_turned_beam_that_fades_is_drawn_where_it_lies(float rotation, float spin)
+    {
+        _ = new Scene();
+        using var screen = new PatchedScreen(Run.Runtime);
+        using var surface = SKSurface.Create(new SKImageInfo(24, 256));
+        surface.Canvas.Clear(SKColors.White);
+        var beam = new Emitter
+        {
+            Sprite = new Sprite("beam", surface.Snapshot(), new Vector2(24, 256)),
+            Loops = true,
+            Burst = 1,
+            Duration = 3,
+            Life = 5,
+            Size = 1500,
+            Rotation = rotation,
+            Spin = spin,
+            AlphaOverLife = new Curve((0, 0), (0.4f, 1), (1, 0)),
+        };
+        Node.Spawn("beam").At(100, 200).Turned(-35).Add(beam);
+        Run.Step(2);
+
+        for (int frame = 0; frame < 6; frame++)
+        {
+            Run.Step();
+            Assert.True(screen.Mismatch == null, screen.Mismatch);
+            Assert.InRange(screen.LastShare, 0.0001, 0.6);
+        }
     }
 
     sealed class Scene

@@ -2,7 +2,8 @@ using System.CommandLine;
 using Zanth;
 using Zanth.Desktop;
 
-var line = CommandLine.Launching(new RootCommand("Zanth, a word puzzle."), (_, _) => { }, prepare: _ => ZanthGame.Start()).Parse(args);
+var line =
+    CommandLine.Launching(new RootCommand("Zanth, a word puzzle."), (_, _) => { }, prepare: _ => ZanthGame.Start()).Parse(args);
 if (line.Errors is [var error, ..])
 {
     Console.Error.WriteLine(error.Message);

@@ -30,7 +30,8 @@ public sealed class SurroundTests
         surround.Draw(surface.Canvas, Wide, viewport);
         using var image = surface.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
-        var band = Enumerable.Range(0, Wide.Height).SelectMany(y => Enumerable.Range(0, viewport.Left).Select(x => bitmap.GetPixel(x, y))).ToList();
+        var band = Enumerable.Range(0, Wide.Height)
+            .SelectMany(y => Enumerable.Range(0, viewport.Left).Select(x => bitmap.GetPixel(x, y))).ToList();
         return new SKColor((byte)band.Average(c => c.Red), (byte)band.Average(c => c.Green), (byte)band.Average(c => c.Blue));
     }
 }

@@ -23,7 +23,8 @@ public sealed class FrameTests : EngineTest
         Journal.Clear();
 
         Run.Step(seconds: 0.05);
-        Journal.Expect("input shown fixed fixed update sequence tween late new:created new:on new:shown draw:70 end off destroyed");
+        Journal.Expect(
+            "input shown fixed fixed update sequence tween late new:created new:on new:shown draw:70 end off destroyed");
     }
 
     [Fact]

@@ -35,10 +35,12 @@ public static class Boards
         var map = level.gameController.CurrentMapInfo;
         int height = level.Maps.Select(cell => cell.Y + 1).DefaultIfEmpty().Max();
         return string.Join(' ', Enumerable.Range(0, height).Reverse().Select(y => string.Concat(
-            Enumerable.Range(0, map.MapX).Select(x => map.CellAt(x, y) is { } cell ? WordHelper.GetCharByUnitId(cell.UnitId) : '.'))));
+            Enumerable.Range(0, map.MapX)
+                .Select(x => map.CellAt(x, y) is { } cell ? WordHelper.GetCharByUnitId(cell.UnitId) : '.'))));
     }
 
-    public static string Text(this IEnumerable<ContentInfo> cells) => WordHelper.GetStringByUnitId(PlovanaTools.GetUnitIdArray(cells));
+    public static string Text(this IEnumerable<ContentInfo> cells) =>
+        WordHelper.GetStringByUnitId(PlovanaTools.GetUnitIdArray(cells));
 
     public static TileInfo[] Swipe(int fromX, int fromY, int toX, int toY) =>
         [.. new Vec2Path(new(fromX, fromY), new(toX, toY)).Cells.Select(at => new TileInfo(at.x, at.y))];

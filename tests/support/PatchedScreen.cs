@@ -76,10 +76,12 @@ public sealed class PatchedScreen : IDisposable
     string Suspects(SKRectI box)
     {
         var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
-        var suspects = runtime.Stage.AllBelow<Graphic>().Where(graphic => graphic.IsLive && graphic.Node.IsActiveInTree).Where(graphic =>
+        var suspects =
+            runtime.Stage.AllBelow<Graphic>().Where(graphic => graphic.IsLive && graphic.Node.IsActiveInTree).Where(graphic =>
         {
             var bounds = graphic.Node.ScreenBounds;
-            var pixels = SKRect.Create(bounds.Min.X * scale.X, viewport.Height - bounds.Max.Y * scale.Y, bounds.Width * scale.X, bounds.Height * scale.Y);
+            var pixels = SKRect.Create(bounds.Min.X * scale.X, viewport.Height - bounds.Max.Y * scale.Y, bounds.Width * scale.X,
+                bounds.Height * scale.Y);
             return pixels.IntersectsWith(box);
         });
         return string.Join(", ", suspects.Select(graphic => $"{graphic.GetType().Name} on {graphic.Node}").TakeLast(6));

@@ -54,7 +54,8 @@ public sealed partial class Robot
                 Met?.Invoke(dialog);
                 continue;
             }
-            var way = FirstTappable([.. WaysOn, .. via]) ?? (puzzled > PuzzledSeconds && TopDialog is { } top ? LastButtonOf(top) : null);
+            var way = FirstTappable([.. WaysOn, .. via])
+                ?? (puzzled > PuzzledSeconds && TopDialog is { } top ? LastButtonOf(top) : null);
             puzzled = way == null ? puzzled + GlanceSeconds : 0;
             if (way != null)
             {

@@ -12,5 +12,6 @@ public static class Sight
     /// <summary>Whether a press on the node's middle lands on it.</summary>
     public static bool IsUncovered(Node node) => Input.Current.NodeAt(node.ScreenBounds.Centre)?.IsWithin(node) == true;
 
-    public static bool CanTap(Node node) => node.IsActiveInTree && IsUncovered(node) && node.Get<Control>()?.IsInteractable != false;
+    public static bool CanTap(Node node) =>
+        node.IsActiveInTree && IsUncovered(node) && node.Get<Control>()?.IsInteractable != false;
 }

@@ -8,7 +8,9 @@ public partial class TestRuntime
     /// <summary>The ad network of this run, to be scripted.</summary>
     public SampleAdNetwork Ads => (SampleAdNetwork)Runtime.Service<IAdMediation>();
 
-    /// <summary>Starts the services, unless the loading screen has, and waits until a video and an interstitial are loaded.</summary>
+    /// <summary>
+    /// Starts the services, unless the loading screen has, and waits until a video and an interstitial are loaded.
+    /// </summary>
     public void LoadAds()
     {
         if (!GameApp.Instance.HasInitService)

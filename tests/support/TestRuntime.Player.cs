@@ -9,7 +9,8 @@ public partial class TestRuntime
     public Node? FindOrNone(string name) => name.Split('/')
         .Aggregate((Node?)Stage, (above, step) => above?.Subtree().LastOrDefault(node => node.Name == step));
 
-    public T Find<T>() where T : class => FindOrNone<T>() ?? throw new TestFailure($"No {typeof(T).Name} is on the screen.{Unexpected()}");
+    public T Find<T>() where T : class =>
+        FindOrNone<T>() ?? throw new TestFailure($"No {typeof(T).Name} is on the screen.{Unexpected()}");
 
     public T? FindOrNone<T>() where T : class => Stage.AllBelow<T>().LastOrDefault();
 
@@ -18,7 +19,8 @@ public partial class TestRuntime
     public bool Shows<T>() where T : class => FindOrNone<T>() != null;
 
     /// <summary>The words of every active text that is not wholly transparent.</summary>
-    public List<string> Texts() => [.. Stage.AllBelow<Text>().Where(text => Sight.OpacityOf(text) > 0).Select(text => text.Value)];
+    public List<string> Texts() =>
+        [.. Stage.AllBelow<Text>().Where(text => Sight.OpacityOf(text) > 0).Select(text => text.Value)];
 
     public T WaitFor<T>(double limit = 30) where T : class
     {
@@ -32,12 +34,16 @@ public partial class TestRuntime
         return Find(name);
     }
 
-    public void WaitUntilGone<T>(double limit = 30) where T : class => PlayUntil(() => !Shows<T>(), limit, $"the {typeof(T).Name} to go");
+    public void WaitUntilGone<T>(double limit = 30) where T : class =>
+        PlayUntil(() => !Shows<T>(), limit, $"the {typeof(T).Name} to go");
 
-    /// <summary>Waits, as a player would, until the named node can be tapped, and taps it. One that stays covered or dead fails the test.</summary>
+    /// <summary>
+    /// Waits, as a player would, until the named node can be tapped, and taps it. One that stays covered or dead fails the test.
+    /// </summary>
     public TestRuntime Tap(string name, double limit = 10)
     {
-        PlayUntil(() => FindOrNone(name) is { } node && Sight.CanTap(node), limit, $"\"{name}\" to be there, uncovered and enabled");
+        PlayUntil(
+            () => FindOrNone(name) is { } node && Sight.CanTap(node), limit, $"\"{name}\" to be there, uncovered and enabled");
         return TapAt(Find(name).ScreenBounds.Centre);
     }
 

@@ -102,7 +102,9 @@ public partial class TestRuntime : IDisposable
         Runtime.Resume();
     }
 
-    /// <summary>Takes the logged errors that contain <paramref name="text"/> and returns their number. There must be one.</summary>
+    /// <summary>
+    /// Takes the logged errors that contain <paramref name="text"/> and returns their number. There must be one.
+    /// </summary>
     public int ExpectError(string text) => IgnoreErrors(text) is > 0 and var count
         ? count
         : throw new TestFailure($"No error containing \"{text}\" was logged.{Unexpected()}");

@@ -29,7 +29,8 @@ sealed class BenchVerb : IVerb
         foreach (var (group, figure) in figures)
         {
             string verdict = figure.Limit == null ? "" : figure.Missed ? "[red]missed[/]" : "[green]met[/]";
-            table.AddRow(group, Markup.Escape(figure.Title), Show(figure.Value, figure.Unit), Show(figure.Limit, figure.Unit), verdict);
+            table.AddRow(
+                group, Markup.Escape(figure.Title), Show(figure.Value, figure.Unit), Show(figure.Limit, figure.Unit), verdict);
         }
         if (Console.IsOutputRedirected)
             AnsiConsole.Profile.Width = 150;

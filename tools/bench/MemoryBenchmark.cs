@@ -14,7 +14,9 @@ sealed class MemoryBenchmark : IBenchmark
     const int Settled = 20;
     const int Halfway = 50;
 
-    /// <summary>The game's clocks run this much faster than the wall clock, which changes what is drawn, not what is kept.</summary>
+    /// <summary>
+    /// The game's clocks run this much faster than the wall clock, which changes what is drawn, not what is kept.
+    /// </summary>
     const int Speed = 4;
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
@@ -40,11 +42,13 @@ sealed class MemoryBenchmark : IBenchmark
             robot.NextLevel();
             Play(robot, second, from: Settled);
         }
-        static double Largest(Dictionary<int, double> pass) => pass.Where(sample => sample.Key >= Settled).Max(sample => sample.Value);
+        static double Largest(Dictionary<int, double> pass) =>
+            pass.Where(sample => sample.Key >= Settled).Max(sample => sample.Value);
         return
         [
             .. Summary("Headless, managed heap after a full collection", first, Limit: 2),
-            new($"Headless, the largest heap of a second pass from level {Settled} on, against the first's", Growth(Largest(first), Largest(second)), "%", Limit: 2),
+            new($"Headless, the largest heap of a second pass from level {Settled} on, against the first's",
+                Growth(Largest(first), Largest(second)), "%", Limit: 2),
         ];
     }
 
@@ -68,7 +72,8 @@ sealed class MemoryBenchmark : IBenchmark
         return
         [
             .. Summary("In the window, resident memory", samples.ToDictionary(s => s.Level, s => s.Resident), Limit: 5),
-            .. Summary("In the window, managed heap after a full collection", samples.ToDictionary(s => s.Level, s => s.Heap), Limit: 2),
+            .. Summary(
+                "In the window, managed heap after a full collection", samples.ToDictionary(s => s.Level, s => s.Heap), Limit: 2),
         ];
     }
 
@@ -76,7 +81,8 @@ sealed class MemoryBenchmark : IBenchmark
     {
         foreach (int level in new[] { 1, Settled, Halfway, Levels })
             yield return new($"{what} at level {level}", megabytes[level], "MB");
-        yield return new($"{what}, growth from level {Settled} to {Levels}", Growth(megabytes[Settled], megabytes[Levels]), "%", Limit);
+        yield return new(
+            $"{what}, growth from level {Settled} to {Levels}", Growth(megabytes[Settled], megabytes[Levels]), "%", Limit);
     }
 
     static double Growth(double from, double to) => 100 * (to / from - 1);
@@ -86,7 +92,8 @@ sealed class MemoryBenchmark : IBenchmark
     {
         var saves = Directory.CreateTempSubdirectory("zanth-");
         string tools = Path.Join(AppContext.BaseDirectory, typeof(Probe).Assembly.GetName().Name);
-        var start = new ProcessStartInfo(tools, ["play-memory", "--save-dir", saves.FullName, "--levels", $"{Levels}", "--speed", $"{Speed}"])
+        var start = new ProcessStartInfo(
+            tools, ["play-memory", "--save-dir", saves.FullName, "--levels", $"{Levels}", "--speed", $"{Speed}"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

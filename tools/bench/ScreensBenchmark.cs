@@ -46,7 +46,8 @@ sealed class ScreensBenchmark : IBenchmark
         game.Runtime.Present = frames.Draw;
         game.Step(Frames);
         game.Runtime.Present = null;
-        yield return new($"Allocated in a steady frame, on {screen} ({steady} of {Frames} frames)", (double)bytes / steady, "bytes", Limit: 0);
+        yield return new(
+            $"Allocated in a steady frame, on {screen} ({steady} of {Frames} frames)", (double)bytes / steady, "bytes", Limit: 0);
         yield return new($"Frames drawn, of {Frames} on {screen}", frames.Drawn, "frames");
         yield return new($"Frames drawn that showed nothing new, on {screen}", frames.Unchanged, "frames", Limit: 0);
     }

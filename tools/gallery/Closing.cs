@@ -26,7 +26,8 @@ static class Closing
             var buttons = dialog.Node.AllBelow<Button>().Where(button => Sight.CanTap(button.Node)).ToList() is { Count: > 0 } own
                 ? own
                 : [.. game.Stage.AllBelow<Button>().Where(button => Sight.CanTap(button.Node))];
-            var way = buttons.Where(button => WaysOut.Contains(button.Node.Name)).MinBy(button => Array.IndexOf(WaysOut, button.Node.Name))
+            var way = buttons.Where(button => WaysOut.Contains(button.Node.Name))
+                .MinBy(button => Array.IndexOf(WaysOut, button.Node.Name))
                 ?? buttons.LastOrDefault();
             if (way != null)
                 game.Tap(way);

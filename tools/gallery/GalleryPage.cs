@@ -8,10 +8,14 @@ interface IGalleryPages
     IEnumerable<GalleryPage> Pages();
 }
 
-/// <summary>One picture of the gallery: <paramref name="Show"/> starts a game and plays it until the view stands on the screen.</summary>
+/// <summary>
+/// One picture of the gallery: <paramref name="Show"/> starts a game and plays it until the view stands on the screen.
+/// </summary>
 sealed record GalleryPage(string Name, Func<Studio, TestRuntime> Show)
 {
-    /// <summary>Above 1, the page is a strip of that many frames, <see cref="Interval"/> seconds apart, and is not inspected.</summary>
+    /// <summary>
+    /// Above 1, the page is a strip of that many frames, <see cref="Interval"/> seconds apart, and is not inspected.
+    /// </summary>
     public int Frames { get; init; } = 1;
 
     public double Interval { get; init; } = 0.1;

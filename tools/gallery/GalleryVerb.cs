@@ -10,11 +10,13 @@ sealed class GalleryVerb : IVerb
     readonly Argument<DirectoryInfo> output = new("out") { Description = "The folder for the pictures." };
     readonly Option<string> only = new("--only") { Description = "Only the pages whose names contain this." };
     readonly Option<Language> language = new("--language") { Description = "The language of the texts." };
-    readonly Option<int> width = new("--width") { Description = "The screen's width in pixels.", DefaultValueFactory = _ => Screen.Width / 2 };
+    readonly Option<int> width =
+        new("--width") { Description = "The screen's width in pixels.", DefaultValueFactory = _ => Screen.Width / 2 };
 
     public Command Create()
     {
-        var command = new Command("gallery", "Renders every view to a picture, and fails when one has a fault.") { output, only, language, width };
+        var command = new Command(
+            "gallery", "Renders every view to a picture, and fails when one has a fault.") { output, only, language, width };
         command.SetAction(Run);
         return command;
     }

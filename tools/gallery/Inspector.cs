@@ -21,7 +21,8 @@ static partial class Inspector
 
     /// <summary>A dialog in the common frame shows its title on a plate.</summary>
     static string? PlateFault(Node top) =>
-        top.Find("plate") is { IsActiveInTree: false } plate && plate.Parent?.IsActiveInTree == true ? $"the dialog {top} has no title plate" : null;
+        top.Find("plate") is { IsActiveInTree: false } plate && plate.Parent?.IsActiveInTree == true
+            ? $"the dialog {top} has no title plate" : null;
 
     static string? FaultOf(Text text, IReadOnlyCollection<string> blank)
     {
@@ -32,8 +33,10 @@ static partial class Inspector
             { Value: "" } when !blank.Contains(text.Node.Name) && text.Node.GetAbove<TextField>() == null => "is empty",
             { Overflows: true } => "overflows its box",
             { Size: < Ui.SmallestType } => "is too small to read",
-            { LineCount: > 1 } when text.Node.GetAbove<SlabButton>() is { } button && button.label == text => "wraps on its button",
-            { FitsWidth: true } when !IsScrolled(text.Node) && LeavesTheScreen(text.Node) && Screen.Bounds.Overlaps(text.Node.ScreenBounds)
+            { LineCount: > 1 } when text.Node.GetAbove<SlabButton>() is { } button && button.label == text =>
+                "wraps on its button",
+            { FitsWidth: true } when !IsScrolled(text.Node) && LeavesTheScreen(text.Node)
+                && Screen.Bounds.Overlaps(text.Node.ScreenBounds)
                 => "runs off the screen",
             _ => null,
         };

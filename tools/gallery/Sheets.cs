@@ -16,7 +16,8 @@ static class Sheets
     {
         foreach (string old in Directory.GetFiles(folder, "_sheet-*.png"))
             RawFile.Delete(old);
-        var pictures = files.Select(file => new Picture(Path.GetFileNameWithoutExtension(file), SKImage.FromEncodedData(file))).ToList();
+        var pictures =
+            files.Select(file => new Picture(Path.GetFileNameWithoutExtension(file), SKImage.FromEncodedData(file))).ToList();
         foreach (var (index, rows) in IntoRows(pictures).Chunk(RowsPerSheet).Index())
             Write(rows, Path.Join(folder, $"_sheet-{index + 1:00}.png"));
         pictures.ForEach(picture => picture.Image.Dispose());

@@ -6,7 +6,8 @@ sealed class LevelsVerb : IVerb
 {
     public Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The same seed gives the same levels.", DefaultValueFactory = _ => 1 };
+        var seed =
+            new Option<int>("--seed") { Description = "The same seed gives the same levels.", DefaultValueFactory = _ => 1 };
         var make = new Command("make", "Remakes the levels and their catalogue from the themes.") { seed };
         make.SetAction(line => BadData.Reporting(() => LevelMaker.Make(line.GetValue(seed))));
 

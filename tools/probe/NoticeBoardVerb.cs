@@ -11,10 +11,12 @@ sealed class NoticeBoardVerb : IVerb
 {
     public Command Create()
     {
-        var command = new Command("notice-board", "Listens on the session bus as the notification service, and prints each call.");
+        var command =
+            new Command("notice-board", "Listens on the session bus as the notification service, and prints each call.");
         command.SetAction(async (_, cancel) =>
         {
-            using var bus = new DBusConnection(DBusAddress.Session ?? throw new InvalidOperationException("There is no session bus."));
+            using var bus =
+                new DBusConnection(DBusAddress.Session ?? throw new InvalidOperationException("There is no session bus."));
             await bus.ConnectAsync();
             bus.AddMethodHandler(new NoticeBoard());
             await bus.RequestNameAsync(NoticeBoard.Service, RequestNameOptions.None);
@@ -45,7 +47,8 @@ sealed class NoticeBoardVerb : IVerb
                 return default;
             }
 
-            using var reply = context.CreateReplyWriter(method switch { "Notify" => "u", "CloseNotification" => null, _ => "ssss" });
+            using var reply =
+                context.CreateReplyWriter(method switch { "Notify" => "u", "CloseNotification" => null, _ => "ssss" });
             if (method == "Notify")
             {
                 string app = body.ReadString();

@@ -23,7 +23,8 @@ sealed class Probe : Component, IPointerDown, IPointerUp, IPointerClick, IDragga
     public static Node Build()
     {
         var root = new Node("Probe") { Size = Screen.Size };
-        root.Add(new Image { Sprite = Sprite.FromFile("landscape", Resources.Bytes("Streaming/GameBg/game_bg_1")!), TakesPointer = true });
+        var landscape = Sprite.FromFile("landscape", Resources.Bytes("Streaming/GameBg/game_bg_1")!);
+        root.Add(new Image { Sprite = landscape, TakesPointer = true });
 
         var probe = root.Add<Probe>();
         probe.marker = root.Attach(new Node("Marker") { Size = new(160) }).Add(new Shape { CornerRadius = 32 });

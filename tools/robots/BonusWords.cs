@@ -12,7 +12,8 @@ static class BonusWords
         var answers = level.Keys.Select(key => WordHelper.GetStringByUnitId(key.UnitIds)).ToHashSet();
         var cells = level.Maps.ToDictionary(cell => (cell.X, cell.Y));
         return [.. level.Maps.SelectMany(first => Directions.SelectMany(step => RunsFrom(first, step)))
-            .Where(run => run.Length >= GameConst.WordMinLength && ExtraWordDB.CheckExtraWord(run.Text()) && !answers.Contains(run.Text()))];
+            .Where(run => run.Length >= GameConst.WordMinLength && ExtraWordDB.CheckExtraWord(run.Text())
+                && !answers.Contains(run.Text()))];
 
         IEnumerable<ContentInfo[]> RunsFrom(ContentInfo? cell, (int X, int Y) step)
         {

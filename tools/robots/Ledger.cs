@@ -33,6 +33,7 @@ sealed class Ledger
     public void Check(int coins)
     {
         if (coins != Balance)
-            throw new TestFailure($"The game has {coins} coins and the ledger {Balance}, after {string.Join(", ", entries.TakeLast(6))}.");
+            throw new TestFailure(
+                $"The game has {coins} coins and the ledger {Balance}, after {string.Join(", ", entries.TakeLast(6))}.");
     }
 }

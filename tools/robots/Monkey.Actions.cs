@@ -137,7 +137,8 @@ sealed partial class Monkey
         var controls = Game.Stage.AllBelow<Control>().ToArray();
         random.Shuffle(controls);
         bool takesAny = OneIn(6);
-        return controls.FirstOrDefault(control => takesAny || control.IsInteractable && Sight.IsUncovered(control.Node)) is { } chosen
+        return controls.FirstOrDefault(
+            control => takesAny || control.IsInteractable && Sight.IsUncovered(control.Node)) is { } chosen
             ? (chosen.Node.Name, chosen.Node.ScreenBounds.Centre)
             : ("nothing", AnyPlace());
     }

@@ -111,7 +111,8 @@ sealed partial class Monkey
     {
         var board = robot.Board;
         if (board.UsingCharButtonList.Count != Playing.Board.Maps.Count
-            || Playing.Board.Maps.Exists(cell => board.GetExposedCharacterButton(new(cell.X, cell.Y))?.character != new[] { cell }.Text()))
+            || Playing.Board.Maps.Exists(
+                cell => board.GetExposedCharacterButton(new(cell.X, cell.Y))?.character != new[] { cell }.Text()))
             throw new TestFailure($"The tiles do not show the puzzle {Playing.Board.Picture()}.");
         Game.PlayUntil(() => board.UsingCharButtonList.TrueForAll(tile => Sight.OpacityOf(tile.textChar) > 0.99f),
             limit: 3, "the tiles to be seen");

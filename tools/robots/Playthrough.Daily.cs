@@ -95,7 +95,8 @@ sealed partial class Playthrough
         robot.ReachHome();
 
         List<Vector2> PlacesOfMagnets() =>
-            [.. Game.Find<DailyMagnetsHistoryDialog>().items.Where(item => item.Node.Active).Select(item => item.Node.LocalPosition)];
+            [.. Game.Find<DailyMagnetsHistoryDialog>().items.Where(item => item.Node.Active)
+                .Select(item => item.Node.LocalPosition)];
     }
 
     DailyMagnetsHistoryDialog OpenFridge()

@@ -160,7 +160,8 @@ sealed partial class Playthrough
 
     void PickFromMap(int level)
     {
-        Game.Tap("btn_More").Tap($"Pack {DictLevelMgr.GetDictPackByLevelID(level)!.id}").Tap($"Level {level}").WaitFor<PlayGround>();
+        Game.Tap("btn_More").Tap($"Pack {DictLevelMgr.GetDictPackByLevelID(level)!.id}").Tap($"Level {level}")
+            .WaitFor<PlayGround>();
         robot.ReachBoard();
         Expect(Playing.Levels.CurrentLevelID == level, $"level {level} from the map");
     }

@@ -3,7 +3,9 @@ using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
 
-/// <summary>The whole game by pointer alone: from an empty save folder through every level and a month of daily puzzles.</summary>
+/// <summary>
+/// The whole game by pointer alone: from an empty save folder through every level and a month of daily puzzles.
+/// </summary>
 sealed partial class Playthrough
 {
     readonly Random random;

@@ -22,10 +22,12 @@ static class ShowcaseUi
         effect.effectClips.AddRange(Slide(Showcase.ReturnTag, EffectType.FromLeft), Slide(Showcase.LeaveTag, EffectType.ToRight));
         return root.Add<TView>();
 
-        EffectClip Slide(string tag, EffectType type) => new() { tag = tag, target = root, type = type, ease = EffectEase.OutSine };
+        EffectClip Slide(string tag, EffectType type) =>
+            new() { tag = tag, target = root, type = type, ease = EffectEase.OutSine };
     }
 
-    public static UIButton BackButton() => RoundButton("btn_back", Icons.Back).At(Anchor.TopLeft, Margin + RoundSide / 2, HeaderY);
+    public static UIButton BackButton() =>
+        RoundButton("btn_back", Icons.Back).At(Anchor.TopLeft, Margin + RoundSide / 2, HeaderY);
 
     public static UIButton MainButton(string name, string words, float width = Buttons.Width) =>
         WideButton(name, Label(words).Coloured(Color.White), Palette.Go, width);
@@ -37,7 +39,8 @@ static class ShowcaseUi
         SlabButton(name, Palette.Cream, Shape.Round, Icon(icon, 60).Coloured(Palette.Soft)).Sized(RoundSide, RoundSide + 8);
 
     /// <summary>Gives the node the short drop and fade of a dialog.</summary>
-    public static Node Dropping(this Node root) => root.Set(node => SimpleViewEffect.SetDialogDefault(node.Add<SimpleViewEffect>()));
+    public static Node Dropping(this Node root) =>
+        root.Set(node => SimpleViewEffect.SetDialogDefault(node.Add<SimpleViewEffect>()));
 
     public static Node Hud() => Pill(Palette.Gold).Sized(860, 100).At(Anchor.Top, 0, -240)
         .With(Label("A heads-up view stays above dialogs", 42)).Having(new HudView()).Node.Dropping();

@@ -114,7 +114,8 @@ sealed class ScoreReader(Score score)
     void CheckBarLine(Player player)
     {
         if (Math.Abs(Math.IEEERemainder(player.Beat, score.BeatsPerBar)) > 0.001)
-            throw new FormatException($"The bar line of '{player.Name}' falls inside bar {(int)(player.Beat / score.BeatsPerBar) + 1}.");
+            throw new FormatException(
+                $"The bar line of '{player.Name}' falls inside bar {(int)(player.Beat / score.BeatsPerBar) + 1}.");
     }
 
     void PlayNotes(Player player, string word)

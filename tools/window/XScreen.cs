@@ -65,7 +65,8 @@ static unsafe partial class XScreen
         out uint width, out uint height, out uint border, out uint depth);
 
     [LibraryImport(X11)]
-    private static partial nint XGetImage(nint display, ulong drawable, int x, int y, uint width, uint height, ulong planes, int format);
+    private static partial nint XGetImage(
+        nint display, ulong drawable, int x, int y, uint width, uint height, ulong planes, int format);
 
     [StructLayout(LayoutKind.Sequential)]
     struct XImage

@@ -22,5 +22,6 @@ static class DefinitionsFile
     // The game shows first the sense of the level's theme; the others follow in the order of the theme files.
     static IEnumerable<object> Senses(IEnumerable<(string Theme, ThemeWord Sense)> uses) => uses.GroupBy(
         use => use.Sense,
-        (sense, users) => new { partOfSpeech = sense.PartOfSpeech, text = sense.Definition, themes = users.Select(use => use.Theme) });
+        (sense, users) =>
+            new { partOfSpeech = sense.PartOfSpeech, text = sense.Definition, themes = users.Select(use => use.Theme) });
 }

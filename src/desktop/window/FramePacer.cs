@@ -31,7 +31,8 @@ sealed unsafe class FramePacer
         if (soonest > now)
             SDL_DelayNS(Math.Min(soonest, due) - now);
         now = SDL_GetTicksNS();
-        if (due > now && SDL_WaitEventTimeout(null, (int)((due - now + NanosecondsPerMillisecond - 1) / NanosecondsPerMillisecond)))
+        if (due > now
+            && SDL_WaitEventTimeout(null, (int)((due - now + NanosecondsPerMillisecond - 1) / NanosecondsPerMillisecond)))
             due = Math.Min(due, SDL_GetTicksNS());
     }
 }

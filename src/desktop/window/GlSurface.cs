@@ -52,7 +52,10 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <summary>Null where there is no OpenGL that Skia can use, or, unless it is <paramref name="evenInSoftware"/>, only one that draws in software.</summary>
+    /// <summary>
+    /// Null where there is no OpenGL that Skia can use, or, unless it is <paramref name="evenInSoftware"/>, only one that draws
+    /// in software.
+    /// </summary>
     public static GlSurface? TryOpen(SDL_Window* window, bool evenInSoftware)
     {
         var context = SDL_GL_CreateContext(window);
@@ -117,7 +120,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         var framebuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
         target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
         surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        picture = SKSurface.Create(skia, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft);
+        picture = SKSurface.Create(
+            skia, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft);
     }
 
     void DropSurface()

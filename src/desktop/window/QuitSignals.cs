@@ -15,7 +15,8 @@ sealed unsafe class QuitSignals : IDisposable
     readonly PosixSignalRegistration[] registrations;
 
     public QuitSignals() => registrations = Array.ConvertAll(
-        [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, AskToQuit));
+        [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
+        signal => PosixSignalRegistration.Create(signal, AskToQuit));
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 

@@ -17,7 +17,8 @@ sealed unsafe class SoundDevice(SDL_AudioStream* stream, GCHandle<Mixer> mixer) 
             return null;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var mixer = new GCHandle<Mixer>(source);
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+        var stream =
+            SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
         if (stream == null)
         {
             mixer.Dispose();

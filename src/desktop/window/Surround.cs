@@ -61,7 +61,8 @@ public sealed class Surround : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height));
         var canvas = surface.Canvas;
-        using var gradient = SKShader.CreateLinearGradient(default, new(0, window.Height * Ridges[1].Top), Sky, SKShaderTileMode.Clamp);
+        using var gradient =
+            SKShader.CreateLinearGradient(default, new(0, window.Height * Ridges[1].Top), Sky, SKShaderTileMode.Clamp);
         using var sky = new SKPaint { Shader = gradient, IsDither = true };
         canvas.DrawPaint(sky);
 
@@ -78,9 +79,12 @@ public sealed class Surround : IDisposable
     static SKImage Extension(SKImage scene, SKSizeI window, SKRectI viewport)
     {
         using var band = Band(scene, viewport.Width / Coarseness, viewport.Height / Coarseness);
-        using var coarse = SKSurface.Create(new SKImageInfo(Math.Max(1, window.Width / Coarseness), Math.Max(1, window.Height / Coarseness)));
-        var place = SKMatrix.CreateTranslation((float)viewport.Left / Coarseness - band.Width / 3f, (float)viewport.Top / Coarseness);
-        using var runOn = band.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), place);
+        using var coarse =
+            SKSurface.Create(new SKImageInfo(Math.Max(1, window.Width / Coarseness), Math.Max(1, window.Height / Coarseness)));
+        var place =
+            SKMatrix.CreateTranslation((float)viewport.Left / Coarseness - band.Width / 3f, (float)viewport.Top / Coarseness);
+        using var runOn =
+            band.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), place);
         using var dim = SKColorFilter.CreateColorMatrix(DimmedGrey());
         using var paint = new SKPaint { Shader = runOn, ColorFilter = dim };
         coarse.Canvas.DrawPaint(paint);

@@ -17,6 +17,7 @@ public static class Viewport
     public static Vector2 ToScreen(Vector2 pixel, SKSizeI window)
     {
         var viewport = In(window);
-        return new Vector2((pixel.X - viewport.Left) / viewport.Width, (viewport.Bottom - pixel.Y) / viewport.Height) * Screen.Size;
+        return new Vector2(
+            (pixel.X - viewport.Left) / viewport.Width, (viewport.Bottom - pixel.Y) / viewport.Height) * Screen.Size;
     }
 }

@@ -9,7 +9,10 @@ public sealed unsafe class Window : IDisposable
 {
     public const string Title = "Zanth";
 
-    /// <summary>Set to 1, this has the window draw through OpenGL even where the driver draws in software, to check that way under a virtual display.</summary>
+    /// <summary>
+    /// Set to 1, this has the window draw through OpenGL even where the driver draws in software, to check that way under a
+    /// virtual display.
+    /// </summary>
     public const string ForceOpenGl = "ZANTH_OPENGL";
 
     const int SmallestWidth = 180;
@@ -23,7 +26,8 @@ public sealed unsafe class Window : IDisposable
     {
         GlSurface.AskForFormat();
         Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle != null && GlSurface.TryOpen(Handle, evenInSoftware: Environment.GetEnvironmentVariable(ForceOpenGl) == "1") is { } gl)
+        if (Handle != null
+            && GlSurface.TryOpen(Handle, evenInSoftware: Environment.GetEnvironmentVariable(ForceOpenGl) == "1") is { } gl)
         {
             surface = gl;
         }
@@ -109,5 +113,6 @@ public sealed unsafe class Window : IDisposable
     }
 
     static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) => SDL_CreateWindow(Title, size.Width, size.Height, flags
-        | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 }

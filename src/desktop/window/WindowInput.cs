@@ -79,7 +79,9 @@ sealed unsafe class WindowInput(Window window, Input input)
         return (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
     }
 
-    /// <summary>Text input brings up input methods and on-screen keyboards, so it is on only while something takes text.</summary>
+    /// <summary>
+    /// Text input brings up input methods and on-screen keyboards, so it is on only while something takes text.
+    /// </summary>
     public void FollowKeyboardFocus()
     {
         if (takesText == (input.KeyboardFocus != null))

@@ -148,7 +148,8 @@ public sealed class Damage
         if (state.Opacity * graphic.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0)
             return SKRectI.Empty;
         var area = Grown(ToPixels(graphic.Reach, state.ToCanvas * canvasToPixels), Fringe);
-        return area.IntersectsWith(clips[state.Clip + 1].Box) ? SKRectI.Intersect(area, clips[state.Clip + 1].Box) : SKRectI.Empty;
+        return area.IntersectsWith(clips[state.Clip + 1].Box) ? SKRectI.Intersect(area, clips[state.Clip + 1].Box)
+            : SKRectI.Empty;
     }
 
     /// <summary>The box and identity of every clip, after the viewport's own at the front.</summary>
@@ -159,7 +160,8 @@ public sealed class Damage
         foreach (var (mask, toCanvas, outer) in list.Clips)
         {
             var around = clips[outer + 1];
-            var box = mask.Inverted ? around.Box : SKRectI.Intersect(ToPixels(mask.Node.Rect, toCanvas * canvasToPixels), around.Box);
+            var box =
+                mask.Inverted ? around.Box : SKRectI.Intersect(ToPixels(mask.Node.Rect, toCanvas * canvasToPixels), around.Box);
             int key = HashCode.Combine(around.Key, mask, mask.Node.Changes, toCanvas, box);
             clips.Add(new ClipShown(box, key));
         }
@@ -225,7 +227,8 @@ public sealed class Damage
         int first = viewport.Top + Math.Max(area.Top - viewport.Top, 0) / TileSide * TileSide;
         for (int top = first; top < Math.Min(area.Bottom, viewport.Bottom); top += TileSide)
         {
-            var (left, right) = piece.Quad.Across(Math.Max(top, area.Top) - Fringe - 1, Math.Min(top + TileSide, area.Bottom) + Fringe + 1);
+            var (left, right) =
+                piece.Quad.Across(Math.Max(top, area.Top) - Fringe - 1, Math.Min(top + TileSide, area.Bottom) + Fringe + 1);
             if (left > right)
                 continue;
             var band = SKRectI.Ceiling(new SKRect(left, top, right, top + TileSide), outwards: true);
@@ -251,8 +254,10 @@ public sealed class Damage
         if (IsWhole || !rect.IntersectsWith(viewport))
             return;
         IsAmbient &= isAddingAmbient;
-        int left = Math.Max(rect.Left - viewport.Left, 0) / TileSide, right = Math.Min((rect.Right - 1 - viewport.Left) / TileSide, columns - 1);
-        int top = Math.Max(rect.Top - viewport.Top, 0) / TileSide, bottom = Math.Min((rect.Bottom - 1 - viewport.Top) / TileSide, rows - 1);
+        int left = Math.Max(rect.Left - viewport.Left, 0) / TileSide,
+            right = Math.Min((rect.Right - 1 - viewport.Left) / TileSide, columns - 1);
+        int top = Math.Max(rect.Top - viewport.Top, 0) / TileSide,
+            bottom = Math.Min((rect.Bottom - 1 - viewport.Top) / TileSide, rows - 1);
         for (int row = top; row <= bottom; row++)
             isDamaged.AsSpan(row * columns + left, right - left + 1).Fill(true);
     }

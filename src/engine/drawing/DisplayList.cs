@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Moxlen.Engine;
 
-/// <summary>The live graphics of a tree from back to front, each with what it inherits. Drawing and the pointer both read it.</summary>
+/// <summary>
+/// The live graphics of a tree from back to front, each with what it inherits. Drawing and the pointer both read it.
+/// </summary>
 sealed class DisplayList
 {
     public const int NoClip = -1;

@@ -49,7 +49,8 @@ public class Gradient : Graphic
         {
             shader?.Dispose();
             SKPoint end = Horizontal ? new(rect.Right, rect.Top) : new(rect.Left, rect.Bottom);
-            shader = SKShader.CreateLinearGradient(rect.Location, end, [.. Stops.Select(stop => (SKColor)stop)], SKShaderTileMode.Clamp);
+            shader = SKShader.CreateLinearGradient(
+                rect.Location, end, [.. Stops.Select(stop => (SKColor)stop)], SKShaderTileMode.Clamp);
             shaderRect = rect;
         }
         return shader;

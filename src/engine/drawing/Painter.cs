@@ -19,7 +19,8 @@ public sealed class Painter : IDisposable
     public const float ShadowSpread = 3 * ShadowBlur;
 
     readonly SKPaint fill = new() { IsAntialias = true };
-    readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint stroke =
+        new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint picture = new() { IsAntialias = true };
     readonly SKPaint shadow = new() { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur) };
     readonly SKRoundRect clip = new();
@@ -104,7 +105,8 @@ public sealed class Painter : IDisposable
         var middle = new SKRectI(edge, edge, pixels.Width - edge, pixels.Height - edge);
         Canvas.Save();
         Canvas.Scale(1 / density);
-        Canvas.DrawImageNinePatch(pixels, middle, SKMatrix.CreateScale(density, density).MapRect(rect), SKFilterMode.Linear, Tint(tint));
+        Canvas.DrawImageNinePatch(
+            pixels, middle, SKMatrix.CreateScale(density, density).MapRect(rect), SKFilterMode.Linear, Tint(tint));
         Canvas.Restore();
     }
 

@@ -18,7 +18,10 @@ public sealed class Renderer : IDisposable
     /// <summary>Window pixels to a canvas unit at the last drawing, or zero before the first.</summary>
     public Vector2 WindowScale => windowScale;
 
-    /// <summary>Draws the virtual screen into <paramref name="viewport"/>, over what the canvas holds, exactly as a whole frame of the window.</summary>
+    /// <summary>
+    /// Draws the virtual screen into <paramref name="viewport"/>, over what the canvas holds, exactly as a whole frame of the
+    /// window.
+    /// </summary>
     public void Draw(SKCanvas canvas, SKRectI viewport)
     {
         windowScale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
@@ -114,7 +117,8 @@ public sealed class Renderer : IDisposable
         for (int i = 0; i < entries.Length; i++)
         {
             var (graphic, state, _) = entries[i];
-            if (state.Opacity * graphic.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0 || part is { } tile && !areas[i].IntersectsWith(tile))
+            if (state.Opacity * graphic.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0 || part is { } tile
+                && !areas[i].IntersectsWith(tile))
                 continue;
             if (state.Clip != clip)
             {
@@ -150,5 +154,6 @@ public sealed class Renderer : IDisposable
         painter.Clip(painter.Rect, mask.CornerRadius, mask.Inverted);
     }
 
-    void Enter(Node node, Matrix3x2 toCanvas, float opacity) => painter.Enter(node.Rect, FlipY * toCanvas * canvasToPixels, opacity);
+    void Enter(Node node, Matrix3x2 toCanvas, float opacity) =>
+        painter.Enter(node.Rect, FlipY * toCanvas * canvasToPixels, opacity);
 }

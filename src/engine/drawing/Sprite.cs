@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Moxlen.Engine;
 
-/// <summary>A picture with a natural size in canvas units. It is decoded when first drawn, and scaled to the window once.</summary>
+/// <summary>
+/// A picture with a natural size in canvas units. It is decoded when first drawn, and scaled to the window once.
+/// </summary>
 public sealed class Sprite : IDisposable
 {
     const int Levels = 8;
@@ -25,10 +27,12 @@ public sealed class Sprite : IDisposable
     Vector2 windowScale;
     bool isGarbled;
 
-    public Sprite(string name, SKImage pixels, Vector2 size) => (Name, full, pixelSize, Size) = (name, pixels, pixels.Info.Size, size);
+    public Sprite(string name, SKImage pixels, Vector2 size) =>
+        (Name, full, pixelSize, Size) = (name, pixels, pixels.Info.Size, size);
 
     Sprite(string name, byte[] encoded, SKSizeI pixelSize, float density) =>
-        (Name, this.encoded, this.pixelSize, Size) = (name, encoded, pixelSize, new Vector2(pixelSize.Width, pixelSize.Height) / density);
+        (Name, this.encoded, this.pixelSize, Size) =
+            (name, encoded, pixelSize, new Vector2(pixelSize.Width, pixelSize.Height) / density);
 
     public string Name { get; }
 
@@ -117,7 +121,8 @@ public sealed class Sprite : IDisposable
             return null;
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
-        var near = codec.GetScaledDimensions(Math.Max((float)wanted.Width / pixelSize.Width, (float)wanted.Height / pixelSize.Height));
+        var near =
+            codec.GetScaledDimensions(Math.Max((float)wanted.Width / pixelSize.Width, (float)wanted.Height / pixelSize.Height));
         return near.Width >= wanted.Width && near.Height >= wanted.Height && near.Width < pixelSize.Width
             ? Decoded(codec, near)
             : null;

@@ -1,6 +1,8 @@
 namespace Moxlen.Engine;
 
-/// <summary>The pointer and the keys. The host queues events at any time; they are delivered at the start of the next frame.</summary>
+/// <summary>
+/// The pointer and the keys. The host queues events at any time; they are delivered at the start of the next frame.
+/// </summary>
 public sealed class Input
 {
     readonly Queue<Event> queue = [];

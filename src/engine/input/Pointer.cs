@@ -1,6 +1,8 @@
 namespace Moxlen.Engine;
 
-/// <summary>The one finger, as a handler sees it. Positions are in screen pixels. The object is reused: keep values, not it.</summary>
+/// <summary>
+/// The one finger, as a handler sees it. Positions are in screen pixels. The object is reused: keep values, not it.
+/// </summary>
 public sealed class Pointer
 {
     public Vector2 Position { get; internal set; }

@@ -33,7 +33,8 @@ public sealed partial class Emitter
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (ref readonly var particle in Particles)
             {
-                (min, max) = (Vector2.Min(min, particle.Position - new Vector2(particle.Size)), Vector2.Max(max, particle.Position + new Vector2(particle.Size)));
+                (min, max) = (Vector2.Min(min, particle.Position - new Vector2(particle.Size)),
+                    Vector2.Max(max, particle.Position + new Vector2(particle.Size)));
             }
             var around = Rect.Between(min, max);
             if (InWorldSpace)
@@ -71,7 +72,8 @@ public sealed partial class Emitter
     }
 
     /// <summary>A particle as drawn, with its colour as the eight bits that Skia is given.</summary>
-    internal readonly record struct Piece(SKRectI Area, Vector2 Position, float Size, float Rotation, float Age, uint Color, Quad Quad);
+    internal readonly record struct Piece(
+        SKRectI Area, Vector2 Position, float Size, float Rotation, float Age, uint Color, Quad Quad);
 
     void FillBatch(ParticleSheet sheet, Color tint)
     {

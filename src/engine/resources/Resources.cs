@@ -25,9 +25,11 @@ public static class Resources
     }
 
     /// <summary>The resource as UTF-8 text, without a byte-order mark.</summary>
-    public static string? Text(string name) => Bytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    public static string? Text(string name) =>
+        Bytes(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
-    public static bool Exists(string name) => Replaced.TryGetValue(name, out byte[]? content) ? content != null : FileOf(name) != null;
+    public static bool Exists(string name) =>
+        Replaced.TryGetValue(name, out byte[]? content) ? content != null : FileOf(name) != null;
 
     /// <summary>The names of the resources that lie directly in a folder, in order.</summary>
     public static IEnumerable<string> In(string folder)
@@ -43,7 +45,8 @@ public static class Resources
     public static void Replace(string name, byte[]? content) => Replaced[name] = content;
 
     /// <inheritdoc cref="Replace(string, byte[])"/>
-    public static void ReplaceText(string name, string? text) => Replace(name, text == null ? null : Encoding.UTF8.GetBytes(text));
+    public static void ReplaceText(string name, string? text) =>
+        Replace(name, text == null ? null : Encoding.UTF8.GetBytes(text));
 
     static Replacements Replaced => Runtime.Current.Single<Replacements>();
 

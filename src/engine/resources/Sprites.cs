@@ -29,7 +29,8 @@ public sealed class Sprites : IDisposable
     }
 
     /// <summary>The names of the sprites in a folder, each beginning with the folder's.</summary>
-    public static IEnumerable<string> NamesIn(string folder) => Resources.In(Folder + folder).Select(name => name[Folder.Length..]);
+    public static IEnumerable<string> NamesIn(string folder) =>
+        Resources.In(Folder + folder).Select(name => name[Folder.Length..]);
 
     public void Dispose()
     {

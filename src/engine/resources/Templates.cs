@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Moxlen.Engine;
 
-/// <summary>Registers a static builder, <c>static Node Build()</c>, under a resource name such as "Templates/Dialogs/HelpDialog".</summary>
+/// <summary>
+/// Registers a static builder, <c>static Node Build()</c>, under a resource name such as "Templates/Dialogs/HelpDialog".
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class TemplateAttribute(string name) : Attribute
 {

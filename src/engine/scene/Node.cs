@@ -72,7 +72,9 @@ public sealed partial class Node(string name = "") : IElement
 
     public void MoveToBack() => SiblingIndex = 0;
 
-    /// <summary>Appends this node to <paramref name="parent"/>, keeping either its local values or its pose on the screen.</summary>
+    /// <summary>
+    /// Appends this node to <paramref name="parent"/>, keeping either its local values or its pose on the screen.
+    /// </summary>
     public void SetParent(Node parent, bool keepWorldPose = false)
     {
         if (IsDestroyed)

@@ -22,7 +22,9 @@ public static class Placing
             (node.Size, node.Position) = (size, new(x, y));
         });
 
-        /// <summary>Its own corner or edge stands that far from the same one of the parent, and it grows away from there.</summary>
+        /// <summary>
+        /// Its own corner or edge stands that far from the same one of the parent, and it grows away from there.
+        /// </summary>
         public T Pinned(Vector2 anchor, float x = 0, float y = 0) => element.At(anchor, x, y).Change(node => node.Pivot = anchor);
 
         /// <summary>It fills the parent, less a margin.</summary>

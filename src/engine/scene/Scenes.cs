@@ -15,7 +15,9 @@ public sealed class Scenes
 
     public void Add(string name, Func<Node> build) => builders[name] = build;
 
-    /// <summary>At the start of the next frame, destroys all but the persistent roots and builds that scene behind them.</summary>
+    /// <summary>
+    /// At the start of the next frame, destroys all but the persistent roots and builds that scene behind them.
+    /// </summary>
     public void Load(string name)
     {
         if (builders.ContainsKey(name))

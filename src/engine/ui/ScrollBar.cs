@@ -1,6 +1,8 @@
 namespace Moxlen.Engine;
 
-/// <summary>A scroll view's bar. Its <see cref="Handle"/> shows what part of the content is in view, and can be dragged.</summary>
+/// <summary>
+/// A scroll view's bar. Its <see cref="Handle"/> shows what part of the content is in view, and can be dragged.
+/// </summary>
 public sealed class ScrollBar : Component, IDraggable
 {
     const float SmallestHandle = 0.08f;

@@ -50,7 +50,8 @@ public static class Buttons
     public static SlabButton Blank(string name, Color color, float radius, float depth = 10)
     {
         var button = Make<SlabButton>(name);
-        button.slab = button.Node.Add(new Slab { Color = color, CornerRadius = radius, Depth = depth, CastsShadow = true, TakesPointer = true });
+        button.slab = button.Node.Add(
+            new Slab { Color = color, CornerRadius = radius, Depth = depth, CastsShadow = true, TakesPointer = true });
         return button.With(button.face = Box("face").Stretched(new Padding(Bottom: depth)).Having(new Group()));
     }
 
@@ -61,7 +62,8 @@ public static class Buttons
     public static SlabButton WithCoins(this SlabButton button, out Text amount)
     {
         const float Room = 190;
-        button.face.With(Row(8, Coin(56), amount = Label("", 48).Coloured(button.label.Color)).Named("coins").Pinned(Anchor.Right, -SideRoom));
+        button.face.With(
+            Row(8, Coin(56), amount = Label("", 48).Coloured(button.label.Color)).Named("coins").Pinned(Anchor.Right, -SideRoom));
         float left = button.icon == null ? SideRoom : IconRoom;
         button.label.Stretched(new Padding(Left: left, Right: Room));
         return button;

@@ -25,7 +25,8 @@ public sealed class Dialog
 
     /// <summary>A whole dialog: <paramref name="content"/> gives what stands on the panel, from top to bottom.</summary>
     /// <param name="title">The key of the title; null when the view writes it into <see cref="Title"/>.</param>
-    public static Node Frame<TView>(string? title, Func<TView, Dialog, IEnumerable<IElement?>> content) where TView : BaseView, new() =>
+    public static Node Frame<TView>(string? title, Func<TView, Dialog, IEnumerable<IElement?>> content)
+        where TView : BaseView, new() =>
         View<TView>((view, root) =>
         {
             var frame = Build(root, title == null ? "" : Tr(title));
@@ -41,13 +42,16 @@ public sealed class Dialog
     });
 
     /// <summary>A dialog's own picture, on a sand-coloured disc.</summary>
-    public static Node Medallion(params IEnumerable<IElement?> picture) => Disc(Palette.Sand, 300).Named("medallion").With(picture).Node;
+    public static Node Medallion(params IEnumerable<IElement?> picture) =>
+        Disc(Palette.Sand, 300).Named("medallion").With(picture).Node;
 
     /// <summary>A small, tilted letter tile for a <see cref="Medallion"/>.</summary>
     public static LetterTile Tile(string letter, float x, float y, float degrees) =>
         LetterTile.Build(letter).Scaled(0.68f).At(x, y).Turned(degrees);
 
-    /// <summary>Writes a frame's <see cref="Title"/>. Every dialog keeps its plate: without words it takes the common title.</summary>
+    /// <summary>
+    /// Writes a frame's <see cref="Title"/>. Every dialog keeps its plate: without words it takes the common title.
+    /// </summary>
     public static void SetTitle(Text? title, string words) => title?.Value = words != "" ? words : Tr(UntitledKey);
 
     /// <summary>Adds the round close button to the panel's corner. Place the call anywhere in the content.</summary>

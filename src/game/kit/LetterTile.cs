@@ -18,7 +18,9 @@ public sealed class LetterTile : Component
         var tile = Make<LetterTile>("tile").Sized(138, 140);
         tile.slab = tile.Node.Add(new Slab { Color = color ?? Palette.Cream, CornerRadius = 26 });
         return tile.With(
-            tile.frame = Rounded(Color.White.WithAlpha(0.7f), 19).Named("frame").Sized(118, 110).At(0, 5).Hidden().Set(frame => frame.Outline = 5),
-            tile.letter = Label(letter, 92).Named("letter").Within(138, 130).At(0, 5).Coloured(color == null ? Palette.Ink : Color.White));
+            tile.frame = Rounded(Color.White.WithAlpha(0.7f), 19).Named("frame").Sized(118, 110).At(0, 5).Hidden()
+                .Set(frame => frame.Outline = 5),
+            tile.letter = Label(letter, 92).Named("letter").Within(138, 130).At(0, 5)
+                .Coloured(color == null ? Palette.Ink : Color.White));
     }
 }

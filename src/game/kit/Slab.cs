@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zanth;
 
-/// <summary>The shape of everything that can be pressed, and of panels: a rounded face on a darker lip. Both fit the rectangle.</summary>
+/// <summary>
+/// The shape of everything that can be pressed, and of panels: a rounded face on a darker lip. Both fit the rectangle.
+/// </summary>
 public sealed class Slab : Graphic
 {
     const float ShadowDrop = 7;

@@ -55,7 +55,8 @@ public static partial class Ui
     /// <summary>The hand of the demonstrations. Its pivot is its fingertip.</summary>
     public static Image PointingHand() => Picture("hand").Set(hand => hand.Node.Pivot = new(0.16f, 0.88f));
 
-    public static Shape Rounded(Color color, float radius) => Box("shape").Add(new Shape { Color = color, CornerRadius = radius });
+    public static Shape Rounded(Color color, float radius) =>
+        Box("shape").Add(new Shape { Color = color, CornerRadius = radius });
 
     public static Shape Pill(Color color) => Rounded(color, Shape.Round);
 

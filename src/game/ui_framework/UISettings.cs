@@ -1,6 +1,8 @@
 namespace Moxlen.UI;
 
-/// <summary>The framework's one settings resource. It names the sprites and the item template that a grid falls back on.</summary>
+/// <summary>
+/// The framework's one settings resource. It names the sprites and the item template that a grid falls back on.
+/// </summary>
 public sealed class UISettings
 {
     public const string BuildSettingsAssetName = "UISettings";

@@ -92,7 +92,8 @@ public sealed class DamageTests : EngineTest
             ["mask moved"] = scene => scene.window.Node.X -= 60,
             ["faded"] = scene => scene.group.Alpha = 0.3f,
             ["text grew"] = scene => scene.text.Value = "A good deal longer",
-            ["particles flew"] = _ => Node.Spawn("sparks").At(300, -300).Add(new Emitter { Loops = true, Rate = 20, Life = 3, Speed = 150 }),
+            ["particles flew"] = _ =>
+                Node.Spawn("sparks").At(300, -300).Add(new Emitter { Loops = true, Rate = 20, Life = 3, Speed = 150 }),
         };
 
         readonly Image red, blue, clipped;

@@ -69,7 +69,8 @@ public sealed class PointerTests : EngineTest
     [InlineData(true, "behind", "masked")]
     public void The_pointer_obeys_masks_and_sorting(bool inverted, string inside, string outside)
     {
-        Node.Spawn("mask").Sized(100).Having(new Mask { Inverted = inverted }, new Sorting { Order = 1 }).With(Solid("masked", 400));
+        Node.Spawn("mask").Sized(100).Having(new Mask { Inverted = inverted }, new Sorting { Order = 1 })
+            .With(Solid("masked", 400));
         Solid("behind", 400);
         Assert.Equal(inside, Input.Current.NodeAt(Middle)?.Name);
         Assert.Equal(outside, Input.Current.NodeAt(Middle + new Vector2(100))?.Name);

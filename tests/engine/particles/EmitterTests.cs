@@ -72,7 +72,8 @@ public sealed class EmitterTests : IDisposable
         run.Step(seconds: 0.25);
         node.X = 500;
         run.Step(seconds: 0.25);
-        Assert.Equal([100, 100, 100, 100, 200, 300, 400, 500], emitter.Particles.ToArray().Select(particle => particle.Position.X));
+        Assert.Equal(
+            [100, 100, 100, 100, 200, 300, 400, 500], emitter.Particles.ToArray().Select(particle => particle.Position.X));
     }
 
     [Theory]

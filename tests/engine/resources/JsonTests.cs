@@ -60,7 +60,8 @@ public class JsonTests
 
     [Fact]
     public void No_damage_makes_reading_or_writing_again_throw() =>
-        Gen.Select(Gen.Int[0, Full.Length - 1], Gen.Int[0, 3], Gen.OneOf(Gen.Char, Gen.Char["{}[]\",:\\-.e0"])).Sample((at, cut, junk) =>
+        Gen.Select(Gen.Int[0, Full.Length - 1], Gen.Int[0, 3], Gen.OneOf(Gen.Char, Gen.Char["{}[]\",:\\-.e0"]))
+            .Sample((at, cut, junk) =>
         {
             string text = Full[..at] + junk + Full[Math.Min(at + cut, Full.Length)..];
             if (RecordJson.Read<Sample>(text) is { } sample)

@@ -6,7 +6,8 @@ public sealed class CloningTests : EngineTest
     public void References_within_the_subtree_point_at_the_copies_and_the_rest_is_shared()
     {
         var outside = Node.Spawn("outside");
-        var image = new Node("image").Sized(30, 40).At(Anchor.Top, 5, 6).Turned(7).Hidden().Add(new Image { Sprite = Sprites.Get("coin") });
+        var image = new Node("image").Sized(30, 40).At(Anchor.Top, 5, 6).Turned(7).Hidden()
+            .Add(new Image { Sprite = Sprites.Get("coin") });
         var card = outside.Attach(new Node("card")).Add<Card>().With(image);
         (card.image, card.nodes, card.list) = (image, [image.Node, outside], [image]);
 

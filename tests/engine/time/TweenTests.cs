@@ -110,7 +110,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void An_endless_sequence_repeats_its_callbacks_and_completes_its_pass_when_killed()
     {
-        var wobble = node.TweenSequence().Add(node.TweenRotation(-8, 0.5f)).Call(Note("turn")).Add(node.TweenRotation(0, 0.5f)).Loop();
+        var wobble =
+            node.TweenSequence().Add(node.TweenRotation(-8, 0.5f)).Call(Note("turn")).Add(node.TweenRotation(0, 0.5f)).Loop();
         Pass(2.25);
         Assert.Equal((-6, 2), (node.Rotation, calls.Count));
         wobble.Kill(complete: true);

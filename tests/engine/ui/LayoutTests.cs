@@ -5,7 +5,8 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void A_row_places_its_active_children_and_fits_itself_around_them()
     {
-        var row = AtOrigin(new RowLayout { Spacing = 10, Padding = Padding.All(5), Align = Anchor.Top, FitsWidth = true, FitsHeight = true });
+        var row = AtOrigin(
+            new RowLayout { Spacing = 10, Padding = Padding.All(5), Align = Anchor.Top, FitsWidth = true, FitsHeight = true });
         row.With(Item(100, 40), Item(999, 999).Hidden(), Item(999, 999).Floating(), Item(50, 80));
         Run.Step();
         Assert.Equal(new(170, 90), row.Node.Size);
@@ -15,7 +16,8 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void A_grid_fills_rows_from_the_top_left()
     {
-        var grid = AtOrigin(new GridLayout { CellSize = new(100, 50), Spacing = new(10), Align = Anchor.TopLeft, FitsHeight = true });
+        var grid =
+            AtOrigin(new GridLayout { CellSize = new(100, 50), Spacing = new(10), Align = Anchor.TopLeft, FitsHeight = true });
         grid.Sized(320, 0).With(Enumerable.Range(0, 4).Select(_ => new Node()));
         Run.Step();
         Assert.Equal([new(220, 60, 100, 50), new(0, 0, 100, 50)], [BoundsOf(grid, 2), BoundsOf(grid, 3)]);

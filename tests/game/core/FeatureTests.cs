@@ -81,7 +81,8 @@ public sealed class FeatureTests : IDisposable
         Assert.Equal((3, PrivacyUI.OnlyAgree), (NetworkingParamDataMgr.GetFestivalType(), NetworkingParamDataMgr.GetPrivacyUI()));
 
         NetworkingParamDataMgr.SetCheatFestival(0);
-        Assert.Equal((0, PrivacyUI.AgreeAndRefuse), (NetworkingParamDataMgr.GetFestivalType(), NetworkingParamDataMgr.GetPrivacyUI()));
+        Assert.Equal(
+            (0, PrivacyUI.AgreeAndRefuse), (NetworkingParamDataMgr.GetFestivalType(), NetworkingParamDataMgr.GetPrivacyUI()));
     }
 
     [Theory]
@@ -112,7 +113,8 @@ public sealed class FeatureTests : IDisposable
     [InlineData(rate_in_game, "", "", "show_level_array")]
     [InlineData(feedback, "is_enable", "question_count")]
     [InlineData(multi_hard_level, "", "default_hard_level prefer_hard_level", "level_count_array")]
-    public void TheShippedSwitchesAnswerWithTheRightKindOfValue(FeatureName feature, string flags, string numbers, string lists = "")
+    public void TheShippedSwitchesAnswerWithTheRightKindOfValue(
+        FeatureName feature, string flags, string numbers, string lists = "")
     {
         Assert.All(Values(flags), value => Assert.Matches("^(true|false)$", value?.Print()));
         Assert.All(Values(numbers), value => Assert.Matches(@"^\d+$", value?.Print()));

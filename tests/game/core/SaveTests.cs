@@ -19,7 +19,8 @@ public sealed class SaveTests
         Assert.False(File.Exists(app.SavePath(ItemFile)));
 
         app.Step();
-        Assert.StartsWith(beginning, Encoding.UTF8.GetString(File.ReadAllBytes(app.SavePath(ItemFile))), StringComparison.Ordinal);
+        Assert.StartsWith(
+            beginning, Encoding.UTF8.GetString(File.ReadAllBytes(app.SavePath(ItemFile))), StringComparison.Ordinal);
         Assert.Equal(coins, FileIO.LoadJson(ItemFile).Member("goldCoin").Int());
     }
 

@@ -42,10 +42,12 @@ public sealed class DailyProgressTests : IDisposable
         for (var date = new DateTime(2026, 1, 1); date.Year <= 2028; date = date.AddDays(1))
         {
             int month = Utility.GetMonthID(date);
-            var result = Levels.LoadLevel(CommonGameType.daily, Daily.GetRealLevelID(Utility.GetDayID(date)), LoadLevelType.Normal);
+            var result =
+                Levels.LoadLevel(CommonGameType.daily, Daily.GetRealLevelID(Utility.GetDayID(date)), LoadLevelType.Normal);
             Assert.Equal(LoadLevelResultType.Designed, result);
             Assert.Equal($"{2020 - date.Year % 2}{date:MM}", DictDailyPuzzleMgr.GetPuzzleMonthByID(month)?.id);
-            Assert.All([0, 1, 2, 3], index => Assert.True(Magnets.IsRegularMagnetID(DailyPuzzleMgr.GetFridgeMagnetID(month, index))));
+            Assert.All(
+                [0, 1, 2, 3], index => Assert.True(Magnets.IsRegularMagnetID(DailyPuzzleMgr.GetFridgeMagnetID(month, index))));
             var items = ItemDataMgr.GetItemListByString(finalRewards[date.Month - 1]);
             Assert.Contains(items, item => item.itemType == (int)ItemType.gold);
         }
@@ -122,7 +124,8 @@ public sealed class DailyProgressTests : IDisposable
         Daily.ProcessUpgradeMarkPassSinceStarOfMonth();
         Daily.ProcessExchangeDailyPuzzleStar(DailyPuzzleMgr.GetRealDailyPuzzleLeftCount(Daily.GetCurrentMonthlyStar()));
 
-        Assert.Equal((25, 0, 3), (Daily.GetTotalPassDayCount(), Daily.GetTotalEnterDayCount(), Daily.GetMonthRewardCount(202612)));
+        Assert.Equal(
+            (25, 0, 3), (Daily.GetTotalPassDayCount(), Daily.GetTotalEnterDayCount(), Daily.GetMonthRewardCount(202612)));
         Assert.Equal((coins + 10, 0), (ItemDataMgr.Instance.Coin, Daily.GetCurrentMonthlyStar()));
     }
 

@@ -2,7 +2,8 @@ namespace Zanth.Tests;
 
 public sealed class MailTests
 {
-    const string Gift = """{"id":7,"type":"support","title":"Sorry","message":"For you","actions":[{"action":"coin","value":300}]}""";
+    const string Gift =
+        """{"id":7,"type":"support","title":"Sorry","message":"For you","actions":[{"action":"coin","value":300}]}""";
 
     [Theory]
     [InlineData($$"""[{{Gift}}, {{Gift}}, {"type":"support"}, {"id":"8","type":"Support"}, {"id":"9"}, 5, null]""")]

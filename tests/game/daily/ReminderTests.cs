@@ -36,7 +36,8 @@ public sealed class ReminderTests : IDisposable
         using var picture = SKImage.Create(new SKImageInfo(2, 2));
         var style = new NotifyParams(Color.Hex(0x102030), Color.Hex(0x405060).WithAlpha(0.2f));
         string path = LocalNotifyServices.SaveImage(picture, 7);
-        var reminder = new LocalNotifyData(7, 1, 2, 3, NotifyRepeatMode.Daily, "id7") { andoridImagePath = path, notifyParams = style };
+        var reminder =
+            new LocalNotifyData(7, 1, 2, 3, NotifyRepeatMode.Daily, "id7") { andoridImagePath = path, notifyParams = style };
         new LocalNotifyAndroid(RecordedNotifications.Current).SendNotificationWithImage(reminder);
 
         var image = Assert.Single(Scheduled).Image!;

@@ -22,7 +22,8 @@ public sealed class DialogFrameTests
 
         var tip = CommonTipDialog.Show("Hello", "OK")!;
         // Seen through, the screen and the effects above every view show nothing, and keep running as they were.
-        Group[] beneath = [game.Views.CurrentScreen!.Node.GetOrAdd<Group>(), ParticlesMngr.instance.particleLayer.GetOrAdd<Group>()];
+        Group[] beneath =
+            [game.Views.CurrentScreen!.Node.GetOrAdd<Group>(), ParticlesMngr.instance.particleLayer.GetOrAdd<Group>()];
         for (int frame = 0; frame < EnterFrames; frame++)
         {
             game.Step();
@@ -30,7 +31,8 @@ public sealed class DialogFrameTests
             var bounds = tip.Node.Find("panel")!.ScreenBounds;
             var panel = new Rect(bounds.Min + new Vector2(Corner), bounds.Size - new Vector2(2 * Corner));
             if (frame == 0)
-                Assert.Contains(tiles, tile => tile.WorldPosition != before[tiles.IndexOf(tile)] && tile.ScreenBounds.Overlaps(panel));
+                Assert.Contains(
+                    tiles, tile => tile.WorldPosition != before[tiles.IndexOf(tile)] && tile.ScreenBounds.Overlaps(panel));
 
             var withBoard = Pixels();
             var alphas = beneath.Select(group => group.Alpha).ToList();

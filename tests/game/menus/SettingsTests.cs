@@ -70,7 +70,8 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(0, "<h1>Privacy policy</h1>")]
     [InlineData(1, "<h1>Politique de confidentialité</h1>")]
-    public void The_privacy_page_is_the_games_own_until_a_host_is_set_and_the_opt_out_page_can_be_closed(int language, string title)
+    public void The_privacy_page_is_the_games_own_until_a_host_is_set_and_the_opt_out_page_can_be_closed(
+        int language, string title)
     {
         using var game = TestGame.Start(topLevel: 3);
         EventDataMgr.Instance.Language = language;

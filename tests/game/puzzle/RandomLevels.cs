@@ -30,7 +30,8 @@ static class RandomLevels
     {
         var map = level.gameController.CurrentMapInfo;
         Assert.All(level.Maps, cell => Assert.Same(cell, map.CellAt(cell.X, cell.Y)));
-        Assert.All(level.Maps, cell => Assert.True(cell.Y == 0 || map.CellAt(cell.X, cell.Y - 1) != null, "A cell hangs in the air."));
+        Assert.All(
+            level.Maps, cell => Assert.True(cell.Y == 0 || map.CellAt(cell.X, cell.Y - 1) != null, "A cell hangs in the air."));
         int TowardCenter(int x) => x < map.CenterInX ? x + 1 : x > map.CenterInX + 1 ? x - 1 : x;
         Assert.All(level.Maps, cell => Assert.NotNull(map.CellAt(TowardCenter(cell.X), 0)));
     }

@@ -20,7 +20,8 @@ public sealed class ShuffleTests : IDisposable
         RandomLevels.AssertSettled(level);
         Assert.Single(level.Keys, key => key.State == KeyState.Used);
         Assert.Equal(
-            level.UnusedKeys.SelectMany(key => key.UnitIds.Select((letter, i) => (PlovanaTools.GetContentId(key.Index, i), letter))),
+            level.UnusedKeys.SelectMany(
+                key => key.UnitIds.Select((letter, i) => (PlovanaTools.GetContentId(key.Index, i), letter))),
             level.Maps.Select(cell => (cell.id, cell.UnitId)).Order());
         while (level.SuperHint() is [var placement, ..])
             Assert.True(level.UseKey(placement.ToTiles()));

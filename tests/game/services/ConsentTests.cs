@@ -74,7 +74,8 @@ public sealed class ConsentTests
     static TestGame Terms()
     {
         var game = TestGame.Bare();
-        game.Views.PopupDialogByDef(GameViewMgr.GDPRTermsDialog, new Bag { [TransmitKeyValue.KEY_ID] = GDPRTermsOption.OnlyClose });
+        game.Views.PopupDialogByDef(
+            GameViewMgr.GDPRTermsDialog, new Bag { [TransmitKeyValue.KEY_ID] = GDPRTermsOption.OnlyClose });
         return game;
     }
 }

@@ -30,7 +30,8 @@ public sealed class ConsoleTests : IDisposable
         Assert.Equal(60, game.Coins);
         Assert.Equal([GameEventType.Msg_GoldCoinCountChanged, GameEventType.Msg_CheatCommandOver], messages.Names);
         Assert.False(game.Shows<CheatDialog>());
-        Assert.DoesNotContain(game.LogLines, line => line.Contains("sesame", StringComparison.OrdinalIgnoreCase) || line.Contains("next!key"));
+        Assert.DoesNotContain(
+            game.LogLines, line => line.Contains("sesame", StringComparison.OrdinalIgnoreCase) || line.Contains("next!key"));
     }
 
     [Fact]
@@ -52,7 +53,9 @@ public sealed class ConsoleTests : IDisposable
     public void An_unusable_value_changes_nothing_and_gets_no_reply()
     {
         Unlock();
-        foreach (string line in new[] { "gotolevel x", "gotolevel 0", "testlevelarchive -1", "addcoin 1.5", "passdailypuzzlebymonth 2026.13" })
+        string[] unusable =
+            ["gotolevel x", "gotolevel 0", "testlevelarchive -1", "addcoin 1.5", "passdailypuzzlebymonth 2026.13"];
+        foreach (string line in unusable)
         {
             game.Command(line.Split(' ')[0], line.Split(' ')[1]);
             Assert.Empty(game.DismissAlerts());
@@ -100,9 +103,12 @@ public sealed class ConsoleTests : IDisposable
         Unlock();
         string[] lines =
         [
-            "buildtime", "clearcd", "showleftcd", "subcoin 3", "addpuzzlestar 2", "quickpass", "quickhint", "quickstuck", "checkgrid",
-            "openfestival 0", "clearqu", "addallmag", "clearallmag", "autorun", "hardlevel 1", "levelvkr", "setextras 3", "allextras",
-            "passdailypuzzlebymonth 2026.11", "cleardailypuzzlebymonth 2026.11", "dailypuzzlebymonth 2026.12.03", "testlevelarchive 20",
+            "buildtime", "clearcd", "showleftcd", "subcoin 3", "addpuzzlestar 2", "quickpass", "quickhint", "quickstuck",
+            "checkgrid",
+            "openfestival 0", "clearqu", "addallmag", "clearallmag", "autorun", "hardlevel 1", "levelvkr", "setextras 3",
+            "allextras",
+            "passdailypuzzlebymonth 2026.11", "cleardailypuzzlebymonth 2026.11", "dailypuzzlebymonth 2026.12.03",
+            "testlevelarchive 20",
             "deleteleveldata", "deleteeventdata", "deleteitemdata",
         ];
         foreach (string[] words in lines.Select(line => line.Split(' ')))

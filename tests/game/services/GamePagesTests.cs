@@ -14,7 +14,8 @@ public sealed class GamePagesTests
 
     [Theory]
     [MemberData(nameof(Views))]
-    public void A_page_that_the_game_shows_in_its_window_is_its_own_text_and_opens_in_the_browser(string view, string title, string file)
+    public void A_page_that_the_game_shows_in_its_window_is_its_own_text_and_opens_in_the_browser(
+        string view, string title, string file)
     {
         using var game = TestGame.Bare();
         Show(game, view);
@@ -64,7 +65,8 @@ public sealed class GamePagesTests
         switch (view)
         {
             case "terms":
-                game.Views.PopupDialogByDef(GameViewMgr.GDPRTermsDialog, new Bag { [TransmitKeyValue.KEY_ID] = GDPRTermsOption.OnlyOk });
+                game.Views.PopupDialogByDef(
+                    GameViewMgr.GDPRTermsDialog, new Bag { [TransmitKeyValue.KEY_ID] = GDPRTermsOption.OnlyOk });
                 break;
             case "house ad":
                 game.Open<InAppDirectAdsDialog>(InAppDirectAdsDialog.TemplateName);

@@ -13,7 +13,8 @@ public sealed class RateTests
     [Fact]
     public void A_listed_level_prompts_once()
     {
-        using var game = TestGame.Start(topLevel: 12, arrange: TestGame.Features("""{"rate_in_game":{"show_level_array":[12]}}"""));
+        using var game =
+            TestGame.Start(topLevel: 12, arrange: TestGame.Features("""{"rate_in_game":{"show_level_array":[12]}}"""));
         var messages = new MessageLog(GameEventType.Msg_OnPopSthToHideElements, GameEventType.Msg_OnHideSthToShowElements);
 
         foreach (bool isDue in (bool[])[true, false])

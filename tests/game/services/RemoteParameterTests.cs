@@ -43,7 +43,8 @@ public sealed class RemoteParameterTests : IDisposable
         string[] replies =
         [
             "", "{", "[1]", """{"params":5,"inbox":"x","update":5}""", """{"params":{"nc":1,"x":"1"}}""",
-            """{"inbox":{"inbox_timestamp":"soon","items":7}}""", $$$"""{"params":{"x":"{{{new string('x', Http.LargestReply)}}}"}}""",
+            """{"inbox":{"inbox_timestamp":"soon","items":7}}""",
+            $$$"""{"params":{"x":"{{{new string('x', Http.LargestReply)}}}"}}""",
         ];
         Array.ForEach(replies, Fetch);
 
@@ -112,7 +113,8 @@ public sealed class RemoteParameterTests : IDisposable
         }
         game.Play(1);
         game.Tap("btn_Ok");
-        Assert.Matches(@"^https://example.org/l/\?d=\w+&ad=0&t=2&m=[^&]*&dv=\d&fa=9&ta=9&am=$", Assert.Single(game.Browser.Opened));
+        Assert.Matches(
+            @"^https://example.org/l/\?d=\w+&ad=0&t=2&m=[^&]*&dv=\d&fa=9&ta=9&am=$", Assert.Single(game.Browser.Opened));
     }
 
     [Fact]

@@ -35,7 +35,8 @@ sealed class ScriptedSocialNetwork : ISocialSdk
 
     public void Request(AppRequest request, Action<SocialResult> answer) => Keep(request, answer);
 
-    public void ShareLink(string link, string title, string description, string? pictureUrl, Action<SocialResult> answer) => Keep(link, answer);
+    public void ShareLink(string link, string title, string description, string? pictureUrl, Action<SocialResult> answer) =>
+        Keep(link, answer);
 
     void Keep(object request, Action<SocialResult> answer)
     {

@@ -134,7 +134,8 @@ public sealed class GridViewTests : IDisposable
     [Fact]
     public void A_horizontal_list_opens_at_its_right_end()
     {
-        var row = Filled(new UIGridView { m_LayoutHorizontal = 0, m_LayoutVertical = 1, m_ItemSize = new(100) }, 50, new(320, 120));
+        var row =
+            Filled(new UIGridView { m_LayoutHorizontal = 0, m_LayoutVertical = 1, m_ItemSize = new(100) }, 50, new(320, 120));
         Assert.Equal([47, 48, 49], row.inViewItemIndices);
         Assert.Equal(row.Node.ScreenBounds.Max.X, row.GetItem(49)!.viewNode!.ScreenBounds.Max.X, 0.1f);
     }
@@ -156,7 +157,8 @@ public sealed class GridViewTests : IDisposable
         Assert.Throws<ArgumentOutOfRangeException>(() => list.Remove("absent"));
 
         Assert.Equal(
-            ["Clear   []", "Add 0 a [a]", "Add 1 c [a c]", "Insert 1 b [a b c]", "Insert 0 z [z a b c]", "Remove 2 b [z a c]", "Remove 2 c [z a]"],
+            ["Clear   []", "Add 0 a [a]", "Add 1 c [a c]", "Insert 1 b [a b c]", "Insert 0 z [z a b c]", "Remove 2 b [z a c]",
+                "Remove 2 c [z a]"],
             heard);
     }
 

@@ -145,7 +145,9 @@ public class PopupTests : ManagerTest
     {
         var container = new Node();
         var sorter = new PopupSorter(container);
-        foreach (var (name, layer, order) in new[] { ("toast", 600, 0), ("b", 100, 5), ("c", 100, 5), ("gone", 100, 0), ("a", 100, 1) })
+        (string Name, int Layer, int Order)[] children =
+            [("toast", 600, 0), ("b", 100, 5), ("c", 100, 5), ("gone", 100, 0), ("a", 100, 1)];
+        foreach (var (name, layer, order) in children)
             sorter.RegisterChild(new Node(name), layer, order);
         container.With(new Node("x"), new Node("y")).Child("gone")!.DestroyNow();
 

@@ -18,7 +18,8 @@ public class ScreenTests : ManagerTest
             manager.GoToScreen("Home");
         });
 
-        foreach (string expected in (string[])["", "Map enter begin, Home exit begin", "Home exit end", "Home close", "Map enter end"])
+        foreach (string expected in (string[])["", "Map enter begin, Home exit begin", "Home exit end", "Home close",
+            "Map enter end"])
         {
             run.Step();
             Assert.Equal(expected, string.Join(", ", hooks));

@@ -91,7 +91,8 @@ public sealed class ViewPartTests : IDisposable
     [Fact]
     public void A_spin_rests_between_its_turns()
     {
-        var spin = run.Stage.Attach(Box()).Add(new UIRotationAnimation { m_RotateOnStart = true, m_Loop = true, m_LoopInterval = 1 });
+        var spin =
+            run.Stage.Attach(Box()).Add(new UIRotationAnimation { m_RotateOnStart = true, m_Loop = true, m_LoopInterval = 1 });
         run.Step(10);
         Assert.Equal(-50, spin.Node.Rotation, 0.1f);
         run.Play(2);

@@ -14,7 +14,8 @@ public sealed class TemplateFieldTests : IDisposable
         "BoxRewardItemsBase.data", "LevelItemBehaviour.levelData", "DailySummaryDialog.data", "DailyPuzzleCalendarDialog.data",
     ];
 
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly TestGame game = TestGame.Bare();
 

@@ -90,7 +90,8 @@ sealed class BareBoard : IDisposable
         float zoom = BusyBoard.ParticleSize * scale / ChipPixels;
         float middle = chip.Width / 2f;
         for (int i = 0; i < poses.Length; i++)
-            poses[i] = SKRotationScaleMatrix.Create(zoom, time + i, homes[i].X + 15 * MathF.Sin(time + i), homes[i].Y, middle, middle);
+            poses[i] =
+                SKRotationScaleMatrix.Create(zoom, time + i, homes[i].X + 15 * MathF.Sin(time + i), homes[i].Y, middle, middle);
         canvas.DrawAtlas(chip, cells, poses, colors, SKBlendMode.Modulate, Painter.Smooth, plain);
     }
 }

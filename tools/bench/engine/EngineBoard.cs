@@ -14,7 +14,8 @@ sealed class EngineBoard : IDisposable
         if (withScenery)
             root.Add(new Image { Sprite = Sprite.FromFile("landscape", Resources.Bytes(BusyBoard.Background)!) });
         mover = root.Attach(new Node("Tiles")).Add<Mover>()
-            .With(Enumerable.Range(0, tiles).Select(tile => LetterTile.Build(BusyBoard.LetterOf(tile)).Scaled(BusyBoard.TileScale)));
+            .With(Enumerable.Range(0, tiles)
+                .Select(tile => LetterTile.Build(BusyBoard.LetterOf(tile)).Scaled(BusyBoard.TileScale)));
         if (withScenery)
             root.Attach(new Node("Confetti")).Add(Confetti());
 

@@ -35,7 +35,8 @@ sealed class RestBenchmark : IBenchmark
                 double whole = shares.GetValueOrDefault((screen, "whole"), double.NaN);
                 figures.Add(new($"At rest on the {screen} at {size}", kept, "% of a core", Limit: most));
                 figures.Add(new($"At rest on the {screen} at {size}, drawn whole", whole, "% of a core"));
-                figures.Add(new($"At rest on the {screen} at {size}, against drawn whole", kept / whole, "times", Limit: MostOfWhole));
+                figures.Add(
+                    new($"At rest on the {screen} at {size}, against drawn whole", kept / whole, "times", Limit: MostOfWhole));
             }
         }
         figures.Add(new("Load of the machine over a minute, after", LoadAverage(), "runnable"));

@@ -12,14 +12,18 @@ sealed class RestVerb : IVerb
     {
         var screens = new Argument<string[]>("screens") { Description = "The screens to rest on; all of them by default." };
         screens.AcceptOnlyFromAmong(Rester.Screens);
-        var watch = new Option<float>("--seconds") { Description = "How long each rest is measured.", DefaultValueFactory = _ => 5 };
+        var watch =
+            new Option<float>("--seconds") { Description = "How long each rest is measured.", DefaultValueFactory = _ => 5 };
         var level = new Option<int?>("--player-at")
         {
-            Description = "Makes the save folder first that of a player at this level, who has seen the daily tips and taken today's gift.",
+            Description =
+                "Makes the save folder first that of a player at this level, who has seen the daily tips and taken today's gift.",
             HelpName = "LEVEL",
         };
-        var minimise = new Option<bool>("--minimise") { Description = "Minimise the window once the home screen is there, and rest so." };
-        var command = new Command("rest", "Rests the game on its screens in its window, and prints the share of a core that each rest costs.")
+        var minimise =
+            new Option<bool>("--minimise") { Description = "Minimise the window once the home screen is there, and rest so." };
+        var command = new Command(
+            "rest", "Rests the game on its screens in its window, and prints the share of a core that each rest costs.")
         {
             screens, watch, level, minimise,
         };

@@ -92,11 +92,13 @@ sealed class Rester : Component
                 break;
             case "board":
                 yield return Wait.For(Press("btn_Play"));
-                yield return Until(() => Shows<PlayGround>() && Views.CurrentScreen is PlayGround { gameController.HasLevel: true });
+                yield return Until(
+                    () => Shows<PlayGround>() && Views.CurrentScreen is PlayGround { gameController.HasLevel: true });
                 break;
             case "calendar":
                 yield return Wait.For(Press("btn_DailyPuzzle"));
-                yield return Until(() => Shows<DailyPuzzleCalendarDialog>() || Views.CurrentActiveView() is PlayGround { IsFocused: true, gameController.HasLevel: true });
+                yield return Until(() => Shows<DailyPuzzleCalendarDialog>()
+                    || Views.CurrentActiveView() is PlayGround { IsFocused: true, gameController.HasLevel: true });
                 yield return Wait.RealSeconds(1);
                 if (!Shows<DailyPuzzleCalendarDialog>())
                     yield return Wait.For(Press("btn_DailyPuzzleBack"));
@@ -108,7 +110,8 @@ sealed class Rester : Component
                 break;
             case "dialog":
                 Views.PopupDialogByDef(GameViewMgr.SettingDialog);
-                yield return Until(() => Views.CurrentActiveView() is { IsFocused: true } top && top.Node.Name.Contains(GameViewMgr.SettingDialog, StringComparison.Ordinal));
+                yield return Until(() => Views.CurrentActiveView() is { IsFocused: true } top
+                    && top.Node.Name.Contains(GameViewMgr.SettingDialog, StringComparison.Ordinal));
                 break;
             default:
                 throw new ArgumentException($"There is no screen \"{screen}\" to rest on.");

@@ -8,7 +8,8 @@ sealed class BareWindowVerb : IVerb
     public Command Create()
     {
         var shape = new Option<bool>("--shape") { Description = "Draw one rounded rectangle on the cleared window." };
-        var command = new Command("bare-window", "Opens a window drawn with Skia and nothing else, and says when its first frame is shown.") { shape };
+        var command = new Command(
+            "bare-window", "Opens a window drawn with Skia and nothing else, and says when its first frame is shown.") { shape };
         command.SetAction(line => BareWindow.Run(line.GetValue(shape)));
         return command;
     }

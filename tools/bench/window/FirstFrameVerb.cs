@@ -13,7 +13,8 @@ sealed class FirstFrameVerb : IVerb
     public Command Create()
     {
         var play = new Option<bool>("--play") { Description = "Go on from the home screen to the board of the top level." };
-        var command = new Command("first-frame", "Runs the game in its window, and says when it has shown its first frame.") { play };
+        var command =
+            new Command("first-frame", "Runs the game in its window, and says when it has shown its first frame.") { play };
         return CommandLine.Launching(command, (_, line) =>
         {
             if (line.GetValue(play))

@@ -15,9 +15,18 @@ sealed class PlayMemoryVerb : IVerb
     public Command Create()
     {
         var saveDir = new Option<string>("--save-dir") { Description = "The folder of the saved game.", Required = true };
-        var levels = new Option<int>("--levels") { Description = "The level after whose sample the game quits.", DefaultValueFactory = _ => 100 };
-        var speed = new Option<double>("--speed") { Description = "How many times faster than the wall clock the game's clocks run.", DefaultValueFactory = _ => 1 };
-        var command = new Command("play-memory", "Plays levels in the window by itself, and says the memory as each board is ready.")
+        var levels = new Option<int>("--levels")
+        {
+            Description = "The level after whose sample the game quits.",
+            DefaultValueFactory = _ => 100,
+        };
+        var speed = new Option<double>("--speed")
+        {
+            Description = "How many times faster than the wall clock the game's clocks run.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command =
+            new Command("play-memory", "Plays levels in the window by itself, and says the memory as each board is ready.")
         {
             saveDir, levels, speed,
         };
@@ -49,7 +58,8 @@ sealed class PlayMemoryVerb : IVerb
 
         void Look()
         {
-            if (SceneInstance<GameViewMgr>.Find()?.CurrentScreen is not PlayGround { IsFocused: true, gameController.HasLevel: true }
+            var screen = SceneInstance<GameViewMgr>.Find()?.CurrentScreen;
+            if (screen is not PlayGround { IsFocused: true, gameController.HasLevel: true }
                 || GameApp.Mode != CommonGameType.main || LevelDataMgr.Instance.CurrentLevelID == sampled)
                 return;
             sampled = LevelDataMgr.Instance.CurrentLevelID;

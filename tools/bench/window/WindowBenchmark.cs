@@ -87,7 +87,8 @@ sealed class WindowBenchmark : IBenchmark
 
     static double ResidentMegabytes(int process) => File.ReadLines($"/proc/{process}/status")
         .Where(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
-        .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024)
+        .Select(
+            line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024)
         .First();
 
     sealed class Runs : List<(double Milliseconds, double Megabytes)>
@@ -96,6 +97,7 @@ sealed class WindowBenchmark : IBenchmark
 
         public double Megabytes => Median(run => run.Megabytes);
 
-        double Median(Func<(double Milliseconds, double Megabytes), double> pick) => this.Select(pick).Order().ElementAt(Count / 2);
+        double Median(Func<(double Milliseconds, double Megabytes), double> pick) =>
+            this.Select(pick).Order().ElementAt(Count / 2);
     }
 }

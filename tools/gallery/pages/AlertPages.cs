@@ -2,11 +2,13 @@ namespace Zanth.Tools;
 
 sealed class AlertPages : IGalleryPages
 {
-    static readonly string Dump = string.Join('\n', Enumerable.Range(1, 40).Select(level => $"Level {level}: {level * 7} seconds"));
+    static readonly string Dump =
+        string.Join('\n', Enumerable.Range(1, 40).Select(level => $"Level {level}: {level * 7} seconds"));
 
     public IEnumerable<GalleryPage> Pages() =>
     [
-        Page("alert-one", _ => NativeAlertDialog.OpenAlertDialog("Zanth", Ui.Tr("rate_store_unavailable"), Ui.Tr("btn_common_ok"))),
+        Page("alert-one",
+            _ => NativeAlertDialog.OpenAlertDialog("Zanth", Ui.Tr("rate_store_unavailable"), Ui.Tr("btn_common_ok"))),
         Page("alert-two", studio => NativeAlertDialog.OpenAlertDialog(
             studio.Pick("Time to update", "Mise à jour", "Zeit für ein Update"), News(studio),
             studio.Pick("Update", "Mettre à jour", "Aktualisieren"), studio.Pick("Later", "Plus tard", "Später"), null, null)),

@@ -26,12 +26,17 @@ sealed class KitPages : IGalleryPages
         var page = Layer("kit").Having(new Image { Color = Palette.Sand }).With(Column(36,
             Row(40, Palette.Accents.Take(2).Select(Tiles)),
             Row(40, Palette.Accents.Skip(2).Select(Tiles)),
-            Row(Gap, new[] { Palette.Ink, Palette.Soft, Palette.Cream, Palette.Lip, Palette.Gold, Palette.Go, Palette.Alert }.Select(color => Disc(color, 110))),
-            Column(4, Label("Title, Fredoka 60", 60), Paragraph("Body, Nunito Bold 44: déjà vu, Grüße"), Paragraph("Nothing smaller than 28", size: 28)),
+            Row(Gap,
+                new[] { Palette.Ink, Palette.Soft, Palette.Cream, Palette.Lip, Palette.Gold, Palette.Go, Palette.Alert }.Select(
+                    color => Disc(color, 110))),
+            Column(4, Label("Title, Fredoka 60", 60), Paragraph("Body, Nunito Bold 44: déjà vu, Grüße"),
+                Paragraph("Nothing smaller than 28", size: 28)),
             Box("icons").Sized(1000, 0).Add(new GridLayout { CellSize = new(72), Spacing = new(18), FitsHeight = true })
                 .With(Sprites.NamesIn("icons").Select(icon => Icon(icon).Coloured(Palette.Ink))),
-            Row(Gap, Buttons.Main("main", "Main", width: 310), Buttons.Video("video", "Video", 330), Buttons.Quiet("quiet", "Quiet", width: 310).Set(quiet => quiet.slab.Color = Palette.Cream)),
-            Row(Gap, Buttons.Hero("hero", "Level 12"), Buttons.Main("off", "Off", width: 310).Set(button => button.Interactable = false)),
+            Row(Gap, Buttons.Main("main", "Main", width: 310), Buttons.Video("video", "Video", 330),
+                Buttons.Quiet("quiet", "Quiet", width: 310).Set(quiet => quiet.slab.Color = Palette.Cream)),
+            Row(Gap, Buttons.Hero("hero", "Level 12"),
+                Buttons.Main("off", "Off", width: 310).Set(button => button.Interactable = false)),
             Badges()));
         page.AllBelow<Button>().ForEach(button => button.Clicked += () => { });
         page.AllBelow<Toggle>().ForEach(toggle => toggle.Changed += _ => { });
@@ -49,7 +54,8 @@ sealed class KitPages : IGalleryPages
         var row = Row(Gap,
             Buttons.Round("hint", Icons.Bulb, 124).With(CountBadge(out var count).At(48, 52)),
             Buttons.Round("clue", Icons.Search, 124).With(PriceBadge(out var price).At(0, -78)),
-            Buttons.RoundQuiet("book", Icons.Book, 124).With(Make<Ring>().Sized(158).Coloured(Palette.Gold).Set(ring => ring.Amount = 0.7f)),
+            Buttons.RoundQuiet("book", Icons.Book, 124)
+                .With(Make<Ring>().Sized(158).Coloured(Palette.Gold).Set(ring => ring.Amount = 0.7f)),
             Buttons.RoundQuiet("mail", Icons.Mail, 124).With(NewsDot().At(44, 48)),
             Switch.Build("on").Set(toggle => toggle.Show(true)),
             Switch.Build("off"));

@@ -36,7 +36,8 @@ sealed class OnlinePages : IGalleryPages
         {
             ["title"] = studio.Pick("Time to update", "Mise à jour", "Zeit für ein Update"),
             ["content"] = studio.Pick(
-                "A new version of Zanth is ready.", "Une nouvelle version de Zanth est prête.", "Eine neue Version von Zanth ist da."),
+                "A new version of Zanth is ready.", "Une nouvelle version de Zanth est prête.",
+                "Eine neue Version von Zanth ist da."),
             ["button1_title"] = studio.Pick("Update", "Mettre à jour", "Aktualisieren"),
             ["button2_title"] = studio.Pick("Later", "Plus tard", "Später"),
         },

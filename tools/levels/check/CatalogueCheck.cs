@@ -11,7 +11,8 @@ static class CatalogueCheck
         var boards = DictLevelMgr.GetDictBoardList();
         var packs = boards.SelectMany(board => DictLevelMgr.GetDictPakcListByBoardID(board.id)).ToList();
         var levels = packs.SelectMany(pack => DictLevelMgr.GetDictLevelListByPackID(pack.id)).ToList();
-        List<string> faults = [.. boards.SelectMany(BoardFaults), .. packs.SelectMany(PackFaults), .. levels.SelectMany(RowFaults)];
+        List<string> faults =
+            [.. boards.SelectMany(BoardFaults), .. packs.SelectMany(PackFaults), .. levels.SelectMany(RowFaults)];
         if (!CountFromOne(boards.Select(board => board.id)) || !CountFromOne(packs.Select(pack => pack.id)))
             faults.Add("The ids of the boards and packs do not ascend from 1 in the order of play.");
         if (!CountFromOne(levels.Select(level => level.id)) || levels.Count != LevelRules.MainLevels

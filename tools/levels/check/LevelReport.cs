@@ -22,7 +22,8 @@ sealed class LevelReport(List<LevelInfo> main, List<LevelInfo> daily, List<Level
     public List<PackFigures> Packs { get; } =
     [
         .. main.OrderBy(level => level.Id)
-            .GroupBy(level => DictLevelMgr.GetDictLeveByID(level.Id)?.packId ?? 0, (id, levels) => new PackFigures(id, [.. levels])),
+            .GroupBy(
+                level => DictLevelMgr.GetDictLeveByID(level.Id)?.packId ?? 0, (id, levels) => new PackFigures(id, [.. levels])),
     ];
 
     public void Print()

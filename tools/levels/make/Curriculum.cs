@@ -3,7 +3,9 @@ namespace Zanth.Tools;
 /// <summary>The difficulty curve.</summary>
 static class Curriculum
 {
-    /// <summary>The words of each main level, a pack to a row. A pack opens with a breather and ends on its hardest level.</summary>
+    /// <summary>
+    /// The words of each main level, a pack to a row. A pack opens with a breather and ends on its hardest level.
+    /// </summary>
     static readonly int[][] WordsByPack =
     [
         [4, 3, 4, 4, 5],

@@ -34,7 +34,8 @@ sealed class LayoutSearch(LevelDraft draft, HashSet<string> blocked, Random rand
         }
         return best.Cost < Flaw
             ? best.Steps[^1].Board
-            : throw new InvalidDataException($"Level {draft.Plan.Id}: found no sound board for {string.Join(", ", draft.Words)}.");
+            : throw new InvalidDataException(
+                $"Level {draft.Plan.Id}: found no sound board for {string.Join(", ", draft.Words)}.");
     }
 
     int Width()

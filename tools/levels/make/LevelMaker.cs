@@ -26,7 +26,8 @@ static class LevelMaker
         var casting = new Casting(Themes.Load(), random);
         return
         [
-            .. Curriculum.MainLevels().Select(plan => plan.Id == 1 ? casting.Main(plan, TutorialLevel.Words) : casting.Main(plan)),
+            .. Curriculum.MainLevels()
+                .Select(plan => plan.Id == 1 ? casting.Main(plan, TutorialLevel.Words) : casting.Main(plan)),
             casting.FirstVisit(Curriculum.FirstDaily),
             .. DailyIds.Dated.Select(id => casting.Daily(Curriculum.Daily(id, random))),
         ];

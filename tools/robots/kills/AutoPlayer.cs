@@ -30,7 +30,8 @@ sealed class AutoPlayer : Component
 
     static bool TakesSwipes(GameController board) => board.HasLevel && board.UsingCharButtonList.Count > 0
         && board.UsingCharButtonList.TrueForAll(tile =>
-            Vector2.Distance(tile.Node.WorldPosition, board.basicGrid.GetCell3DPositon(tile.real_coordinate)) < 1 / Screen.WorldUnit)
+            Vector2.Distance(
+                tile.Node.WorldPosition, board.basicGrid.GetCell3DPositon(tile.real_coordinate)) < 1 / Screen.WorldUnit)
         && board.UsingCharButtonList.Exists(CanPress);
 
     static Button? Tappable(Node within, IEnumerable<string> names) => within.AllBelow<Button>()

@@ -26,7 +26,8 @@ sealed class KillsVerb : IVerb
     {
         var times = new Option<int>("--times") { Description = "How many kills.", DefaultValueFactory = _ => 200 };
         var seed = new Option<int>("--seed") { Description = "Decides when each kill comes.", DefaultValueFactory = _ => 1 };
-        var command = new Command("kills", "Kills the game in its window during play, and checks every next start.") { times, seed };
+        var command =
+            new Command("kills", "Kills the game in its window during play, and checks every next start.") { times, seed };
         command.SetAction(line => Run(line.GetValue(times), line.GetValue(seed)));
         return command;
     }
@@ -71,7 +72,11 @@ sealed class KillsVerb : IVerb
     static string? Life(string saves, Files files, Files bytes, TimeSpan? play)
     {
         string tools = Path.Join(AppContext.BaseDirectory, typeof(KillsVerb).Assembly.GetName().Name);
-        var start = new ProcessStartInfo(tools, [Autoplay, "--save-dir", saves]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(tools, [Autoplay, "--save-dir", saves])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         using var game = Process.Start(start)!;
         var lines = new BlockingCollection<string>();
@@ -177,14 +182,17 @@ sealed class KillsVerb : IVerb
             return null;
         }
 
-        /// <summary>After a start has found one of them, that one is what the file holds, unless the start has written it since.</summary>
+        /// <summary>
+        /// After a start has found one of them, that one is what the file holds, unless the start has written it since.
+        /// </summary>
         public void Settle(string file, string content, Dictionary<string, HashSet<string>> before)
         {
             if (possible.GetValueOrDefault(file) == before.GetValueOrDefault(file))
                 possible[file] = [content];
         }
 
-        public override string ToString() => string.Join("; ", possible.Select(file => $"{file.Key} {string.Join(" or ", file.Value)}"));
+        public override string ToString() =>
+            string.Join("; ", possible.Select(file => $"{file.Key} {string.Join(" or ", file.Value)}"));
     }
 
     /// <summary>What a start says it loaded, checked against what the files may hold.</summary>
@@ -208,7 +216,8 @@ sealed class KillsVerb : IVerb
                 if (before.GetValueOrDefault(file) is { } possible && !possible.Contains(content))
                     return $"The start loaded {content} from {file}, which held one of: {string.Join(" or ", possible)}.";
                 files.Settle(file, content, before);
-                (hasItems, hasLevels) = (hasItems || file == Tests.Support.Progress.ItemFile, hasLevels || file == Tests.Support.Progress.LevelFile);
+                (hasItems, hasLevels) =
+                    (hasItems || file == Tests.Support.Progress.ItemFile, hasLevels || file == Tests.Support.Progress.LevelFile);
             }
             return null;
         }

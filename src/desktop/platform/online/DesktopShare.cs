@@ -7,7 +7,8 @@ public sealed class DesktopShare : ISharePlugin
 {
     public void Init(string fileProviderAuthority, string assetsProviderAuthority) => Log.Info("The desktop has no share sheet.");
 
-    public void Share(string actionId, ShareContent content, string chooserTitle) => Answer(nameof(ShareEventReceiver.OnNegative), actionId);
+    public void Share(string actionId, ShareContent content, string chooserTitle) =>
+        Answer(nameof(ShareEventReceiver.OnNegative), actionId);
 
     public void RequestExternalStorage(string actionId) => Answer(nameof(ShareEventReceiver.OnGrantPermissionFailed), actionId);
 

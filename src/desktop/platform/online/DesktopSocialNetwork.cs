@@ -27,7 +27,8 @@ public sealed class DesktopSocialNetwork : ISocialSdk
 
     public void Request(AppRequest request, Action<SocialResult> answer) => Fail(answer);
 
-    public void ShareLink(string link, string title, string description, string? pictureUrl, Action<SocialResult> answer) => Fail(answer);
+    public void ShareLink(string link, string title, string description, string? pictureUrl, Action<SocialResult> answer) =>
+        Fail(answer);
 
     static void Fail(Action<SocialResult> answer) => TimeUtils.WaitForFrames(1, () => answer(Failure));
 }

@@ -23,7 +23,8 @@ public static class PageSheet
             .Sized(size.X - 2 * Inset, buttonHeight)
             .OnClick(() => Open(address));
         return Layer("page").With(
-            Scroller.Build(text, textWidth + Scroller.BarRoom, size.Y - buttonHeight - 3 * Inset).Pinned(Anchor.TopLeft, Inset, -Inset),
+            Scroller.Build(text, textWidth + Scroller.BarRoom, size.Y - buttonHeight - 3 * Inset)
+                .Pinned(Anchor.TopLeft, Inset, -Inset),
             browser.At(Anchor.Bottom, 0, Inset + buttonHeight / 2));
     }
 

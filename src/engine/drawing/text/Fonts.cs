@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Moxlen.Engine;
 
-/// <summary>The fonts under "Fonts/". A character that a text's own font lacks is taken from the first other one that has it.</summary>
+/// <summary>
+/// The fonts under "Fonts/". A character that a text's own font lacks is taken from the first other one that has it.
+/// </summary>
 sealed class Fonts : IDisposable
 {
     const string Folder = "Fonts";
@@ -50,7 +52,9 @@ sealed class Fonts : IDisposable
     {
         // Unhinted and off the pixel grid, so that a text measures the same in every window and scales without jitter.
         if (!sized.TryGetValue((face, size), out var font))
-            sized[(face, size)] = font = new(face, size) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
+            sized[(face, size)] =
+                font =
+                    new(face, size) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };
         return font;
     }
 }

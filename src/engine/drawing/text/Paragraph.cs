@@ -30,7 +30,8 @@ sealed class Paragraph
     public bool CutsAWord { get; private set; }
 
     /// <summary>The leading above the first line and below the last may hang out of the box.</summary>
-    public bool Fits(Vector2 box) => !CutsAWord && Size.X <= box.X + 0.5f && Size.Y - (LineHeight(lines[0]) - lines[0].FontSize) <= box.Y + 0.5f;
+    public bool Fits(Vector2 box) =>
+        !CutsAWord && Size.X <= box.X + 0.5f && Size.Y - (LineHeight(lines[0]) - lines[0].FontSize) <= box.Y + 0.5f;
 
     /// <summary>
     /// One blob for each colour, to be drawn from the top left corner of a box as wide as the paragraph: a run for
@@ -93,7 +94,8 @@ sealed class Paragraph
     {
         int row = Math.Max(lines.FindLastIndex(line => line.Start <= index), 0);
         var line = lines[row];
-        return new(Indent(line) + Advance(line.Start, Math.Min(index, glyphs.Count)), lines.Take(row).Sum(LineHeight) + LineHeight(line) / 2);
+        return new(Indent(line) + Advance(line.Start, Math.Min(index, glyphs.Count)),
+            lines.Take(row).Sum(LineHeight) + LineHeight(line) / 2);
     }
 
     /// <summary>Where each glyph stands.</summary>
@@ -152,7 +154,8 @@ sealed class Paragraph
                 AddLine(start, end);
                 (start, width) = (end, Advance(end, i + 1));
             }
-            if (MayBreakAfter(character) && !(character == ' ' && i + 1 < glyphs.Count && KeepsToTheWordBefore(glyphs[i + 1].Character)))
+            if (MayBreakAfter(character)
+                && !(character == ' ' && i + 1 < glyphs.Count && KeepsToTheWordBefore(glyphs[i + 1].Character)))
                 lastBreak = i + 1;
         }
         AddLine(start, glyphs.Count);

@@ -3,7 +3,10 @@ using System.Text.RegularExpressions;
 
 namespace Moxlen.Engine;
 
-/// <summary>Reads the tags &lt;size=40&gt; and &lt;color=#RRGGBB&gt;, which nest. Our fonts have one weight, so &lt;b&gt; and &lt;i&gt; only vanish.</summary>
+/// <summary>
+/// Reads the tags &lt;size=40&gt; and &lt;color=#RRGGBB&gt;, which nest. Our fonts have one weight, so &lt;b&gt; and &lt;i&gt;
+/// only vanish.
+/// </summary>
 static partial class RichText
 {
     public readonly record struct Span(string Text, float? Size = null, Color? Color = null);

@@ -93,9 +93,11 @@ public class Text : Graphic, IArranger
             foreach (var (blob, _) in blobs ??= Shaped().MakeBlobs())
             {
                 var bounds = blob.Bounds;
-                var glyphs = Rect.Between(new(corner.X + bounds.Left, corner.Y - bounds.Bottom), new(corner.X + bounds.Right, corner.Y - bounds.Top));
+                var glyphs = Rect.Between(
+                    new(corner.X + bounds.Left, corner.Y - bounds.Bottom), new(corner.X + bounds.Right, corner.Y - bounds.Top));
                 if (Shadow.A > 0)
-                    glyphs = glyphs.Joined(glyphs with { Min = glyphs.Min - new Vector2(0, ShadowDrop) }).Grown(Painter.ShadowSpread);
+                    glyphs =
+                        glyphs.Joined(glyphs with { Min = glyphs.Min - new Vector2(0, ShadowDrop) }).Grown(Painter.ShadowSpread);
                 reach = reach.Joined(glyphs);
             }
             return reach;

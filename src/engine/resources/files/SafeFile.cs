@@ -97,7 +97,9 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Renames a file with ".bad" appended. If even that fails, no write replaces the file until it has worked.</summary>
+    /// <summary>
+    /// Renames a file with ".bad" appended. If even that fails, no write replaces the file until it has worked.
+    /// </summary>
     public static void SetAside(string path)
     {
         try

@@ -30,7 +30,9 @@ public sealed class Http : IDisposable
     public static HttpRequest Post(string url, string body, IReadOnlyDictionary<string, string>? headers = null) =>
         Current.Send(url, body, headers?.ToDictionary() ?? []);
 
-    /// <summary>For a run on a manual clock: blocks until one request in flight has its outcome ready for the next frame.</summary>
+    /// <summary>
+    /// For a run on a manual clock: blocks until one request in flight has its outcome ready for the next frame.
+    /// </summary>
     public static bool WaitForReply(TimeSpan patience) => Task.WaitAny([.. Current.transfers.Values], patience) >= 0;
 
     public void Dispose()

@@ -24,7 +24,9 @@ public static class NodeTweens
         public ValueTween TweenWorldPosition(Vector2 to, float seconds) =>
             Tween.Of(node, () => node.WorldPosition, value => node.WorldPosition = value, to, seconds);
 
-        /// <summary>From where the node stands when the tween begins, along a smooth path through these world positions.</summary>
+        /// <summary>
+        /// From where the node stands when the tween begins, along a smooth path through these world positions.
+        /// </summary>
         public ValueTween TweenWorldPath(Vector2[] through, float seconds)
         {
             Spline? path = null;

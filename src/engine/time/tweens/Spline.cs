@@ -35,7 +35,8 @@ public sealed class Spline
     {
         int leg = Math.Min((int)(sample / SamplesPerLeg), points.Length - 2);
         float t = sample / SamplesPerLeg - leg;
-        var (a, b, c, d) = (points[Math.Max(leg - 1, 0)], points[leg], points[leg + 1], points[Math.Min(leg + 2, points.Length - 1)]);
+        var (a, b, c, d) =
+            (points[Math.Max(leg - 1, 0)], points[leg], points[leg + 1], points[Math.Min(leg + 2, points.Length - 1)]);
         return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 }

@@ -26,7 +26,8 @@ public abstract partial class Tween
     public static int RunningCount => Runtime.Current.Tweens.Count;
 
     /// <summary>True from its making, through its delay, until it ends or is killed.</summary>
-    public bool IsRunning => !isKilled && !isOver && target is not (Node { IsDestroyed: true } or Component { IsDestroyed: true });
+    public bool IsRunning =>
+        !isKilled && !isOver && target is not (Node { IsDestroyed: true } or Component { IsDestroyed: true });
 
     /// <summary>Seconds from start to end, with the delay and every pass.</summary>
     public float Duration => Passes == Endless ? float.PositiveInfinity : StartDelay + PassSeconds * Passes;

@@ -40,7 +40,9 @@ public abstract class Layout : Component, IArranger
 
     protected abstract Vector2 Measure(List<Node> items);
 
-    /// <summary>Places the items in a block of <paramref name="size"/> whose top left corner is <paramref name="corner"/>.</summary>
+    /// <summary>
+    /// Places the items in a block of <paramref name="size"/> whose top left corner is <paramref name="corner"/>.
+    /// </summary>
     protected abstract void Place(List<Node> items, Vector2 corner, Vector2 size);
 
     /// <summary>Puts an item's top left corner that far right of, and below, the node's.</summary>

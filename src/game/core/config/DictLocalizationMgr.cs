@@ -26,12 +26,13 @@ public static class DictLocalizationMgr
     public static bool CheckKey(string key) => Table.ContainsKey(key);
 
     /// <summary>The text in the player's language. An unknown key shows as "-key-".</summary>
-    public static string GetText(string key) => Table.Find(key) is not { } row ? $"-{key}-" : EventDataMgr.Instance.Language switch
-    {
-        French => row.fr,
-        German => row.ge,
-        _ => row.en,
-    };
+    public static string GetText(string key) =>
+        Table.Find(key) is not { } row ? $"-{key}-" : EventDataMgr.Instance.Language switch
+        {
+            French => row.fr,
+            German => row.ge,
+            _ => row.en,
+        };
 
     /// <summary>The text with its placeholders filled in.</summary>
     public static string GetText(string key, params ReadOnlySpan<object?> values) =>

@@ -26,7 +26,8 @@ public static class NetworkingParamDataMgr
     /// <summary>The console's override of the festival; 0 ends it.</summary>
     public static void SetCheatFestival(int festivalType) => Current.CheatFestivalType = festivalType;
 
-    public static bool IsPopSharedCDWithRV() => DictFeatureMgr.GetBool(FeatureName.interstitial_ads, FeatureProName.shared_cd_with_rv);
+    public static bool IsPopSharedCDWithRV() =>
+        DictFeatureMgr.GetBool(FeatureName.interstitial_ads, FeatureProName.shared_cd_with_rv);
 
     /// <summary>The seconds between interstitials: those of the highest listed level that the player has reached.</summary>
     public static float GetPopCDByTopLevel(int topLevel)
@@ -46,7 +47,8 @@ public static class NetworkingParamDataMgr
     public static string GetABConfigFromNet() => AppParam(ParamKeyOfPlatform.ABConfigNet, GameConst.EmptyJsonContent);
 
     // Read as a number, not through its text: the features ask this at every read.
-    public static bool IsBGroupInABConfig() => DataStorage.GetJsonNode(AppService.CATEG_APPPARAMS, ParamKeyOfPlatform.ABGroup).Int() != 0;
+    public static bool IsBGroupInABConfig() =>
+        DataStorage.GetJsonNode(AppService.CATEG_APPPARAMS, ParamKeyOfPlatform.ABGroup).Int() != 0;
 
     // This build runs no house ad: it has no addresses, and a level that nobody reaches.
     public static string GetInppDirectAdsUrlForView() => "";
@@ -61,7 +63,8 @@ public static class NetworkingParamDataMgr
 
     static bool TryReadPopCDs(SortedDictionary<int, int> byLevel)
     {
-        foreach (string entry in DictFeatureMgr.GetValueListByKey<string>(FeatureName.interstitial_ads, FeatureProName.pop_cd_array))
+        foreach (string entry in DictFeatureMgr.GetValueListByKey<string>(
+            FeatureName.interstitial_ads, FeatureProName.pop_cd_array))
         {
             if (Utility.splitStringToStringList(entry, ",") is not [var first, var second]
                 || !Utility.TryParseInt(first, out int level)

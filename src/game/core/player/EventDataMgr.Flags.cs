@@ -34,7 +34,8 @@ public sealed partial class EventDataMgr
     public bool IsTeachTriggeredHintAndShuffle
     {
         get => data.isTeachTriggeredHintAndShuffle;
-        set => Teach(ref data.isTeachTriggeredHintAndShuffle, value, TeachStepID.hintAndShuffle, NewbieStep.showTeachHintAndShuffle);
+        set =>
+            Teach(ref data.isTeachTriggeredHintAndShuffle, value, TeachStepID.hintAndShuffle, NewbieStep.showTeachHintAndShuffle);
     }
 
     public bool IsTeachTriggeredSuperhint

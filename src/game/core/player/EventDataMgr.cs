@@ -40,7 +40,8 @@ public sealed partial class EventDataMgr : SingletonSaveLoad<EventDataMgr>
         Migrate();
     }
 
-    public override void SaveRecordNow() => DataStorage.SetString(Category, RecordKey.RecordKey_Object, Utility.classToJson(data));
+    public override void SaveRecordNow() =>
+        DataStorage.SetString(Category, RecordKey.RecordKey_Object, Utility.classToJson(data));
 
     /// <summary>Back to a new player's flags, with nothing to migrate. The one-off events stay.</summary>
     public void ResetEventData() => Change(ref data, new RecordEventData { recordVersion = GameApp.Version });

@@ -11,12 +11,14 @@ public sealed partial class ItemDataMgr
 
     public bool IsDiscountAvailableForSuperHint() => IsCardValid(ItemData.disCountPeriodTimeForSuperHint);
 
-    public int HintCostAfterDiscount() => Price(FeatureName.hint, IsDiscountAvailableForHint(), ItemData.discountPercentageForHint);
+    public int HintCostAfterDiscount() =>
+        Price(FeatureName.hint, IsDiscountAvailableForHint(), ItemData.discountPercentageForHint);
 
     public int ShuffleCostAfterDiscount() =>
         Price(FeatureName.shuffle, IsDiscountAvailableForShuffle(), ItemData.discountPercentageForShuffle);
 
-    public int ClueCostAfterDiscount() => Price(FeatureName.clue, IsDiscountAvailableForClue(), ItemData.discountPercentageForClue);
+    public int ClueCostAfterDiscount() =>
+        Price(FeatureName.clue, IsDiscountAvailableForClue(), ItemData.discountPercentageForClue);
 
     public int SuperHintCostAfterDiscount() =>
         Price(FeatureName.super_hint, IsDiscountAvailableForSuperHint(), ItemData.discountPercentageForSuperHint);

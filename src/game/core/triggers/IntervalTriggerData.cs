@@ -26,7 +26,8 @@ public sealed record IntervalTriggerData(
     public IntervalTriggerSegment After(IntervalTriggerSegment segment) => (type, segment) switch
     {
         (IntervalTriggerType.SimpleRepeat_AAA, _) => IntervalTriggerSegment.SegementA,
-        (IntervalTriggerType.DelayAndShortLongRepeat_ABCBCBC, IntervalTriggerSegment.SegementB) => IntervalTriggerSegment.SegementC,
+        (IntervalTriggerType.DelayAndShortLongRepeat_ABCBCBC, IntervalTriggerSegment.SegementB) =>
+            IntervalTriggerSegment.SegementC,
         _ => IntervalTriggerSegment.SegementB,
     };
 }

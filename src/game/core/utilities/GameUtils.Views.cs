@@ -17,7 +17,8 @@ public static partial class GameUtils
         GraduallyShowOrHide(node, duration, startAlpha, endAlpha, callback);
 
     /// <summary>Dims an inactive button. It goes on taking taps unless <paramref name="blockInput"/> is set.</summary>
-    public static void SetButtonState(Button? button, bool active, bool blockInput, float activeAlpha = 1, float inactiveAlpha = 0.5f)
+    public static void SetButtonState(
+        Button? button, bool active, bool blockInput, float activeAlpha = 1, float inactiveAlpha = 0.5f)
     {
         if (button == null)
             return;

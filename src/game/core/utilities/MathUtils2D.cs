@@ -6,7 +6,8 @@ public enum Position2D { DownLeft, DownMiddle, DownRight, MiddleLeft, Middle, Mi
 public static class MathUtils2D
 {
     /// <summary>The way from one anchor to another in a rectangle of that size.</summary>
-    public static Vector2 AnchorConvert(Vector2 size, Vector2 baseAnchor, Vector2 targetAnchor) => size * (targetAnchor - baseAnchor);
+    public static Vector2 AnchorConvert(Vector2 size, Vector2 baseAnchor, Vector2 targetAnchor) =>
+        size * (targetAnchor - baseAnchor);
 
     /// <inheritdoc cref="AnchorConvert(Vector2, Vector2, Vector2)"/>
     public static Vector2 AnchorConvert(Vector2 size, Vector2 baseAnchor, Position2D target)

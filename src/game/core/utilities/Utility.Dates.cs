@@ -33,7 +33,8 @@ public static partial class Utility
     public static int GetDayOfWeekOfMonthFirstDay(int monthID) =>
         (int)new DateTime(GetYearIDByMonthID(monthID), GetMonthByMonthID(monthID), 1).DayOfWeek;
 
-    public static int GetDayCountOfMonth(int monthID) => DateTime.DaysInMonth(GetYearIDByMonthID(monthID), GetMonthByMonthID(monthID));
+    public static int GetDayCountOfMonth(int monthID) =>
+        DateTime.DaysInMonth(GetYearIDByMonthID(monthID), GetMonthByMonthID(monthID));
 
     public static string GetDateStringNowYear_Month_Day() => Clock.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
@@ -53,7 +54,9 @@ public static partial class Utility
         return (time - zone.GetUtcOffset(zone.IsInvalidTime(time) ? time.AddDays(-1) : time)).ToFileTimeUtc();
     }
 
-    /// <summary>The reverse of <see cref="ToFileTime"/>. A value that is no file time reads as 0 does, as the year 1601.</summary>
+    /// <summary>
+    /// The reverse of <see cref="ToFileTime"/>. A value that is no file time reads as 0 does, as the year 1601.
+    /// </summary>
     public static DateTime FromFileTime(long fileTime)
     {
         bool isValid = fileTime >= 0 && fileTime <= DateTime.MaxValue.ToFileTimeUtc();

@@ -6,7 +6,8 @@ namespace Zanth;
 public static partial class Utility
 {
     public static void OpenInnerAppStore(string url) =>
-        CallPackages(nameof(OpenInnerAppStore), packages => packages.OpenStorePage(url), failure: "OpenApplicationByGotoToAppStore");
+        CallPackages(
+            nameof(OpenInnerAppStore), packages => packages.OpenStorePage(url), failure: "OpenApplicationByGotoToAppStore");
 
     public static void OpenApplication(string packageId) =>
         CallPackages(nameof(OpenApplication), packages => packages.Launch(packageId));

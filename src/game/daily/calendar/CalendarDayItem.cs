@@ -2,7 +2,9 @@ namespace Zanth;
 
 public sealed record CalendarDayItemVO(int dayID, int monthID, int dayIDOfToday);
 
-/// <summary>One day of the calendar. A day that has come wears a crown, a dotted outline until it is passed, and can be tapped.</summary>
+/// <summary>
+/// One day of the calendar. A day that has come wears a crown, a dotted outline until it is passed, and can be tapped.
+/// </summary>
 public sealed partial class CalendarDayItem : Component
 {
     public Graphic bgNormal = null!;

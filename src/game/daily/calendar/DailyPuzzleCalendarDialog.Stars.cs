@@ -13,7 +13,9 @@ public sealed partial class DailyPuzzleCalendarDialog
             ? coins
             : DefaultStarFactor;
 
-    /// <summary>The state of a milestone's magnet, for a player who is working towards milestone <paramref name="level"/>.</summary>
+    /// <summary>
+    /// The state of a milestone's magnet, for a player who is working towards milestone <paramref name="level"/>.
+    /// </summary>
     public static MagnetState GetCurState(int index, int level) =>
         index < level ? MagnetState.get : index == level ? MagnetState.unlocked : MagnetState.locked;
 

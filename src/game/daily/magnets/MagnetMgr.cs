@@ -79,7 +79,8 @@ public sealed class MagnetMgr : SingletonSaveLoad<MagnetMgr>
     {
         var levels = LevelDataMgr.Instance;
         int topBoardID = levels.CheckPassWholeGame() ? int.MaxValue : levels.TopDictBoard?.id ?? 0;
-        foreach (var board in DictLevelMgr.GetDictBoardList().Where(board => board.id < topBoardID && IsRegularMagnetID(board.id)))
+        foreach (var board in DictLevelMgr.GetDictBoardList()
+            .Where(board => board.id < topBoardID && IsRegularMagnetID(board.id)))
         {
             AddMagnet(board.magnetId, saveNow: false);
             Debugger.LogD($"Get board magnet id: {board.magnetId}");

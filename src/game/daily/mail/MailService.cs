@@ -87,7 +87,8 @@ public sealed class MailService
         string Text(string key) => item.Member(key).Text() ?? "";
 
         return item.Member("id").Text() is { } id && Text("type") == SupportType
-            ? new MailData(MailSource.Remote, SupportType, id, Text("title"), Text("message"), item.Member("actions")?.Print() ?? "")
+            ? new MailData(
+                MailSource.Remote, SupportType, id, Text("title"), Text("message"), item.Member("actions")?.Print() ?? "")
             : null;
     }
 }

@@ -59,7 +59,8 @@ public sealed partial class GameNotificationMgr
     {
         NotificationType.Answer => AnyText("answer").Replace("{0}", NextAnswerTip),
         NotificationType.DailyPuzzle => AnyText("dp"),
-        NotificationType.Comeback => AnyText("comeback").Replace("{0}", entry.comebackGold.ToString(CultureInfo.InvariantCulture)),
+        NotificationType.Comeback =>
+            AnyText("comeback").Replace("{0}", entry.comebackGold.ToString(CultureInfo.InvariantCulture)),
         _ => AnyText("normal"),
     };
 

@@ -100,7 +100,8 @@ public sealed partial class GameNotificationMgr : SingletonSaveLoad<GameNotifica
         string message = GetNotificationFmt(entry);
         Debugger.LogD($"{entry} -> {message}");
         LocalNotifyServices.AddNotification(
-            DictLocalizationMgr.GetText("notification_title"), message, DictLocalizationMgr.GetText("notification_android_ticker"),
+            DictLocalizationMgr.GetText("notification_title"), message,
+            DictLocalizationMgr.GetText("notification_android_ticker"),
             iosMessage: message, id: entry.day, delay.Days, delay.Hours, delay.Minutes,
             NotifyRepeatMode.None, source: $"id{entry.day}");
     }

@@ -64,7 +64,8 @@ public sealed partial class HomeScreen
                 .With(Rounded(Palette.Alert, 40).Sized(CardSide, 100).Pinned(Anchor.Top)),
             dailyDayText = Label("", 88).At(0, -26),
             dailyCrownLight = Crown("crown lit", Picture("crown").Sized(96)),
-            dailyCrownDark = Crown("crown dark", Disc(Palette.Cream, 72).With(Icon(Icons.CrownToWin, 56).Coloured(Palette.Soft))));
+            dailyCrownDark = Crown(
+                "crown dark", Disc(Palette.Cream, 72).With(Icon(Icons.CrownToWin, 56).Coloured(Palette.Soft))));
         return card;
 
         static Node Crown(string name, IElement picture) => picture.Named(name).At(Anchor.TopRight, -10, 2).Turned(-22).Node;

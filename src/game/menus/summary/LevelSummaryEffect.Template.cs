@@ -65,7 +65,8 @@ public sealed partial class LevelSummaryEffect
                 .With(Picture("summary/snow").Pinned(Anchor.Top)),
             near = Picture("summary/near").Pinned(Anchor.Bottom, 0, 220).Coloured(Color.Hex(0x7ED282)),
             Layer("castle").With(castles),
-            windowsContainer = Box("windows").At(Anchor.Bottom, 0, CastleFoot).With(WindowPlaces.Select(at => Window(at.X, at.Y))),
+            windowsContainer =
+                Box("windows").At(Anchor.Bottom, 0, CastleFoot).With(WindowPlaces.Select(at => Window(at.X, at.Y))),
             bottom = Lit("ground", 0, 0).Set(ground => ground.Stops = [Palette.Go, Palette.LipOf(Palette.Green)]));
     }
 }

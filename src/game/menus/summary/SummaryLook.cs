@@ -15,7 +15,9 @@ public static class SummaryLook
 
     public static SlabButton DictionaryButton() => Buttons.RoundQuiet("Dictionary", Icons.Book).At(Anchor.Top, 0, -715);
 
-    /// <summary>Hangs a copy of the play screen's strip from <see cref="Words"/>, with the dictionary's button under it.</summary>
+    /// <summary>
+    /// Hangs a copy of the play screen's strip from <see cref="Words"/>, with the dictionary's button under it.
+    /// </summary>
     public static void ShowStrip(Node strip, Node words, Node dictionaryButton)
     {
         strip.SetParent(words);

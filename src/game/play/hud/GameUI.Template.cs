@@ -14,7 +14,8 @@ public sealed partial class GameUI
         hud.gameCombo = Make<GameCombo>().At(0, 330);
         (hud.gameCombo.encourageParent, hud.gameCombo.fullScreenAnimEffect) = (hud.gameCombo.Node, comboGlow);
         return hud.With(
-            hud.BuildTopBar(), hud.BuildClueLabel(), hud.BuildItemRow(), hud.gameCombo, hud.BuildBigClue(), hud.BuildEffectLayer());
+            hud.BuildTopBar(), hud.BuildClueLabel(), hud.BuildItemRow(), hud.gameCombo, hud.BuildBigClue(),
+            hud.BuildEffectLayer());
     }
 
     Node BuildTopBar() => Box("topBar").Sized(Screen.Width, 0).At(Anchor.Top, 0, TopBarY).With(

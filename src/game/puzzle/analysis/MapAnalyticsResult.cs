@@ -23,7 +23,9 @@ public sealed class MapAnalyticsResult
     /// <summary>Every play-out. Listed on first use only, as there can be millions.</summary>
     public List<KeyPathRecoder> UseKeyPathRecoderList => field ??= KeyPathRecoder.ListAll(MapCloneInfo, root);
 
-    /// <summary>Whether a play-out without a dead end begins with these cells. They are compared by id, so any copy will do.</summary>
+    /// <summary>
+    /// Whether a play-out without a dead end begins with these cells. They are compared by id, so any copy will do.
+    /// </summary>
     public bool CanWinAfter(ContentInfo[] placement) => root.Moves.Exists(move =>
         move.Next.DeadEnds < move.Next.PlayOuts
         && move.Placement.Select(cell => cell.id).SequenceEqual(placement.Select(cell => cell.id)));

@@ -25,7 +25,8 @@ public static partial class ExtendMapInfo
         return found;
     }
 
-    public static List<ContentInfo[]>? GetContentInMapByFirstChar(this MapInfo map, ContentInfo? firstCharContent, int[] unitIdList)
+    public static List<ContentInfo[]>? GetContentInMapByFirstChar(
+        this MapInfo map, ContentInfo? firstCharContent, int[] unitIdList)
     {
         if (firstCharContent == null)
             return null;
@@ -43,7 +44,8 @@ public static partial class ExtendMapInfo
         // From the far end, where nearly every run fails at once.
         for (int distance = unitIdList.Length - 1; distance >= 0; distance--)
         {
-            if (mapInfo.GetContentInfo(firstCharContent, direction, distance) is not { } cell || cell.UnitId != unitIdList[distance])
+            if (mapInfo.GetContentInfo(firstCharContent, direction, distance) is not { } cell
+                || cell.UnitId != unitIdList[distance])
                 return null;
             placement ??= new ContentInfo[unitIdList.Length];
             placement[distance] = cell;

@@ -7,7 +7,8 @@ public static partial class ExtendMapInfo
     public static ContentInfo[] GetContentInMap(this MapInfo map, TileInfo[] tiles) =>
         [.. tiles.Select(tile => map.CellAt(tile.X, tile.Y)).OfType<ContentInfo>()];
 
-    public static int[] GetUnitIdArray(this MapInfo map, TileInfo[] tiles) => PlovanaTools.GetUnitIdArray(map.GetContentInMap(tiles));
+    public static int[] GetUnitIdArray(this MapInfo map, TileInfo[] tiles) =>
+        PlovanaTools.GetUnitIdArray(map.GetContentInMap(tiles));
 
     /// <summary>The swipe that runs over a placement.</summary>
     public static TileInfo[] ToTiles(this ContentInfo[] placement) =>

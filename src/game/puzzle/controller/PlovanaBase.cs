@@ -12,7 +12,8 @@ public abstract class PlovanaBase
 
     public void GoToMap(MapInfo mapInfo) => CurrentMapInfo = mapInfo.Clone();
 
-    public bool TryUseKey(TileInfo[] tiles) => CurrentMapInfo.GetKeyInUnusedKeys(CurrentMapInfo.GetContentInMap(tiles)) is [_, ..];
+    public bool TryUseKey(TileInfo[] tiles) =>
+        CurrentMapInfo.GetKeyInUnusedKeys(CurrentMapInfo.GetContentInMap(tiles)) is [_, ..];
 
     public bool UseKey(TileInfo[] tiles)
     {

@@ -10,7 +10,8 @@ public sealed partial class PlovanaService
     public int[] GetReseasonableOrder(List<KeyInfo> target, bool isTemplate)
     {
         target.Sort((a, b) => (b.UnitIds.Length, a.Index).CompareTo((a.UnitIds.Length, b.Index)));
-        int[] order = isTemplate ? [.. Enumerable.Range(0, target.Count)] : PlovanaTools.GetIndexRandomNum(0, target.Count, Random);
+        int[] order =
+            isTemplate ? [.. Enumerable.Range(0, target.Count)] : PlovanaTools.GetIndexRandomNum(0, target.Count, Random);
         if (target.Count < CrowdedWordCount)
             return order;
 
@@ -33,7 +34,9 @@ public sealed partial class PlovanaService
         }
     }
 
-    /// <summary>Every start at which the word rests on the floor or on cells, with room for the cells that it pushes up.</summary>
+    /// <summary>
+    /// Every start at which the word rests on the floor or on cells, with room for the cells that it pushes up.
+    /// </summary>
     public static List<InsertKeyInfo> GetFirstTile(MapInfo mapInfo, KeyInfo key)
     {
         int length = key.UnitIds.Length;
@@ -61,7 +64,9 @@ public sealed partial class PlovanaService
         }
     }
 
-    /// <summary>Swaps the next horizontal start of the order, if there is one, to the place <paramref name="startPos"/>.</summary>
+    /// <summary>
+    /// Swaps the next horizontal start of the order, if there is one, to the place <paramref name="startPos"/>.
+    /// </summary>
     public static void PullAheadInsertKeyInfo(List<InsertKeyInfo> target, int[] indexList, int startPos)
     {
         int next = Array.FindIndex(indexList, startPos + 1, index => target[index].direction == InsertDirection.Horizonal);

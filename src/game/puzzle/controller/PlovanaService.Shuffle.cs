@@ -15,14 +15,17 @@ public sealed partial class PlovanaService
     static readonly IAddContentPolicy Horizontal = new InsertHorizontalPolicy();
     static readonly IAddContentPolicy Vertical = new InsertVerticalPolicy();
 
-    public override void CreateMap(bool doAnalyze, float shuffleNoKeyRateMin, float shuffleNoKeyRateMax, bool isTemplate, int keyCount)
+    public override void CreateMap(
+        bool doAnalyze, float shuffleNoKeyRateMin, float shuffleNoKeyRateMax, bool isTemplate, int keyCount)
     {
         LayWords(keyCount > 0 ? [.. Keys.Take(keyCount).Where(key => key.State == KeyState.Unused)] : UnusedKeys, isTemplate);
         if (doAnalyze)
             RetryUntilDeathRateWithin(shuffleNoKeyRateMin, shuffleNoKeyRateMax);
     }
 
-    /// <summary>Pushes one word into the board at a random start. False, with the board unchanged, when no start will do.</summary>
+    /// <summary>
+    /// Pushes one word into the board at a random start. False, with the board unchanged, when no start will do.
+    /// </summary>
     public bool CreateCell(KeyInfo key)
     {
         var map = CurrentMapInfo;
@@ -47,7 +50,8 @@ public sealed partial class PlovanaService
     }
 
     /// <summary>The word that template mode gives up: of the lowest rank the shortest, and of those the first.</summary>
-    public static KeyInfo GetHidden(List<KeyInfo> unusedKeys) => unusedKeys.OrderBy(key => (key.Level, key.UnitIds.Length)).First();
+    public static KeyInfo GetHidden(List<KeyInfo> unusedKeys) =>
+        unusedKeys.OrderBy(key => (key.Level, key.UnitIds.Length)).First();
 
     void LayWords(List<KeyInfo> words, bool isTemplate)
     {
@@ -102,7 +106,9 @@ public sealed partial class PlovanaService
     static bool NeedsBase(MapInfo map) => GetKeyCountByState(map, KeyState.Unused) > MaxWordsWithoutBase
         && map.CurrentMapContentList.Count < map.GetKeysContentCount() / 2;
 
-    /// <summary>Undoes an insertion, which only appends cells and pushes others up. Far cheaper than going back to a copy.</summary>
+    /// <summary>
+    /// Undoes an insertion, which only appends cells and pushes others up. Far cheaper than going back to a copy.
+    /// </summary>
     static void TakeBack(MapInfo map, List<int> rowsBefore)
     {
         var cells = map.CurrentMapContentList;

@@ -28,7 +28,8 @@ public sealed partial class PlovanaService(Random? random = null) : PlovanaBase,
     public List<ContentInfo[]> SuperHint() => Hint().FindAll(GetMapAnalytics(CurrentMapInfo).CanWinAfter);
 
     /// <summary>The last analysis, made anew if the board has changed since.</summary>
-    public MapAnalyticsResult GetMapAnalytics(MapInfo mapInfo) => mapvkr == null || mapInfo.vkrDirty ? DoAnalyzeWork(mapInfo) : mapvkr;
+    public MapAnalyticsResult GetMapAnalytics(MapInfo mapInfo) =>
+        mapvkr == null || mapInfo.vkrDirty ? DoAnalyzeWork(mapInfo) : mapvkr;
 
     public MapAnalyticsResult DoAnalyzeWork(MapInfo mapInfo)
     {

@@ -15,7 +15,8 @@ public static class ExtraWordDB
     /// <summary>Begins to read the list now instead of at the first swipe.</summary>
     public static void Init() => _ = Runtime.Current.Single(StartLoading);
 
-    public static bool CheckExtraWord(string? word) => !string.IsNullOrEmpty(word) && Words.Contains(word.Trim().ToUpperInvariant());
+    public static bool CheckExtraWord(string? word) =>
+        !string.IsNullOrEmpty(word) && Words.Contains(word.Trim().ToUpperInvariant());
 
     static Loading StartLoading()
     {

@@ -18,8 +18,8 @@ public interface IWordGameController
     void Init(int mapX, int mapY, int id, int themeId, string themeName, List<KeyInfo> keys, List<ContentInfo>? cells);
 
     /// <summary>
-    /// Lays the words still to find anew: those among the first <paramref name="keyCount"/>, or all for 0. With analysis, a layout
-    /// whose death rate is out of range is retried up to <paramref name="shuffleCount"/> times.
+    /// Lays the words still to find anew: those among the first <paramref name="keyCount"/>, or all for 0. With analysis, a
+    /// layout whose death rate is out of range is retried up to <paramref name="shuffleCount"/> times.
     /// </summary>
     void Shuffle(bool doAnalyze, float shuffleNoKeyRateMin, float shuffleNoKeyRateMax, int shuffleCount, int keyCount);
 
@@ -32,6 +32,8 @@ public interface IWordGameController
     /// <summary>The placements of <see cref="Hint"/> after which the level can still be won.</summary>
     List<ContentInfo[]> SuperHint();
 
-    /// <summary>Every placement of a word still to find, the one to hint first. Empty when the board is stuck or cleared.</summary>
+    /// <summary>
+    /// Every placement of a word still to find, the one to hint first. Empty when the board is stuck or cleared.
+    /// </summary>
     List<ContentInfo[]> Hint();
 }

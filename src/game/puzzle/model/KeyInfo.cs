@@ -26,5 +26,6 @@ public sealed class KeyInfo
 
     public string Text => WordHelper.GetStringByUnitId(UnitIds);
 
-    public KeyInfo Clone() => new() { Index = Index, State = State, Level = Level, UnitIds = [.. UnitIds], IsReverse = IsReverse };
+    public KeyInfo Clone() =>
+        new() { Index = Index, State = State, Level = Level, UnitIds = [.. UnitIds], IsReverse = IsReverse };
 }

@@ -10,7 +10,9 @@ public static class PlovanaTools
 {
     const int IdsPerWord = 1000;
 
-    /// <summary>What the game's shuffles draw from. They run on a worker thread, so they cannot share <see cref="Rand"/>.</summary>
+    /// <summary>
+    /// What the game's shuffles draw from. They run on a worker thread, so they cannot share <see cref="Rand"/>.
+    /// </summary>
     public static Random random => Runtime.Current.Single(static () => new ShuffleRandom(Runtime.Current.Options.Seed)).Source;
 
     public static int GetContentId(int wordIndex, int charIndex) => IdsPerWord * (wordIndex + 1) + charIndex;
@@ -21,7 +23,9 @@ public static class PlovanaTools
 
     public static int[] GetUnitIdArray(IEnumerable<ContentInfo> cells) => [.. cells.Select(cell => cell.UnitId)];
 
-    /// <summary>The numbers from <paramref name="minValue"/> up to but without <paramref name="maxValue"/>, in random order.</summary>
+    /// <summary>
+    /// The numbers from <paramref name="minValue"/> up to but without <paramref name="maxValue"/>, in random order.
+    /// </summary>
     public static int[] GetIndexRandomNum(int minValue, int maxValue, Random random)
     {
         int[] order = [.. Enumerable.Range(minValue, Math.Abs(maxValue - minValue))];
@@ -61,7 +65,14 @@ public static class PlovanaTools
     static int[] ReadNumbers(string text, char separator) => Array.ConvertAll(text.Split(separator), ReadNumber);
 
     static ContentInfo ReadCell(string text) => text.Split(',') is [var id, var x, var y, var type, var letter, ..]
-        ? new() { id = ReadNumber(id), X = ReadNumber(x), Y = ReadNumber(y), TypeId = ReadNumber(type), UnitId = ReadNumber(letter) }
+        ? new()
+        {
+            id = ReadNumber(id),
+            X = ReadNumber(x),
+            Y = ReadNumber(y),
+            TypeId = ReadNumber(type),
+            UnitId = ReadNumber(letter),
+        }
         : throw new FormatException($"The cell '{text}' has fewer than five fields.");
 
     sealed class ShuffleRandom(int seed)

@@ -66,7 +66,8 @@ public sealed partial class LevelDataMgr
         bool isKept = gameMode switch
         {
             CommonGameType.main => hardLevelInRecord == MultiHardLevelMgr.Instance.GetHardLevelByLevelID(curLevelID)
-                && (curLevelID == record.topLevel ? curLevelID != GameConst.LevelID_FirstLevel : CheckNeedLoadAndSaveCurrentLevel()),
+                && (curLevelID == record.topLevel ? curLevelID != GameConst.LevelID_FirstLevel
+                    : CheckNeedLoadAndSaveCurrentLevel()),
             CommonGameType.daily => true,
             _ => false,
         };

@@ -33,7 +33,8 @@ public sealed partial class LevelDataMgr
             && (GetDictPackByLevelID(previous) is not { } pack || pack.boardId < CurDictPack?.boardId);
     }
 
-    public bool CheckLastLevelOfPack() => IsLastLevelOfGame || CurDictLevel?.packId < GetDictLeveByID(record.curLevel + 1)?.packId;
+    public bool CheckLastLevelOfPack() =>
+        IsLastLevelOfGame || CurDictLevel?.packId < GetDictLeveByID(record.curLevel + 1)?.packId;
 
     /// <summary>The last level of a pack, and every tenth within it, pays the pack's reward.</summary>
     public bool CheckIsPackRewardLevel() =>

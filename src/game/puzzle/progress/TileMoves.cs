@@ -65,5 +65,6 @@ static class TileMoves
     static Vec2 PositionOf(ContentInfo cell) => new(cell.X, cell.Y);
 
     static void LogCounts(string matchedBy, int moved, int removed, int created) =>
-        Debugger.LogDWarning($"shuffle animationBy{matchedBy} data moveCount:{moved}; removeCount:{removed}; createCount:{created}");
+        Debugger.LogDWarning(
+            $"shuffle animationBy{matchedBy} data moveCount:{moved}; removeCount:{removed}; createCount:{created}");
 }

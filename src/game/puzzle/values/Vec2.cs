@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zanth;
 
-/// <summary>A position on the board: column from the left, row from the bottom. Compare values with <see cref="Vec2Equal"/>.</summary>
+/// <summary>
+/// A position on the board: column from the left, row from the bottom. Compare values with <see cref="Vec2Equal"/>.
+/// </summary>
 public sealed class Vec2(int x = 0, int y = 0)
 {
     public int x = x;

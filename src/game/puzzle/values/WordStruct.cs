@@ -16,7 +16,8 @@ public sealed class WordStruct(string word = "", int id = 0)
     public int frequency_rank;
     public float frequency_value;
 
-    public WordStruct(string word, int rank, float frequency) : this(word) => (frequency_rank, frequency_value) = (rank, frequency);
+    public WordStruct(string word, int rank, float frequency) : this(word) =>
+        (frequency_rank, frequency_value) = (rank, frequency);
 
     public static IReadOnlyList<string> db_cols { get; } = [db_field_rank, db_field_word, db_field_frequency, db_field_length];
 

@@ -13,7 +13,8 @@ public sealed partial class GDPRTermsDialog
         [
             view.webView = page.Add(new WebViewController { viewImage = page }),
             view.groupOnlyOk = Agree(Dialog.ContentWidth).Node,
-            view.groupOkAndCancel = Row(Gap, Buttons.Quiet("btn_Cancel", Tr("gdpr_refuse"), width: HalfWidth), Agree(HalfWidth)).Node,
+            view.groupOkAndCancel =
+                Row(Gap, Buttons.Quiet("btn_Cancel", Tr("gdpr_refuse"), width: HalfWidth), Agree(HalfWidth)).Node,
             view.groupOnlyClose = Buttons.Main("btn_Close", Tr("gdpr_close"), width: Dialog.ContentWidth).Node,
         ];
     });

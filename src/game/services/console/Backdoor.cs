@@ -34,7 +34,8 @@ public static partial class Backdoor
         ("ucb", _) => Resources.Text("CloudBuildManifest") ?? "No cloud build manifest.",
         ("debug", [var first, .. var rest]) =>
             Integer(first) is { } level ? SwitchLog(rest, level > 0) : SwitchLog(arguments, isOn: true),
-        ("getdata", [var category, .. var rest]) => GetData(category, fromFile: Integer(rest.FirstOrDefault()) is not (null or 0)),
+        ("getdata", [var category, .. var rest]) =>
+            GetData(category, fromFile: Integer(rest.FirstOrDefault()) is not (null or 0)),
         ("setdata", [var category, var key, var value, ..]) => SetData(category, key, value),
         ("getdir", _) => FileIO.ListDirectoryInfo(FileIO.GetInternalStoragePath()).PrintIndented(),
         ("getfile", [var shortPath, ..]) => GetFile(shortPath),

@@ -42,7 +42,9 @@ public sealed class BackdoorService
             Current.key = StoredKey;
     }
 
-    /// <summary>Whether the text gives away the key, in any letter case. The stored one may have changed since it was loaded.</summary>
+    /// <summary>
+    /// Whether the text gives away the key, in any letter case. The stored one may have changed since it was loaded.
+    /// </summary>
     public static bool Reveals(string text) =>
         text != "" && new[] { Current.key, StoredKey }.Contains(text, StringComparer.OrdinalIgnoreCase);
 

@@ -19,7 +19,8 @@ public sealed partial class CheatDialog
             button.OnClick(submit.OnButtonClick),
         ];
 
-        TextField Entry(string name, string hint) => Field(name, Tr(hint)).Set(entry => entry.Submitted += _ => submit.OnButtonClick());
+        TextField Entry(string name, string hint) =>
+            Field(name, Tr(hint)).Set(entry => entry.Submitted += _ => submit.OnButtonClick());
     });
 
     static Shape Terminal() => Rounded(Palette.Ink, 28).Sized(210, 164).With(

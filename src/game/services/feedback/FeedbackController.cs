@@ -16,7 +16,8 @@ public abstract partial class FeedbackController
     public static FeedBackDataProxy DataProxy => Instance?.dataProxy ?? throw new InvalidOperationException(NotInstalled);
 
     /// <summary>The first controller stays for the whole run.</summary>
-    public static void Init(FeedbackController? controller, IFeedBackTextGetter? language, VKRService? vkrService, string keyPrefix)
+    public static void Init(
+        FeedbackController? controller, IFeedBackTextGetter? language, VKRService? vkrService, string keyPrefix)
     {
         if (controller == null || language == null || vkrService == null)
         {

@@ -9,7 +9,8 @@ public sealed class StoreReviewMgr : Component
     public event Action<string>? onShowReviewEvent;
 
     public static StoreReviewMgr Instance =>
-        SceneInstance<StoreReviewMgr>.Find() ?? new Node(typeof(StoreReviewMgr).FullName!).KeepAcrossScenes().Add<StoreReviewMgr>();
+        SceneInstance<StoreReviewMgr>.Find()
+            ?? new Node(typeof(StoreReviewMgr).FullName!).KeepAcrossScenes().Add<StoreReviewMgr>();
 
     /// <summary>This build has no such prompt.</summary>
     public void ShowAppStoreReview() => Log.Info("Native Open AppStore");

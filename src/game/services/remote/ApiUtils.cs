@@ -1,6 +1,8 @@
 namespace Moxlen.App;
 
-/// <summary>The requests to the API server. Of each kind one is in flight at a time, and a further call is dropped unanswered.</summary>
+/// <summary>
+/// The requests to the API server. Of each kind one is in flight at a time, and a further call is dropped unanswered.
+/// </summary>
 public sealed partial class ApiUtils
 {
     public const string UrlSetting = "api_url";

@@ -5,7 +5,10 @@ public enum PictureSource { InternalStorage, ExternalStorage, Assets }
 /// <param name="Picture">A path, or the name of an asset; null for none.</param>
 public sealed record ShareContent(string Title, string Message, string Url, PictureSource Source, string? Picture);
 
-/// <summary>The Android share plug-in. It answers later, by name and with the action's id, on <see cref="ShareEventReceiver.receiverName"/>.</summary>
+/// <summary>
+/// The Android share plug-in. It answers later, by name and with the action's id, on
+/// <see cref="ShareEventReceiver.receiverName"/>.
+/// </summary>
 public interface ISharePlugin
 {
     void Init(string fileProviderAuthority, string assetsProviderAuthority);

@@ -1,6 +1,8 @@
 namespace Zanth;
 
-/// <summary>Thanks the player for connecting. The coins are paid as it opens; the button only flies them to the counter.</summary>
+/// <summary>
+/// Thanks the player for connecting. The coins are paid as it opens; the button only flies them to the counter.
+/// </summary>
 public sealed partial class FaceBookConnectedDialog : BaseDialog
 {
     const int FlyingCoins = 6;

@@ -33,16 +33,19 @@ public sealed partial class FacebookService
         Sdk.Graph($"/?ids={string.Join(',', requestIds)}", GraphMethod.Delete, Logged(nameof(DeleteAppRequests), callback));
     }
 
-    public static void InviteFriends(string title, string message, IReadOnlyList<string>? userIds, Action<SocialResult>? callback) =>
+    public static void InviteFriends(
+        string title, string message, IReadOnlyList<string>? userIds, Action<SocialResult>? callback) =>
         Request(nameof(InviteFriends), new(title, message, userIds, "app_non_users"), callback);
 
     public static void AskForObject(
         string title, string message, IReadOnlyList<string>? userIds, string objectId, Action<SocialResult>? callback) =>
-        Request(nameof(AskForObject), new(title, message, userIds, "app_users") { Action = ObjectAction.AskFor, ObjectId = objectId }, callback);
+        Request(nameof(AskForObject),
+            new(title, message, userIds, "app_users") { Action = ObjectAction.AskFor, ObjectId = objectId }, callback);
 
     public static void SendObject(
         string title, string message, IReadOnlyList<string>? userIds, string objectId, Action<SocialResult>? callback) =>
-        Request(nameof(SendObject), new(title, message, userIds, "app_users") { Action = ObjectAction.Send, ObjectId = objectId }, callback);
+        Request(nameof(SendObject), new(title, message, userIds, "app_users") { Action = ObjectAction.Send, ObjectId = objectId },
+            callback);
 
     public static void ShareLink(string link, string? picUrl, string title, string description, Action<SocialResult>? callback)
     {

@@ -40,7 +40,8 @@ public sealed partial class FacebookService
     {
         var form = UserForm(fbId).AddField("a", "set");
         foreach (var (index, (name, value)) in values.Index())
-            form.AddField(Numbered("n", index), name).AddField(Numbered("v", index), value).AddField(Numbered("t", index), "large");
+            form.AddField(Numbered("n", index), name).AddField(Numbered("v", index), value)
+                .AddField(Numbered("t", index), "large");
 
         Note($"SetUserFBDataLarge: {form}");
         HttpService.Post(fbUrl, form, request =>

@@ -49,7 +49,8 @@ public sealed partial class FacebookService
     {
         Note("LogIn E.");
         FacebookTracker?.LogFbConnectBegin(tag);
-        var answer = BusyUntilAnswer(nameof(LogIn), callback + (_ => FacebookTracker?.LogFbConnectResult(IsLoggedIn(), GetUserId() ?? "")));
+        var answer = BusyUntilAnswer(
+            nameof(LogIn), callback + (_ => FacebookTracker?.LogFbConnectResult(IsLoggedIn(), GetUserId() ?? "")));
         AppEvents.WhenInitialized(() => Sdk.LogIn(ReadPermissions, answer));
     }
 
@@ -70,7 +71,8 @@ public sealed partial class FacebookService
         }
     }
 
-    public static void LogLevelEnd(string levelInfo) => AppEvents.Report(SocialAppEvent.AchievedLevel, (SocialParameter.Level, levelInfo));
+    public static void LogLevelEnd(string levelInfo) =>
+        AppEvents.Report(SocialAppEvent.AchievedLevel, (SocialParameter.Level, levelInfo));
 
     static void OnSystem(bool pauseStatus)
     {

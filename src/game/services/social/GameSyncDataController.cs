@@ -10,13 +10,16 @@ public sealed class GameSyncDataController : YomSyncDataController
 
     static LevelDataMgr Levels => LevelDataMgr.Instance;
 
-    /// <summary>Told of each change that the cloud might want. It uploads nothing: only a log-in compares the two sides.</summary>
+    /// <summary>
+    /// Told of each change that the cloud might want. It uploads nothing: only a log-in compares the two sides.
+    /// </summary>
     public void SyncData() { }
 
     protected override IReadOnlyList<string> GetInerestingFields() => [topLevelKey];
 
     protected override int CompareFieldData(string field, string serverVal) =>
-        field == topLevelKey && int.TryParse(serverVal, CultureInfo.InvariantCulture, out int level) ? level.CompareTo(Levels.TopLevelID) : 0;
+        field == topLevelKey && int.TryParse(serverVal, CultureInfo.InvariantCulture, out int level)
+            ? level.CompareTo(Levels.TopLevelID) : 0;
 
     protected override string GetLocalValue(string field) => $"{Levels.TopLevelID}";
 

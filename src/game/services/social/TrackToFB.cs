@@ -2,7 +2,9 @@ using static Moxlen.Analytics.SocialParameter;
 
 namespace Moxlen.Facebook;
 
-/// <summary>The standard app events as they are. The analytics have an adaptor of their own, which logs each and drops empty values.</summary>
+/// <summary>
+/// The standard app events as they are. The analytics have an adaptor of their own, which logs each and drops empty values.
+/// </summary>
 public sealed class TrackToFB : ITrackToFB
 {
     static ISocialAppEvents Sdk => Runtime.Current.Service<ISocialAppEvents>();

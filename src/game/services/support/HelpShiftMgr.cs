@@ -31,7 +31,8 @@ public sealed class HelpShiftMgr : SceneSingleton<HelpShiftMgr>
     public bool HSCauseLostFocus { get; set; }
 
     public void Init(
-        IHelpShiftVKRController vkrController, HsUserDataProvider dataProvider, Action<int> onReceiveUnreadMsgCount, Action onAllMsgRead)
+        IHelpShiftVKRController vkrController, HsUserDataProvider dataProvider, Action<int> onReceiveUnreadMsgCount,
+        Action onAllMsgRead)
     { }
 
     public void ShowConversation() { }

@@ -38,7 +38,8 @@ public static partial class GamePages
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || !uri.IsFile)
             return null;
         string file = Path.GetFullPath(uri.LocalPath);
-        return Path.GetDirectoryName(file) == FolderPath && file.EndsWith(Extension, StringComparison.Ordinal) && File.Exists(file)
+        return Path.GetDirectoryName(file) == FolderPath && file.EndsWith(Extension, StringComparison.Ordinal)
+            && File.Exists(file)
             ? file
             : null;
     }

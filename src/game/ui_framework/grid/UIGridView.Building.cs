@@ -36,7 +36,8 @@ public partial class UIGridView
         var mask = viewport.Add<Mask>();
         if (maskType == MaskType.Mask2D)
             return;
-        viewport.Add(new Image { Sprite = UISettings.Instance.mask, Slice = SpriteCorner, Color = Color.Clear, TakesPointer = true });
+        viewport.Add(
+            new Image { Sprite = UISettings.Instance.mask, Slice = SpriteCorner, Color = Color.Clear, TakesPointer = true });
         mask.CornerRadius = SpriteCorner;
     }
 
@@ -69,9 +70,11 @@ public partial class UIGridView
 
     public static Vector2 GetElementSize(Node rect) => rect.LocalSize();
 
-    public UIGridItemViewBase CreateDefaultItemView(Node parent) => parent.Attach(NewItemView("").Node).Require<UIGridItemViewBase>();
+    public UIGridItemViewBase CreateDefaultItemView(Node parent) =>
+        parent.Attach(NewItemView("").Node).Require<UIGridItemViewBase>();
 
-    static Image BarImage(Sprite? sprite, float alpha) => new() { Sprite = sprite, Slice = SpriteCorner, Alpha = alpha, TakesPointer = true };
+    static Image BarImage(Sprite? sprite, float alpha) =>
+        new() { Sprite = sprite, Slice = SpriteCorner, Alpha = alpha, TakesPointer = true };
 
     /// <summary>An item view outside the tree, named after its template.</summary>
     UIGridItemViewBase NewItemView(string nameEnding)

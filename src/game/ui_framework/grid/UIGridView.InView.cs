@@ -64,7 +64,8 @@ public partial class UIGridView
     IndexRange WholeRows()
     {
         bool isFirstRowCut = ScrollOffset.Y + itemPanel.Y > spacing.Y + WholeRowSlack;
-        return new(inView.Start + (isFirstRowCut ? ItemsPerLine : 0), inView.Start + (GridLinesInView - SpareLines) * ItemsPerLine);
+        return new(
+            inView.Start + (isFirstRowCut ? ItemsPerLine : 0), inView.Start + (GridLinesInView - SpareLines) * ItemsPerLine);
     }
 
     /// <summary>The indices from <paramref name="Start"/> up to, and without, <paramref name="End"/>.</summary>

@@ -11,7 +11,9 @@ public partial class UIGridView
     public Padding m_Padding;
     public Vector2 m_ItemAlignment = Anchor.Centre;
 
-    /// <summary>Columns and rows; 0 for as many as it takes. One column is a vertical list and one row a horizontal one.</summary>
+    /// <summary>
+    /// Columns and rows; 0 for as many as it takes. One column is a vertical list and one row a horizontal one.
+    /// </summary>
     public int m_LayoutHorizontal = 1, m_LayoutVertical;
 
     /// <summary>In a vertical list, each item is as high as <see cref="UIGridItemViewBase.MeasureSize"/> says.</summary>

@@ -10,7 +10,9 @@ public partial class UIGridView
     Vector2 normalizedPosition = Vector2.One;
     bool requestPosScrollRect;
 
-    /// <summary>An <see cref="Auto"/> bar shows only while it is needed, and then narrows the viewport. Others always show.</summary>
+    /// <summary>
+    /// An <see cref="Auto"/> bar shows only while it is needed, and then narrows the viewport. Others always show.
+    /// </summary>
     public enum ScrollPolicy { None, Auto, Show }
 
     public bool scrollEnabled
@@ -51,7 +53,8 @@ public partial class UIGridView
     public void ScrollTo(GridItem item) => ScrollTo(ItemIndexOf(item));
 
     /// <summary>Where <see cref="ScrollTo(GridItem)"/> would take a vertical list. Other layouts answer (1, 1).</summary>
-    public Vector2 GetItemNormalPosition(int itemIndex) => IsVertialLayout ? ListPositionOf(ClampedIndex(itemIndex), 0) : Vector2.One;
+    public Vector2 GetItemNormalPosition(int itemIndex) =>
+        IsVertialLayout ? ListPositionOf(ClampedIndex(itemIndex), 0) : Vector2.One;
 
     public Vector2 GetScrollRectPos() => scrollRect?.NormalisedPosition ?? normalizedPosition;
 

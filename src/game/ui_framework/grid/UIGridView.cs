@@ -44,7 +44,8 @@ public partial class UIGridView : Component
     public int ItemIndexOf(GridItem item) => dataCollection.IndexOf(item);
 
     public GridItem AddItem(
-        string? caption, Sprite? icon = null, string? desc = null, bool interactable = true, Dictionary<string, object?>? args = null)
+        string? caption, Sprite? icon = null, string? desc = null, bool interactable = true,
+        Dictionary<string, object?>? args = null)
     {
         var item = GenerateGridItem(caption, icon, desc, interactable, args);
         dataCollection.Add(item);
@@ -52,7 +53,8 @@ public partial class UIGridView : Component
     }
 
     public GridItem AddItem(int index,
-        string? caption, Sprite? icon = null, string? desc = null, bool interactable = true, Dictionary<string, object?>? args = null)
+        string? caption, Sprite? icon = null, string? desc = null, bool interactable = true,
+        Dictionary<string, object?>? args = null)
     {
         var item = GenerateGridItem(caption, icon, desc, interactable, args);
         dataCollection.Insert(index, item);
@@ -61,12 +63,14 @@ public partial class UIGridView : Component
 
     /// <summary>Returns a new item of this grid and changes nothing. To change an item, set its properties.</summary>
     public GridItem UpdateItem(
-        string? caption, Sprite? icon = null, string? desc = null, bool interactable = true, Dictionary<string, object?>? args = null) =>
+        string? caption, Sprite? icon = null, string? desc = null, bool interactable = true,
+        Dictionary<string, object?>? args = null) =>
         GenerateGridItem(caption, icon, desc, interactable, args);
 
     /// <summary>As without the index.</summary>
     public GridItem UpdateItem(int index,
-        string? caption, Sprite? icon = null, string? desc = null, bool interactable = true, Dictionary<string, object?>? args = null) =>
+        string? caption, Sprite? icon = null, string? desc = null, bool interactable = true,
+        Dictionary<string, object?>? args = null) =>
         GenerateGridItem(caption, icon, desc, interactable, args);
 
     public void RemoveItem(GridItem item) => dataCollection.Remove(item);
@@ -93,7 +97,8 @@ public partial class UIGridView : Component
             Remeasure();
     }
 
-    GridItem GenerateGridItem(string? caption, Sprite? icon, string? desc, bool interactable, Dictionary<string, object?>? args) =>
+    GridItem GenerateGridItem(
+        string? caption, Sprite? icon, string? desc, bool interactable, Dictionary<string, object?>? args) =>
         new() { owner = this, caption = caption, icon = icon, desc = desc, interactable = interactable, args = args };
 
     void OnCollectionChanged(ListChangedKind kind, ListChangedValue<GridItem>? value)

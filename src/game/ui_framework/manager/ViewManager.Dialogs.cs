@@ -40,7 +40,8 @@ public partial class ViewManager
     public bool IsDialogOpening() => dialogList.Exists(group => group.isOpening);
 
     /// <summary>The current screen, then the dialogs from the bottom up.</summary>
-    public UIView[] GetCurrViews() => [.. dialogList.Select(UIView? (group) => group.view).Prepend(currentScreen).OfType<UIView>()];
+    public UIView[] GetCurrViews() =>
+        [.. dialogList.Select(UIView? (group) => group.view).Prepend(currentScreen).OfType<UIView>()];
 
     public UIView? GetCurrScreenOrDialog() => dialogList.Count > 0 ? GetTopDialog() : currentScreen;
 

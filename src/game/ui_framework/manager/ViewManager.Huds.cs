@@ -5,7 +5,8 @@ public partial class ViewManager
 {
     readonly List<PopupViewGroup> hudList = [];
 
-    public HudView AddHud(string tmplName, string? effectTag = null, object? args = null) => DoPopupHud(tmplName, effectTag, args);
+    public HudView AddHud(string tmplName, string? effectTag = null, object? args = null) =>
+        DoPopupHud(tmplName, effectTag, args);
 
     public HudView AddHudNormalEffect(string tmplName, object? args = null) => AddHud(tmplName, EnterTag, args);
 
@@ -40,7 +41,8 @@ public partial class ViewManager
             Run(FinishCloseHud(group));
     }
 
-    PopupViewGroup AddHudGroup(HudView view, string? effectTag) => AddGroup(hudList, view, PopupSortingLayer.Hud, isModal: false, effectTag);
+    PopupViewGroup AddHudGroup(HudView view, string? effectTag) =>
+        AddGroup(hudList, view, PopupSortingLayer.Hud, isModal: false, effectTag);
 
     void RemoveHudGroup(PopupViewGroup group) => hudList.Remove(group);
 

@@ -66,7 +66,9 @@ public partial class ViewManager : UIViewBase
 
     public bool IsTransiting() => IsScreenTransiting() || IsDialogClosing();
 
-    /// <summary>Runs after every close. Views free what they own when they are destroyed, so here nothing is left to do.</summary>
+    /// <summary>
+    /// Runs after every close. Views free what they own when they are destroyed, so here nothing is left to do.
+    /// </summary>
     public virtual void UnloadUnusedAssets() { }
 
     static string GetViewTypeString(UIView view) => view switch
@@ -124,7 +126,9 @@ public partial class ViewManager : UIViewBase
         return view;
     }
 
-    /// <summary>Disables the manager for the entrance of a screen or dialog, and undoes that if the view cannot be made.</summary>
+    /// <summary>
+    /// Disables the manager for the entrance of a screen or dialog, and undoes that if the view cannot be made.
+    /// </summary>
     T AddBlockingView<T>(Node layer, string typeString, string tmplName) where T : UIView, new()
     {
         SetDisable();

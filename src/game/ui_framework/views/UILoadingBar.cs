@@ -1,6 +1,8 @@
 namespace Moxlen.UI;
 
-/// <summary>Covers the views during a wait. After a while, a click on the <see cref="UIButton"/> of its own node cancels it.</summary>
+/// <summary>
+/// Covers the views during a wait. After a while, a click on the <see cref="UIButton"/> of its own node cancels it.
+/// </summary>
 public class UILoadingBar : UIView
 {
     public const float DefaultCancelTime = 8;

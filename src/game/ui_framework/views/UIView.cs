@@ -44,7 +44,8 @@ public class UIView : UIViewBase
 
     /// <summary>The texts whose node is tagged for translation.</summary>
     public virtual Text[] GetLanguageTexts() =>
-        [.. Node.AllBelow<Text>(includeInactive: true).Where(text => text.Node.Tag.ToLowerInvariant() is "simtext" or "langtext")];
+        [.. Node.AllBelow<Text>(includeInactive: true)
+            .Where(text => text.Node.Tag.ToLowerInvariant() is "simtext" or "langtext")];
 
     public void InitLanguageTexts() => GetLanguageTexts();
 

@@ -11,7 +11,8 @@ public sealed class Backdrops
     public static Backdrops Current => Runtime.Current.Single<Backdrops>();
 
     /// <summary>The picture of the landscape switched on last, once it has arrived; null while none shows one.</summary>
-    public Sprite? Front => shown.Count > 0 && shown[^1].gameBg is { Sprite: { } picture, Color: var color } && color == Color.White
+    public Sprite? Front =>
+        shown.Count > 0 && shown[^1].gameBg is { Sprite: { } picture, Color: var color } && color == Color.White
         ? picture
         : null;
 

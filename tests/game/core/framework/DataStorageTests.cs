@@ -17,7 +17,8 @@ public sealed class DataStorageTests : IDisposable
         Assert.Equal("""{"n":"-7","b":"True","f":"1.5"}""", File.ReadAllText(test.SavePath("c.jsn")));
 
         test.ReplaceRuntime();
-        Assert.Equal((-7, true, 1.5f), (DataStorage.GetInt("c", "n"), DataStorage.GetBool("c", "b"), DataStorage.GetFloat("c", "f")));
+        Assert.Equal(
+            (-7, true, 1.5f), (DataStorage.GetInt("c", "n"), DataStorage.GetBool("c", "b"), DataStorage.GetFloat("c", "f")));
         Assert.Equal((3, false), (DataStorage.GetInt("c", "f", 3), DataStorage.GetBool("c", "n")));
         DataStorage.Save("c");
         Assert.StartsWith(CodingUtils.Marker, File.ReadAllText(test.SavePath("c.jsn")));

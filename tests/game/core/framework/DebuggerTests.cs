@@ -38,6 +38,7 @@ public sealed class DebuggerTests : IDisposable
         Assert.Equal((false, DistChannels.Google), (BuildSettings.IsDebug, BuildSettings.DistChannels));
         test.ReplaceRuntime();
         Resources.Replace("BuildSettings", null);
-        Assert.Equal("BuildSettings asset no create.", Assert.Throws<InvalidOperationException>(() => BuildSettings.IsDebug).Message);
+        Assert.Equal(
+            "BuildSettings asset no create.", Assert.Throws<InvalidOperationException>(() => BuildSettings.IsDebug).Message);
     }
 }

@@ -50,7 +50,8 @@ public sealed class FileIOTests : IDisposable
         Resources.ReplaceText("scrambled", CodingUtils.CharXorEncrypt("hello"));
 
         Assert.Null(FileIO.ReadTextShortPath("none"));
-        Assert.Equal(["", "", "hello"], new[] { "none", "broken", "scrambled" }.Select(name => FileIO.ReadTextFromResources(name)));
+        Assert.Equal(
+            ["", "", "hello"], new[] { "none", "broken", "scrambled" }.Select(name => FileIO.ReadTextFromResources(name)));
         Assert.Equal(
         [
             $"[fio]:ReadText: {test.SaveFolder}/none does not exist",

@@ -98,7 +98,8 @@ public sealed class HttpServiceTests : IDisposable
         HttpService.Post(server.Url + "c", 10, "", null, null);
         HttpService.Post(server.Url + "d", "", null, null);
         test.AwaitReplies();
-        Assert.Equal(["GET", "GET", "GET", "POST"], server.Requests.OrderBy(request => request.Path).Select(request => request.Method));
+        Assert.Equal(
+            ["GET", "GET", "GET", "POST"], server.Requests.OrderBy(request => request.Path).Select(request => request.Method));
     }
 
     void Note(HttpRequest request) => answers.Add((request.IsDone, request.Error, request.Text));

@@ -14,7 +14,8 @@ public sealed class CatalogueTests : IDisposable
         static int PackOf(int level) => level switch { <= 10 => 1, <= 35 => 2, _ => 3 };
         LoadTable("dict_level", Enumerable.Range(1, 40).Select(id => $$"""{"id":{{id}},"packId":{{PackOf(id)}}}"""));
         LoadTable("dict_pack", ["""{"id":1,"boardId":1}""", """{"id":2,"boardId":1}""", """{"id":3,"boardId":2}"""]);
-        int[] LevelsWhere(Func<bool> test) => [.. Enumerable.Range(1, 40).Where(id => (Levels.CurrentLevelID = id) > 0 && test())];
+        int[] LevelsWhere(Func<bool> test) =>
+            [.. Enumerable.Range(1, 40).Where(id => (Levels.CurrentLevelID = id) > 0 && test())];
 
         Assert.Equal([10, 20, 30, 35, 40], LevelsWhere(Levels.CheckIsPackRewardLevel));
         Assert.Equal([35, 40], LevelsWhere(Levels.CheckLastLevelOfBoard));

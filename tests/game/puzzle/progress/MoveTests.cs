@@ -147,7 +147,8 @@ public sealed class MoveTests : IDisposable
 
         paths.ForEach(path => places[path.moveCellID] = (path.to.x, path.to.y));
         removed.ForEach(id => places.Remove(id));
-        Assert.Equal(Board.Maps.ExceptBy(created, cell => cell.id).ToDictionary(cell => cell.id, cell => (cell.X, cell.Y)), places);
+        Assert.Equal(
+            Board.Maps.ExceptBy(created, cell => cell.id).ToDictionary(cell => cell.id, cell => (cell.X, cell.Y)), places);
         Assert.Equal(3, Board.Maps.Count(cell => Levels.CheckRewardCell(cell.id)));
     }
 

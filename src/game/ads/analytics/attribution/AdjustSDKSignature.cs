@@ -5,7 +5,9 @@ namespace Moxlen.External;
 /// <summary>The attribution SDK's app secret.</summary>
 public sealed record AdjustSDKSignature(int SecretId, int Info1, int Info2, int Info3, int Info4)
 {
-    /// <summary>Reads five numbers joined by commas. Null when the text is blank or malformed; none of it reaches the log.</summary>
+    /// <summary>
+    /// Reads five numbers joined by commas. Null when the text is blank or malformed; none of it reaches the log.
+    /// </summary>
     public static AdjustSDKSignature? Parse(string signature)
     {
         if (string.IsNullOrWhiteSpace(signature))

@@ -5,7 +5,8 @@ public interface INativeAlertDialog
 {
     void OpenAlertDialog(string title, string message, string cancelLabel, Action? actionCancel);
 
-    void OpenAlertDialog(string title, string message, string okLabel, string cancelLabel, Action? actionOK, Action? actionCancel);
+    void OpenAlertDialog(
+        string title, string message, string okLabel, string cancelLabel, Action? actionOK, Action? actionCancel);
 
     void OpenAlertDialog(string title, string message, string okLabel, string cancelLabel, string neutralLabel,
         Action? actionOK, Action? actionCancel, Action? actionNeutral);

@@ -52,7 +52,8 @@ public sealed class AppHelper : Component
     public static void RemoveOnDayChanged(string name) => Hub.OnDayActionSortedList.RemoveLast(name);
 
     /// <summary>The callback runs in every frame that has a finger on the screen.</summary>
-    public static void AddOnInputTouch(string name, Action? action) => Hub.OnInputTouchList.Add(name, action == null ? null : _ => action());
+    public static void AddOnInputTouch(string name, Action? action) =>
+        Hub.OnInputTouchList.Add(name, action == null ? null : _ => action());
 
     protected override void OnCreated() => TimeUtils.WaitForSeconds(DayCheckSeconds, OnTimeTick, iterations: -1);
 

@@ -30,7 +30,9 @@ public sealed class DataStorage
 
     public static void UnregisterCategory(string category) => Current.dataClassDict.Remove(category);
 
-    /// <summary>An unknown name becomes a category in a file. Null when the name is empty or leads out of the files folder.</summary>
+    /// <summary>
+    /// An unknown name becomes a category in a file. Null when the name is empty or leads out of the files folder.
+    /// </summary>
     public static DataClass? GetDataClass(string? category)
     {
         if (string.IsNullOrEmpty(category))

@@ -27,7 +27,8 @@ public sealed class LocalNotifyAndroid(INotificationPlugin plugin) : ILocalNotif
         var style = data.notifyParams ?? new();
         var image = new NotificationImage(
             data.andoridImagePath, data.androidTicker,
-            TextColor: $"#{ColorToInt(style.notifyTextColor):X6}", StrokeColor: $"#{(uint)(SKColor)style.notifyTextStrokeColor:X8}",
+            TextColor: $"#{ColorToInt(style.notifyTextColor):X6}",
+            StrokeColor: $"#{(uint)(SKColor)style.notifyTextStrokeColor:X8}",
             style.notifyTextWidthOffset, style.notifyTextFontName, data.RepeatSeconds, data.notificationSource);
         plugin.Schedule(ToScheduled(data) with { Image = image });
     }
@@ -59,5 +60,6 @@ public sealed class LocalNotifyAndroid(INotificationPlugin plugin) : ILocalNotif
 
     static void LogSending(string caption, LocalNotifyData data, object repeat) => Debugger.Log(
         LocalNotifyServices.LogTag,
-        $"{caption}: id:{data.notificationId} afterDays:{data.afterDays} hour:{data.hour} minute:{data.minute} repeateTime:{repeat}");
+        $"{caption}: id:{data.notificationId} afterDays:{data.afterDays} hour:{data.hour} minute:{data.minute} "
+        + $"repeateTime:{repeat}");
 }

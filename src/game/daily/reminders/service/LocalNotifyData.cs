@@ -35,8 +35,8 @@ public sealed record LocalNotifyData(
 
     public override string ToString() =>
         $"[LocalNotifyData: notificationId={notificationId}, androidTitle={androidTitle}, androidMessage={androidMessage}, "
-        + $"androidTicker={androidTicker}, andoridImagePath={andoridImagePath}, notifyParams={notifyParams}, iosTitle={iosTitle}, "
-        + $"iosSubTitle={iosSubTitle}, iosMessage={iosMessage}, iosAttachmentPath={iosAttachmentPath}, afterDays={afterDays}, "
-        + $"hour={hour}, minute={minute}, notifyRepeatMode={notifyRepeatMode}, notificationSource={notificationSource}, "
-        + $"generateDate={generateDate:s}]";
+        + $"androidTicker={androidTicker}, andoridImagePath={andoridImagePath}, notifyParams={notifyParams}, "
+        + $"iosTitle={iosTitle}, iosSubTitle={iosSubTitle}, iosMessage={iosMessage}, iosAttachmentPath={iosAttachmentPath}, "
+        + $"afterDays={afterDays}, hour={hour}, minute={minute}, notifyRepeatMode={notifyRepeatMode}, "
+        + $"notificationSource={notificationSource}, generateDate={generateDate:s}]";
 }

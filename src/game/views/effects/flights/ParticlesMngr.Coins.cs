@@ -38,7 +38,8 @@ public sealed partial class ParticlesMngr
             var blocked = GameViewMgr.Instance.TopViewLoseFocus();
             yield return Wait.Frame;
 
-            // Coins that a dialog gives fly over its veil, to a counter lifted above it; coins of the screen stay under any dialog.
+            // Coins that a dialog gives fly over its veil, to a counter lifted above it; coins of the screen stay under any
+            // dialog.
             var counter = layer == particleLayer ? CoinManager.Current : null;
             counter?.Lift(particleLayer);
             AudioUtils.PlaySound(Audios.jiaobiao_01);

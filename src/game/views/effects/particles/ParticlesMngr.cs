@@ -72,7 +72,9 @@ public sealed partial class ParticlesMngr : Component
         templates.Where(template => Enum.IsDefined(typeof(ParticleType), template.ShortName))
             .ToDictionary(template => Enum.Parse<ParticleType>(template.ShortName), template => template);
 
-    /// <summary>A carrier with its effect, switched off and upright at the front of the layer, by default the particle layer.</summary>
+    /// <summary>
+    /// A carrier with its effect, switched off and upright at the front of the layer, by default the particle layer.
+    /// </summary>
     Node TakeCarrier(ParticleType type, Node? layer = null)
     {
         if (!particlePools[type].TryPop(out var carrier) || carrier.IsDestroyed)
@@ -96,5 +98,6 @@ public sealed partial class ParticlesMngr : Component
     /// stands above it; otherwise above every view.
     /// </summary>
     Node LayerFor(Node? start) =>
-        start.IsAlive() && GameViewMgr.Instance.CurrentScreen is { Node: var screen } && start.IsWithin(screen) ? screen : particleLayer;
+        start.IsAlive() && GameViewMgr.Instance.CurrentScreen is { Node: var screen } && start.IsWithin(screen) ? screen
+            : particleLayer;
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
@@ -90,39 +89,17 @@ sealed class MemoryBenchmark : IBenchmark
     /// <summary>The samples of a whole play, or null when it breaks off.</summary>
     static List<(int Level, double Resident, double Heap)>? Play()
     {
-        var saves = Directory.CreateTempSubdirectory("zanth-");
-        string tools = Path.Join(AppContext.BaseDirectory, typeof(Probe).Assembly.GetName().Name);
-        var start = new ProcessStartInfo(
-            tools, ["play-memory", "--save-dir", saves.FullName, "--levels", $"{Levels}", "--speed", $"{Speed}"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        using var process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        try
-        {
-            var samples = new List<(int Level, double Resident, double Heap)>();
-            var reading = Task.Run(() =>
+        var samples = new List<(int Level, double Resident, double Heap)>();
+        bool isOver = ChildVerb.Run(
+            saves => ["play-memory", "--save-dir", saves, "--levels", $"{Levels}", "--speed", $"{Speed}"],
+            line =>
             {
-                while (process.StandardOutput.ReadLine() is { } line)
-                {
-                    if (PlayMemoryVerb.Parse(line) is { } sample)
-                        samples.Add(sample);
-                }
-            });
-            bool isWhole = reading.Wait(Patience)
-                && samples.Select(sample => sample.Level).ToHashSet().IsSupersetOf([1, Settled, Halfway, Levels]);
-            return isWhole ? samples : null;
-        }
-        finally
-        {
-            if (!process.HasExited)
-                process.Kill();
-            process.WaitForExit();
-            RawFile.DeleteFolder(saves.FullName);
-        }
+                if (PlayMemoryVerb.Parse(line) is { } sample)
+                    samples.Add(sample);
+                return true;
+            },
+            Patience);
+        bool isWhole = isOver && samples.Select(sample => sample.Level).ToHashSet().IsSupersetOf([1, Settled, Halfway, Levels]);
+        return isWhole ? samples : null;
     }
 }

@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Globalization;
-using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
 
@@ -46,38 +44,18 @@ sealed class RestBenchmark : IBenchmark
     /// <summary>The share of a core for each screen and way of drawing; a screen that was not reached is missing.</summary>
     static Dictionary<(string, string), double> Rest(string size, string screen)
     {
-        var saves = Directory.CreateTempSubdirectory("zanth-");
-        RestVerb.PreparePlayer(saves.FullName, TopLevel);
-        string tools = Path.Join(AppContext.BaseDirectory, typeof(Probe).Assembly.GetName().Name);
-        var start = new ProcessStartInfo(tools, ["rest", screen, "--save-dir", saves.FullName, "--size", size])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        using var process = Process.Start(start)!;
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
         var shares = new Dictionary<(string, string), double>();
-        try
-        {
-            var reading = Task.Run(() =>
+        ChildVerb.Run(
+            saves => ["rest", screen, "--save-dir", saves, "--size", size],
+            line =>
             {
-                while (process.StandardOutput.ReadLine() is { } line && line != Rester.Rested)
-                {
-                    if (line.Split(' ') is ["rest", var screen, var way, var share])
-                        shares[(screen, way)] = double.Parse(share, CultureInfo.InvariantCulture);
-                }
-            });
-            reading.Wait(Patience);
-            return shares;
-        }
-        finally
-        {
-            process.Kill();
-            process.WaitForExit();
-            RawFile.DeleteFolder(saves.FullName);
-        }
+                if (line.Split(' ') is ["rest", var rested, var way, var share])
+                    shares[(rested, way)] = double.Parse(share, CultureInfo.InvariantCulture);
+                return line != Rester.Rested;
+            },
+            Patience,
+            prepare: saves => RestVerb.PreparePlayer(saves, TopLevel));
+        return shares;
     }
 
     static double LoadAverage() =>

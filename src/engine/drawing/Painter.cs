@@ -39,6 +39,9 @@ public sealed class Painter : IDisposable
     /// <summary>Window pixels to a canvas unit.</summary>
     public Vector2 WindowScale { get; private set; }
 
+    /// <summary>The pixels of the canvas that show the screen.</summary>
+    public SKRectI Viewport { get; private set; }
+
     /// <summary>A rectangle of a node's space, with y turned down.</summary>
     public static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
@@ -124,7 +127,8 @@ public sealed class Painter : IDisposable
             owned.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, Vector2 windowScale) => (Canvas, WindowScale) = (canvas, windowScale);
+    internal void Begin(SKCanvas canvas, Vector2 windowScale, SKRectI viewport) =>
+        (Canvas, WindowScale, Viewport) = (canvas, windowScale, viewport);
 
     internal void Enter(Rect rect, Matrix3x2 matrix, float opacity)
     {

@@ -106,7 +106,7 @@ public sealed class Renderer : IDisposable
 
     void Draw(SKCanvas canvas, SKRectI viewport, SKRectI? part)
     {
-        painter.Begin(canvas, windowScale);
+        painter.Begin(canvas, windowScale, viewport);
 
         int outside = canvas.Save();
         canvas.ClipRect(part ?? viewport);

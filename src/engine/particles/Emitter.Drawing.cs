@@ -8,19 +8,53 @@ public sealed partial class Emitter
     [NotCloned] SKRotationScaleMatrix[] poses = [];
     [NotCloned] SKColor[] colors = [];
 
+    /// <summary>In window pixels: a still particle this large is worth its stamp; a smaller one is redrawn as fast.</summary>
+    const int StampArea = 64 * 64;
+
     protected internal override void Draw(Painter painter)
     {
         if (count == 0 || !Matrix3x2.Invert(Node.ToCanvas, out var toLocal))
             return;
         var sheets = Node.Runtime.Single<ParticleSheets>();
         var sheet = sheets.Get(Sprite, Frames, Size.Max * painter.WindowScale.Y, flutters: Flutter != default);
-        FillBatch(sheet, Color.Faded(painter.Opacity));
+        if (poses.Length != pool.Length)
+            (cells, poses, colors) = (new SKRect[pool.Length], new SKRotationScaleMatrix[pool.Length], new SKColor[pool.Length]);
 
-        painter.Canvas.Save();
+        var canvas = painter.Canvas;
+        canvas.Save();
         if (InWorldSpace)
-            painter.Canvas.Concat(WithYDown(toLocal));
-        painter.Canvas.DrawAtlas(sheet.Image, cells, poses, colors, SKBlendMode.Modulate, Painter.Smooth, sheets.Paint);
-        painter.Canvas.Restore();
+            canvas.Concat(WithYDown(toLocal));
+        var clip = canvas.LocalClipBounds;
+        var tint = Color.Faded(painter.Opacity);
+        int shown = 0, batched = 0;
+        foreach (ref readonly var particle in Particles)
+        {
+            if (particle.Size <= 0 || particle.Color.A <= 0)
+                continue;
+            bool isStill = IsStill(shown++, particle);
+            int frame = (int)(particle.Phase * Frames + particle.Age * FrameRate) % Frames;
+            float turns = particle.Age * particle.Flutter + particle.Phase * Frames;
+            var cell = sheet.Cell(frame, width: Math.Abs(float.CosPi(turns)));
+            float scale = particle.Size / sheet.Side;
+
+            // Skia would find for itself that a particle misses the tile drawn, but only after it has set it up.
+            float reach = scale * float.Hypot(cell.Width, cell.Height) / 2;
+            var around = SKRect.Create(particle.Position.X - reach, -particle.Position.Y - reach, 2 * reach, 2 * reach);
+            if (!clip.IntersectsWith(around))
+                continue;
+            var pose = Pose(particle, scale, cell);
+            if (isStill)
+            {
+                DrawBatch(canvas, sheet, sheets.Paint, ref batched);
+                sheets.Stamps.Draw(canvas, sheet, cell, pose, particle.Color * tint, painter.Viewport);
+                continue;
+            }
+            cells[batched] = cell;
+            colors[batched] = particle.Color * tint;
+            poses[batched++] = pose;
+        }
+        DrawBatch(canvas, sheet, sheets.Paint, ref batched);
+        canvas.Restore();
     }
 
     /// <summary>Around every particle, whichever way it turns.</summary>
@@ -60,42 +94,42 @@ public sealed partial class Emitter
             flutters: Flutter != default);
         var widest = sheet.Cell(0, width: 1);
         var cell = new Vector2(widest.Width, widest.Height) / sheet.Side;
+        bool canStamp = !isAnimated;
+        int shown = 0;
         foreach (ref readonly var particle in Particles)
         {
             if (particle.Size <= 0 || particle.Color.A <= 0)
                 continue;
             var quad = Quad.Of(particle.Position, cell * particle.Size / 2, particle.Rotation, toPixels);
             var area = SKRectI.Ceiling(quad.Bounds, outwards: true);
+            bool isStill = canStamp && area.Width * area.Height >= StampArea && shown < ShownPieces.Count
+                && ShownPieces[shown].Quad == quad;
             into.Add(new Piece(area, particle.Position, particle.Size, particle.Rotation, isAnimated ? particle.Age : 0,
-                (uint)(SKColor)(particle.Color * Color), quad));
+                (uint)(SKColor)(particle.Color * Color), quad, isStill));
+            shown++;
         }
     }
 
-    /// <summary>A particle as drawn, with its colour as the eight bits that Skia is given.</summary>
+    /// <summary>
+    /// A particle as drawn, with its colour as the eight bits that Skia is given. One that is still is drawn from a
+    /// stamp, which may differ from a batch's drawing in the last bit, so it is a change when it starts or stops.
+    /// </summary>
     internal readonly record struct Piece(
-        SKRectI Area, Vector2 Position, float Size, float Rotation, float Age, uint Color, Quad Quad);
+        SKRectI Area, Vector2 Position, float Size, float Rotation, float Age, uint Color, Quad Quad, bool IsStill);
 
-    void FillBatch(ParticleSheet sheet, Color tint)
+    /// <summary>Draws the particles gathered so far, and leaves the batch empty: Skia skips what is scaled to nothing.</summary>
+    void DrawBatch(SKCanvas canvas, ParticleSheet sheet, SKPaint paint, ref int batched)
     {
-        if (poses.Length != pool.Length)
-            (cells, poses, colors) = (new SKRect[pool.Length], new SKRotationScaleMatrix[pool.Length], new SKColor[pool.Length]);
-
-        int drawn = 0;
-        foreach (ref readonly var particle in Particles)
-        {
-            if (particle.Size <= 0 || particle.Color.A <= 0)
-                continue;
-            int frame = (int)(particle.Phase * Frames + particle.Age * FrameRate) % Frames;
-            float turns = particle.Age * particle.Flutter + particle.Phase * Frames;
-            var cell = sheet.Cell(frame, width: Math.Abs(float.CosPi(turns)));
-            cells[drawn] = cell;
-            colors[drawn] = particle.Color * tint;
-            poses[drawn++] = Pose(particle, particle.Size / sheet.Side, cell);
-        }
-
-        // Skia takes whole arrays, and skips what is scaled to nothing.
-        poses.AsSpan(drawn).Clear();
+        if (batched == 0)
+            return;
+        canvas.DrawAtlas(sheet.Image, cells, poses, colors, SKBlendMode.Modulate, Painter.Smooth, paint);
+        poses.AsSpan(0, batched).Clear();
+        batched = 0;
     }
+
+    /// <summary>Whether the damage found the particle standing where it stood the frame before, and still stands there.</summary>
+    bool IsStill(int shown, in Particle particle) => shown < ShownPieces.Count && ShownPieces[shown] is { IsStill: true } piece
+        && piece.Position == particle.Position && piece.Size == particle.Size && piece.Rotation == particle.Rotation;
 
     static SKMatrix WithYDown(Matrix3x2 m) => new(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1);
 

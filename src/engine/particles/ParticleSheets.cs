@@ -12,6 +12,8 @@ sealed class ParticleSheets : IDisposable
 
     public SKPaint Paint { get; } = new();
 
+    public ParticleStamps Stamps { get; } = new();
+
     public ParticleSheet Get(Sprite? sprite, int frames, float pixels, bool flutters)
     {
         int side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, SmallestSide, LargestSide));
@@ -25,5 +27,6 @@ sealed class ParticleSheets : IDisposable
         foreach (var sheet in sheets.Values)
             sheet.Dispose();
         Paint.Dispose();
+        Stamps.Dispose();
     }
 }

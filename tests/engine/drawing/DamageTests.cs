@@ -76,6 +76,48 @@ public sealed class DamageTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A large particle that stands still is drawn, from its second frame on, from pixels made once for where it stands:
+    /// it must look as the batch drew it, whichever way it is turned, and the change of way must be drawn anew.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(-35, 20, 0.3f)]
+    [InlineData(-47, 0, 0.55f)]
+    public void A_particle_that_stands_still_looks_as_the_batch_drew_it(float turn, float rotation, float offset)
+    {
+        _ = new Scene();
+        using var screen = new PatchedScreen(Run.Runtime);
+        using var surface = SKSurface.Create(new SKImageInfo(24, 256));
+        surface.Canvas.Clear(SKColors.White.WithAlpha(150));
+        using var core = new SKPaint { Color = SKColors.White };
+        surface.Canvas.DrawRect(8, 0, 8, 256, core);
+        Node.Spawn("beam").At(100 + offset, 200 - offset).Turned(turn).Add(new Emitter
+        {
+            Sprite = new Sprite("beam", surface.Snapshot(), new Vector2(24, 256)),
+            Loops = true,
+            Burst = 1,
+            Life = 100,
+            Size = 1500,
+            Rotation = rotation,
+            Palette = [new Color(1, 0.9f, 0.6f, 0.4f)],
+        });
+        Run.Step();
+        using var batched = Renderer.Current.Screenshot();
+        Run.Step(2);
+        using var stamped = Renderer.Current.Screenshot();
+
+        Assert.True(screen.Mismatch == null, screen.Mismatch);
+        using var before = batched.PeekPixels();
+        using var after = stamped.PeekPixels();
+        var a = before.GetPixelSpan<byte>();
+        var b = after.GetPixelSpan<byte>();
+        int worst = 0;
+        for (int i = 0; i < a.Length; i++)
+            worst = Math.Max(worst, Math.Abs(a[i] - b[i]));
+        Assert.InRange(worst, 0, 2);
+    }
+
     sealed class Scene
     {
         public static readonly Dictionary<string, Action<Scene>> Changes = new()

@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Moxlen.Engine;
+
+/// <summary>
+/// Large particles that stand still, such as beams of light that only fade, each resampled once in its colour to the
+/// window pixels where it stands. Drawn again, one is copied onto whole pixels at its opacity, with no filtering: a
+/// fraction of the cost of sampling the sheet, which a beam across the screen pays at every step of its fading.
+/// </summary>
+sealed class ParticleStamps : IDisposable
+{
+    /// <summary>A stamp that no frame has drawn for this long is let go.</summary>
+    const long UnusedMilliseconds = 2000;
+
+    /// <summary>Past this, all are let go at once, as when a window is resized over and over.</summary>
+    const long MostBytes = 16 << 20;
+
+    readonly Dictionary<Key, Stamp> stamps = [];
+    readonly List<Key> unused = [];
+    readonly SKPaint paint = new();
+    long bytes, lastSweep;
+
+    /// <summary>Draws the cell of a sheet placed by <paramref name="pose"/> on the canvas, tinted as a batch tints it.</summary>
+    public void Draw(SKCanvas canvas, ParticleSheet sheet, SKRect cell, SKRotationScaleMatrix pose, SKColor color,
+        SKRectI viewport)
+    {
+        long now = Environment.TickCount64;
+        var key = new Key(sheet.Image, cell, pose, color.WithAlpha(byte.MaxValue), canvas.TotalMatrix, viewport);
+        if (!stamps.TryGetValue(key, out var stamp))
+        {
+            Sweep(now, force: bytes > MostBytes);
+            stamps[key] = stamp = Make(key);
+            bytes += stamp.Bytes;
+        }
+        stamp.LastDrawn = now;
+        if (stamp.Pixels != null && Along(stamp, canvas.DeviceClipBounds) is { IsEmpty: false } part)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            paint.Color = SKColors.White.WithAlpha(color.Alpha);
+            canvas.ClipRect(part);
+            canvas.DrawImage(stamp.Pixels, stamp.Corner.X, stamp.Corner.Y, SKSamplingOptions.Default, paint);
+            canvas.Restore();
+        }
+        if (now - lastSweep > UnusedMilliseconds)
+            Sweep(now, force: false);
+    }
+
+    public void Dispose()
+    {
+        Sweep(long.MaxValue, force: true);
+        paint.Dispose();
+    }
+
+    /// <summary>
+    /// The part of the stamp that the cell covers within a clip. A long beam turned across the screen leaves most of its
+    /// box clear, and a clip that it misses, as of a tile that a mote changed, draws nothing of it.
+    /// </summary>
+    static SKRect Along(Stamp stamp, SKRect clip)
+    {
+        var box = SKRect.Create(stamp.Corner.X, stamp.Corner.Y, stamp.Pixels!.Width, stamp.Pixels.Height);
+        if (!clip.IntersectsWith(box))
+            return SKRect.Empty;
+        clip.Intersect(box);
+        var (left, right) = stamp.Quad.Across(clip.Top, clip.Bottom);
+        var part = new SKRect(MathF.Floor(left) - 1, clip.Top, MathF.Ceiling(right) + 1, clip.Bottom);
+        return left <= right && part.IntersectsWith(clip) ? SKRect.Intersect(part, clip) : SKRect.Empty;
+    }
+
+    /// <summary>The cell in its colour where it lies in the viewport, sampled as a batch samples it.</summary>
+    static Stamp Make(in Key key)
+    {
+        var toPixels = key.ToPixels.PreConcat(key.Pose.ToMatrix()).PreConcat(
+            SKMatrix.CreateTranslation(-key.Cell.Left, -key.Cell.Top));
+        var size = key.Cell.Size;
+        var quad = new Quad(Corner(toPixels, 0, 0), Corner(toPixels, size.Width, 0), Corner(toPixels, size.Width, size.Height),
+            Corner(toPixels, 0, size.Height));
+        var reach = SKRectI.Ceiling(quad.Bounds, outwards: true);
+        if (!reach.IntersectsWith(key.Viewport))
+            return new Stamp(null, default, quad);
+        var box = SKRectI.Intersect(reach, key.Viewport);
+        using var surface = SKSurface.Create(new SKImageInfo(box.Width, box.Height));
+        if (surface == null)
+            return new Stamp(null, default, quad);
+        surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-box.Left, -box.Top).PreConcat(key.ToPixels));
+        using var plain = new SKPaint();
+        surface.Canvas.DrawAtlas(key.Sheet, [key.Cell], [key.Pose], [key.Color], SKBlendMode.Modulate, Painter.Smooth, plain);
+        return new Stamp(surface.Snapshot(), box.Location, quad);
+    }
+
+    static Vector2 Corner(SKMatrix toPixels, float x, float y)
+    {
+        var point = toPixels.MapPoint(x, y);
+        return new Vector2(point.X, point.Y);
+    }
+
+    void Sweep(long now, bool force)
+    {
+        lastSweep = now;
+        foreach (var (key, stamp) in stamps)
+        {
+            if (force || now - stamp.LastDrawn > UnusedMilliseconds)
+                unused.Add(key);
+        }
+        foreach (var key in unused)
+        {
+            bytes -= stamps[key].Bytes;
+            stamps[key].Pixels?.Dispose();
+            stamps.Remove(key);
+        }
+        unused.Clear();
+    }
+
+    readonly record struct Key(
+        SKImage Sheet, SKRect Cell, SKRotationScaleMatrix Pose, SKColor Color, SKMatrix ToPixels, SKRectI Viewport);
+
+    sealed class Stamp(SKImage? pixels, SKPointI corner, Quad quad)
+    {
+        public SKImage? Pixels { get; } = pixels;
+
+        public SKPointI Corner { get; } = corner;
+
+        /// <summary>Where the cell lies, in window pixels.</summary>
+        public Quad Quad { get; } = quad;
+
+        public long Bytes => Pixels is { } image ? 4L * image.Width * image.Height : 0;
+
+        public long LastDrawn { get; set; }
+    }
+}

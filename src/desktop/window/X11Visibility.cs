@@ -13,6 +13,7 @@ sealed unsafe partial class X11Visibility : IDisposable
 {
     const string X11 = "libX11.so.6";
     const long VisibilityChangeMask = 1 << 16;
+    const int Expose = 12;
     const int VisibilityNotify = 15;
     const int VisibilityFullyObscured = 2;
 
@@ -45,13 +46,17 @@ sealed unsafe partial class X11Visibility : IDisposable
         self.Free();
     }
 
+    /// <summary>
+    /// Follows what the server says. An exposed part shows, whatever it said before, so the window is not left
+    /// hidden should SDL ever choose its events anew.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static SDLBool Hear(nint userdata, nint xevent)
     {
         var visibility = (XVisibilityEvent*)xevent;
         var watcher = (X11Visibility)GCHandle.FromIntPtr(userdata).Target!;
-        if (visibility->Type == VisibilityNotify && visibility->Window == watcher.window)
-            watcher.IsHidden = visibility->State == VisibilityFullyObscured;
+        if (visibility->Window == watcher.window && visibility->Type is VisibilityNotify or Expose)
+            watcher.IsHidden = visibility->Type == VisibilityNotify && visibility->State == VisibilityFullyObscured;
         return true;
     }
 
@@ -61,6 +66,7 @@ sealed unsafe partial class X11Visibility : IDisposable
     [LibraryImport(X11)]
     private static partial int XSelectInput(nint display, ulong window, long mask);
 
+    /// <summary>Every event of a window begins as this one does, up to the window.</summary>
     [StructLayout(LayoutKind.Sequential)]
     struct XVisibilityEvent
     {

@@ -34,12 +34,12 @@ sealed class MemoryBenchmark : IBenchmark
         using (var game = TestGame.Start())
         {
             var robot = new Robot(game).ReachBoard();
-            Play(robot, first, from: 1);
+            Play(game, robot, first, from: 1);
 
             // The summary's button leads to the level after the current one.
             Playing.Levels.CurrentLevelID = Settled - 1;
             robot.NextLevel();
-            Play(robot, second, from: Settled);
+            Play(game, robot, second, from: Settled);
         }
         static double Largest(Dictionary<int, double> pass) =>
             pass.Where(sample => sample.Key >= Settled).Max(sample => sample.Value);
@@ -51,10 +51,12 @@ sealed class MemoryBenchmark : IBenchmark
         ];
     }
 
-    static void Play(Robot robot, Dictionary<int, double> heap, int from)
+    static void Play(TestGame game, Robot robot, Dictionary<int, double> heap, int from)
     {
         for (int level = from; level <= Levels; level++)
         {
+            // The harness's own records of what the game logged and saved are not the game's memory.
+            game.ForgetRecords();
             heap[level] = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
             robot.WinLevel();
             if (level < Levels)

@@ -57,7 +57,7 @@ sealed class MemoryBenchmark : IBenchmark
         {
             // The harness's own records of what the game logged and saved are not the game's memory.
             game.ForgetRecords();
-            heap[level] = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+            heap[level] = PlayMemoryVerb.HeapAfterCollection();
             robot.WinLevel();
             if (level < Levels)
                 robot.NextLevel();

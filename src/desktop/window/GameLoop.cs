@@ -49,6 +49,9 @@ public sealed unsafe class GameLoop : IDisposable
         sound = SoundDevice.TryOpen(Mixer.Current);
         while (!runtime.WantsToQuit)
         {
+            // Without the damage, every frame is drawn whole, as a game that cannot tell what changed must.
+            if (!Renderer.Current.KeepsDamage)
+                runtime.NeedsDraw = true;
             runtime.Tick();
             input.FollowKeyboardFocus();
             bool isSlow = isAmbient || !IsSeen;

@@ -47,10 +47,11 @@ public sealed unsafe class GameLoop : IDisposable
 
         // Finding a sound device can take a while, so the first picture does not wait for it.
         sound = SoundDevice.TryOpen(Mixer.Current);
+        var renderer = Renderer.Current;
         while (!runtime.WantsToQuit)
         {
             // Without the damage, every frame is drawn whole, as a game that cannot tell what changed must.
-            if (!Renderer.Current.KeepsDamage)
+            if (!renderer.KeepsDamage)
                 runtime.NeedsDraw = true;
             runtime.Tick();
             input.FollowKeyboardFocus();

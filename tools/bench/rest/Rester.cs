@@ -34,10 +34,15 @@ sealed class Rester : Component
 
     static Node? Find(string name) => Runtime.Current.Stage.Subtree().LastOrDefault(node => node.Name == name);
 
-    /// <summary>Presses the button once a player could tap it: there, uncovered and enabled.</summary>
+    /// <summary>
+    /// Presses the button once a frame has shown it uncovered and enabled, as a player could tap it. Checked before the
+    /// frame is drawn, a screen made in it would not yet have run its first-shown hooks, which may still hide or lock it.
+    /// </summary>
     static IEnumerator<Wait> Tap(string button)
     {
-        yield return Until(() => Find(button) is { } node && Sight.CanTap(node));
+        do
+            yield return Wait.EndOfFrame;
+        while (Find(button) is not { } node || !Sight.CanTap(node));
         Find(button)!.Require<Button>().Submit();
     }
 

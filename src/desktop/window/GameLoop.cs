@@ -50,12 +50,8 @@ public sealed unsafe class GameLoop : IDisposable
 
         // Finding a sound device can take a while, so the first picture does not wait for it.
         sound = SoundDevice.TryOpen(Mixer.Current);
-        var renderer = Renderer.Current;
         while (!runtime.WantsToQuit)
         {
-            // Without the damage, every frame is drawn whole, as a game that cannot tell what changed must.
-            if (!renderer.KeepsDamage)
-                runtime.NeedsDraw = true;
             runtime.Tick();
             input.FollowKeyboardFocus();
             bool isSlow = isAmbient || !IsSeen;

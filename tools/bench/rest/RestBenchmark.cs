@@ -5,8 +5,8 @@ namespace Zanth.Tools;
 /// <summary>
 /// The real window at rest on each screen, reached one after another in one process by the buttons a player presses,
 /// and left untouched for ten seconds before it is measured, so that what the start leaves behind has settled: the share
-/// of a core as it draws, against the same screen drawn whole in every frame, measured in the same run. The machine's
-/// load stands beside them, since the absolute figures count only on a quiet machine.
+/// of a core as it draws, against the same screen drawn whole in every frame that changed, measured in the same run.
+/// The machine's load stands beside them, since the absolute figures count only on a quiet machine.
 /// </summary>
 sealed class RestBenchmark : IBenchmark
 {

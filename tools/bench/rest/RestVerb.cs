@@ -17,7 +17,8 @@ sealed class RestVerb : IVerb
         var level = new Option<int?>("--player-at")
         {
             Description =
-                "Makes the save folder first that of a player at this level, who has seen the daily tips, taken today's gift and won a magnet.",
+                "Makes the save folder first that of a player at this level, who has seen the daily tips, taken today's gift"
+                + " and won a magnet.",
             HelpName = "LEVEL",
         };
         var minimise =

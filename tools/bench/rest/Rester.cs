@@ -6,7 +6,8 @@ namespace Zanth.Tools;
 
 /// <summary>
 /// Takes the game in its window to each screen in turn by the buttons a player presses, leaves it there untouched for
-/// ten seconds, and then says what share of a core the rest costs the process as it draws, and drawing every frame whole.
+/// ten seconds, and then says what share of a core the rest costs the process as it draws, and drawing whole every frame
+/// in which anything changed, as the window did before it kept the damage.
 /// </summary>
 sealed class Rester : Component
 {

@@ -3,6 +3,7 @@
 scratch=$(mktemp -d)
 saves=$scratch/saves
 output=$scratch/output
+shot=$scratch/shot.png
 servers=()
 game=
 
@@ -32,6 +33,7 @@ start_desktop() {
   # A German keyboard has a key for ß and a dead key for é. The first key event makes the server settle on a keyboard.
   xdotool key shift && setxkbmap de
   openbox --startup "touch $scratch/managed" &>/dev/null &
+  window_manager=$!
   servers+=($!)
   eventually test -e "$scratch/managed"
 }

@@ -51,6 +51,17 @@ public partial class TestRuntime : IDisposable
 
     public string SavePath(string file) => Path.Join(SaveFolder, file);
 
+    /// <summary>
+    /// Forgets the lines logged and the files saved so far, which a long run that reads none of them would keep growing
+    /// beside the game. Errors still fail the run.
+    /// </summary>
+    public void ForgetRecords()
+    {
+        lines.Clear();
+        Disk.Saved.Clear();
+        Disk.Saved.Capacity = 0;
+    }
+
     /// <summary>Runs frames of the given length. Worker tasks end between frames, so a run is repeatable.</summary>
     public void Step(int frames = 1, double seconds = FrameSeconds)
     {

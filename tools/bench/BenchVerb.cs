@@ -38,6 +38,10 @@ sealed class BenchVerb : IVerb
         return figures.Any(row => row.Figure.Missed) ? 1 : 0;
     }
 
-    static string Show(double? value, string unit) =>
-        value == null ? "" : string.Create(CultureInfo.InvariantCulture, $"{value:0.###} {unit}");
+    static string Show(double? value, string unit) => value switch
+    {
+        null => "",
+        double.NaN => "not measured",
+        _ => string.Create(CultureInfo.InvariantCulture, $"{value:0.###} {unit}"),
+    };
 }

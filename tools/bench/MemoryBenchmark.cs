@@ -5,7 +5,9 @@ namespace Zanth.Tools;
 /// <summary>
 /// The memory of one process over a hundred levels, sampled as each new board is ready: in the real window, where the
 /// resident memory includes the pictures and the driver's, and headless, where only the managed heap is the game's.
-/// From level 20 on, the start's caches are full, and whatever still grows is a leak.
+/// By level 20 the start's caches are full, but the later levels still bring what fills the pools and caches that the
+/// game keeps for its run: larger boards keep more tiles, longer words sound notes not yet heard, bigger combos pool
+/// more effects, and the four landscapes kept are larger pictures. Only the second pass sees nothing new.
 /// </summary>
 sealed class MemoryBenchmark : IBenchmark
 {
@@ -34,12 +36,12 @@ sealed class MemoryBenchmark : IBenchmark
         using (var game = TestGame.Start())
         {
             var robot = new Robot(game).ReachBoard();
-            Play(robot, first, from: 1);
+            Play(game, robot, first, from: 1);
 
             // The summary's button leads to the level after the current one.
             Playing.Levels.CurrentLevelID = Settled - 1;
             robot.NextLevel();
-            Play(robot, second, from: Settled);
+            Play(game, robot, second, from: Settled);
         }
         static double Largest(Dictionary<int, double> pass) =>
             pass.Where(sample => sample.Key >= Settled).Max(sample => sample.Value);
@@ -51,11 +53,13 @@ sealed class MemoryBenchmark : IBenchmark
         ];
     }
 
-    static void Play(Robot robot, Dictionary<int, double> heap, int from)
+    static void Play(TestGame game, Robot robot, Dictionary<int, double> heap, int from)
     {
         for (int level = from; level <= Levels; level++)
         {
-            heap[level] = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+            // The harness's own records of what the game logged and saved are not the game's memory.
+            game.ForgetRecords();
+            heap[level] = PlayMemoryVerb.HeapAfterCollection();
             robot.WinLevel();
             if (level < Levels)
                 robot.NextLevel();

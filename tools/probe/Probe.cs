@@ -16,17 +16,19 @@ sealed class Probe : Component, IPointerDown, IPointerUp, IPointerClick, IDragga
     Text caption = null!;
     Shape marker = null!;
     bool isAnimating;
-    int drawnFrames;
+    Zanth.Desktop.Window window = null!;
 
     public TimeSpan? ReminderDelay { get; set; }
 
-    public static Node Build()
+    /// <summary>End prints how many pictures the frames gave the window, which is none while no one can see it.</summary>
+    public static Node Build(Zanth.Desktop.Window window)
     {
         var root = new Node("Probe") { Size = Screen.Size };
         var landscape = Sprite.FromFile("landscape", Resources.Bytes("Streaming/GameBg/game_bg_1")!);
         root.Add(new Image { Sprite = landscape, TakesPointer = true });
 
         var probe = root.Add<Probe>();
+        probe.window = window;
         probe.marker = root.Attach(new Node("Marker") { Size = new(160) }).Add(new Shape { CornerRadius = 32 });
         probe.caption = root.Attach(new Node("Caption") { Y = 700 }).Add(new Text { Size = 72, Color = Color.Black });
         return root;
@@ -57,7 +59,6 @@ sealed class Probe : Component, IPointerDown, IPointerUp, IPointerClick, IDragga
 
     protected override void OnFirstShown()
     {
-        Node.Runtime.Present += () => drawnFrames++;
         After(Wait.Frames(2), () => Say(BuildSettings.IsDebug ? "ready debug" : "ready release"));
     }
 
@@ -71,7 +72,7 @@ sealed class Probe : Component, IPointerDown, IPointerUp, IPointerClick, IDragga
         if (input.KeyWentDown(Key.Home))
             TakeKeyboard();
         if (input.KeyWentDown(Key.End))
-            Console.WriteLine($"frames {Clock.Frame} drawn {drawnFrames}");
+            Console.WriteLine($"frames {Clock.Frame} drawn {window.Pictures}");
         if (isAnimating)
             marker.Node.Rotation += DegreesPerSecond * Clock.Delta;
     }

@@ -20,7 +20,7 @@ sealed class ProbeVerb : IVerb
         return CommandLine.Launching(command, (loop, line) =>
         {
             Console.WriteLine(loop.Window.UsesOpenGl ? "surface opengl" : "surface software");
-            var probe = Runtime.Current.Stage.Attach(Probe.Build()).Require<Probe>();
+            var probe = Runtime.Current.Stage.Attach(Probe.Build(loop.Window)).Require<Probe>();
             probe.ReminderDelay = line.GetValue(remind) is { } seconds ? TimeSpan.FromSeconds(seconds) : null;
             if (line.GetValue(minimise))
                 probe.After(1, loop.Window.Minimise);

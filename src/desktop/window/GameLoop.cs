@@ -30,15 +30,18 @@ public sealed unsafe class GameLoop : IDisposable
         WindowPaint paint = Paint;
         runtime.Present = () =>
         {
+            // What changes unseen is drawn, whole, once the window is seen again, even where the desktop kept its pixels.
             if (IsSeen)
                 window.Draw(paint);
+            else
+                (runtime.NeedsDraw, needsWhole) = (true, true);
         };
     }
 
     public Window Window { get; }
 
     /// <summary>A window that the desktop says no one can see draws nothing.</summary>
-    bool IsSeen => !isOccluded && !isOffTheDisplays;
+    bool IsSeen => !isOccluded && !isOffTheDisplays && !Window.IsHidden;
 
     /// <summary>Returns once the window is closed or the game asks to quit, after the runtime's orderly end.</summary>
     public void Run()

@@ -19,6 +19,7 @@ public sealed unsafe class Window : IDisposable
     const int SmallestHeight = 320;
 
     readonly IWindowSurface surface;
+    readonly X11Visibility? visibility;
     bool isShown;
 
     /// <summary>Needs an open <see cref="Display"/>.</summary>
@@ -38,17 +39,29 @@ public sealed unsafe class Window : IDisposable
             surface = Handle != null ? new SoftwareSurface(Handle) : throw new LaunchException("The window could not be opened.");
         }
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        visibility = X11Visibility.Watch(Handle);
     }
 
     public bool UsesOpenGl => surface is GlSurface;
 
+    /// <summary>How many pictures the window has been given to show.</summary>
+    public long Pictures { get; private set; }
+
+    /// <summary>Whether the desktop says that other windows cover all of this one, or that it lies outside the screen.</summary>
+    public bool IsHidden => visibility?.IsHidden == true;
+
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>Whether any of the window lies on a display.</summary>
+    /// <summary>
+    /// Whether any of the window lies on a display. An X server tells this itself, through <see cref="IsHidden"/>, and
+    /// more surely than SDL's bounds of its displays, which can stay as they were before a change of mode.
+    /// </summary>
     public bool IsOnADisplay
     {
         get
         {
+            if (visibility != null)
+                return true;
             int x, y, width, height;
             if (!SDL_GetWindowPosition(Handle, &x, &y) || !SDL_GetWindowSize(Handle, &width, &height))
                 return true;
@@ -84,6 +97,7 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Shows what <paramref name="paint"/> draws: the whole canvas, whose size it is given, or what changed.</summary>
     internal void Draw(WindowPaint paint)
     {
+        Pictures++;
         if (!isShown)
             isShown = SDL_ShowWindow(Handle);
         surface.Draw(PixelSize, paint);
@@ -108,6 +122,7 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        visibility?.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(Handle);
     }

@@ -10,6 +10,7 @@ namespace Zanth.Tools;
 sealed class MinimisedBenchmark : IBenchmark
 {
     const int TopLevel = 10;
+    const string Share = "% of a core";
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
@@ -34,8 +35,8 @@ sealed class MinimisedBenchmark : IBenchmark
         try
         {
             return Pauses(probe)
-                ? [new("Minimised", PercentOfACore(probe), "% of a core", Limit: 1)]
-                : [new("Minimised: not measured, for want of a display with a window manager", double.NaN, "", Limit: 1)];
+                ? [new("Minimised", PercentOfACore(probe), Share, Limit: 1)]
+                : [new("Minimised: there is no display with a window manager to minimise in", double.NaN, Share, Limit: 1)];
         }
         finally
         {

@@ -17,7 +17,8 @@ sealed class RestVerb : IVerb
         var level = new Option<int?>("--player-at")
         {
             Description =
-                "Makes the save folder first that of a player at this level, who has seen the daily tips and taken today's gift.",
+                "Makes the save folder first that of a player at this level, who has seen the daily tips, taken today's gift"
+                + " and won a magnet.",
             HelpName = "LEVEL",
         };
         var minimise =
@@ -46,11 +47,13 @@ sealed class RestVerb : IVerb
         return command;
     }
 
-    /// <summary>A player at that level who has taken today's gift and seen the daily tips.</summary>
+    /// <summary>A player at that level who has taken today's gift, seen the daily tips and won a fridge magnet.</summary>
     public static void PreparePlayer(string folder, int topLevel)
     {
         using var game = TestGame.Start(topLevel, now: DateTime.Now);
         TestGame.SkipDailyTips();
+        var month = DateTime.Now.AddMonths(-1);
+        MagnetMgr.Instance.AddMagnet(DailyPuzzleMgr.GetFridgeMagnetID(month.Year * 100 + month.Month, 0), saveNow: true);
         game.Restart();
         Directory.CreateDirectory(folder);
         foreach (string file in Directory.GetFiles(game.SaveFolder))

@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
+using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
 
 /// <summary>
-/// Takes the game in its window to each screen in turn and leaves it there untouched, first as it draws, then drawing
-/// every frame whole, and says what share of a core each rest cost the process.
+/// Takes the game in its window to each screen in turn by the buttons a player presses, leaves it there untouched for
+/// ten seconds, and then says what share of a core the rest costs the process as it draws, and drawing whole every frame
+/// in which anything changed, as the window did before it kept the damage.
 /// </summary>
 sealed class Rester : Component
 {
@@ -14,7 +16,7 @@ sealed class Rester : Component
     public static readonly string[] Screens = ["home", "map", "board", "calendar", "fridge", "dialog"];
 
     public string[] screens = Screens;
-    public float settle = 3;
+    public float settle = 10;
     public float watch = 5;
 
     /// <summary>Set, the rest is the home screen's, minimised by this.</summary>
@@ -31,14 +33,18 @@ sealed class Rester : Component
 
     static bool OnHome() => Views.CurrentActiveView() is HomeScreen { IsFocused: true };
 
-    static Button? Find(string button) =>
-        Runtime.Current.Stage.AllBelow<Button>().FirstOrDefault(found => found.Node.Name == button && found.Node.IsActiveInTree);
+    static Node? Find(string name) => Runtime.Current.Stage.Subtree().LastOrDefault(node => node.Name == name);
 
-    /// <summary>A button takes presses only once the screen's entrance is over.</summary>
-    static IEnumerator<Wait> Press(string button)
+    /// <summary>
+    /// Presses the button once a frame has shown it uncovered and enabled, as a player could tap it. Checked before the
+    /// frame is drawn, a screen made in it would not yet have run its first-shown hooks, which may still hide or lock it.
+    /// </summary>
+    static IEnumerator<Wait> Tap(string button)
     {
-        yield return Until(() => Find(button) is { IsInteractable: true });
-        Find(button)!.Submit();
+        do
+            yield return Wait.EndOfFrame;
+        while (Find(button) is not { } node || !Sight.CanTap(node));
+        Find(button)!.Require<Button>().Submit();
     }
 
     protected override void OnPause(bool isPaused)
@@ -65,7 +71,7 @@ sealed class Rester : Component
             yield return Wait.RealSeconds(1);
             yield return Wait.For(Watch(screen, "whole"));
             Renderer.Current.KeepsDamage = true;
-            yield return Wait.For(GoHome());
+            yield return Wait.For(GoHome(screen));
         }
         Console.WriteLine(Rested);
         Runtime.Current.WantsToQuit = true;
@@ -80,38 +86,35 @@ sealed class Rester : Component
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"rest {screen} {way} {share:0.00}"));
     }
 
+    /// <summary>From the home screen to the screen, by the buttons that a player would press.</summary>
     static IEnumerator<Wait> Reach(string screen)
     {
         switch (screen)
         {
             case "home":
                 break;
+            case "board":
+                yield return Wait.For(ReachBoard());
+                break;
             case "map":
-                Views.GotoScreenByName(GameViewMgr.LevelSelectView);
+                yield return Wait.For(ReachBoard());
+                yield return Wait.For(Tap("btn_More"));
                 yield return Until(Shows<LevelSelectScreen3>);
                 break;
-            case "board":
-                yield return Wait.For(Press("btn_Play"));
-                yield return Until(
-                    () => Shows<PlayGround>() && Views.CurrentScreen is PlayGround { gameController.HasLevel: true });
-                break;
             case "calendar":
-                yield return Wait.For(Press("btn_DailyPuzzle"));
-                yield return Until(() => Shows<DailyPuzzleCalendarDialog>()
-                    || Views.CurrentActiveView() is PlayGround { IsFocused: true, gameController.HasLevel: true });
-                yield return Wait.RealSeconds(1);
-                if (!Shows<DailyPuzzleCalendarDialog>())
-                    yield return Wait.For(Press("btn_DailyPuzzleBack"));
+                yield return Wait.For(Tap("btn_DailyPuzzle"));
+                yield return Until(() => Shows<DailyPuzzleCalendarDialog>() || OnBoard());
+                if (OnBoard())
+                    yield return Wait.For(Tap("btn_DailyPuzzleBack"));
                 yield return Until(Shows<DailyPuzzleCalendarDialog>);
                 break;
             case "fridge":
-                Views.PopupDialogByDef(GameViewMgr.DailyMagnetsHistoryDialog);
+                yield return Wait.For(Tap("btn_MagnetCollection"));
                 yield return Until(Shows<DailyMagnetsHistoryDialog>);
                 break;
             case "dialog":
-                Views.PopupDialogByDef(GameViewMgr.SettingDialog);
-                yield return Until(() => Views.CurrentActiveView() is { IsFocused: true } top
-                    && top.Node.Name.Contains(GameViewMgr.SettingDialog, StringComparison.Ordinal));
+                yield return Wait.For(Tap("btn_Setting"));
+                yield return Until(Shows<GameSettingController>);
                 break;
             default:
                 throw new ArgumentException($"There is no screen \"{screen}\" to rest on.");
@@ -119,13 +122,34 @@ sealed class Rester : Component
         Console.WriteLine($"resting {screen}");
     }
 
-    static IEnumerator<Wait> GoHome()
+    static bool OnBoard() => Shows<PlayGround>() && Views.CurrentScreen is PlayGround { gameController.HasLevel: true };
+
+    static IEnumerator<Wait> ReachBoard()
     {
-        foreach (var dialog in Views.Dialogs.OfType<BaseDialog>().ToList())
-            dialog.Close();
-        yield return Wait.RealSeconds(1);
-        if (Views.CurrentScreen is not HomeScreen)
-            Views.GotoScreenByName(GameViewMgr.HomeScreenView);
+        yield return Wait.For(Tap("btn_Play"));
+        yield return Until(OnBoard);
+    }
+
+    /// <summary>Back from the screen to the home screen, as a player goes.</summary>
+    static IEnumerator<Wait> GoHome(string screen)
+    {
+        switch (screen)
+        {
+            case "board":
+                yield return Wait.For(Tap("btn_Setting"));
+                yield return Until(Shows<GameSettingController>);
+                yield return Wait.For(Tap("btn_Home"));
+                break;
+            case "map":
+                yield return Wait.For(Tap("btnBack"));
+                break;
+            case "calendar":
+                yield return Wait.For(Tap("btn_Home"));
+                break;
+            case "fridge" or "dialog":
+                yield return Wait.For(Tap("btn_Close"));
+                break;
+        }
         yield return Until(OnHome);
     }
 }

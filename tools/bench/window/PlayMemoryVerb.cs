@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Runtime;
 using Zanth.Desktop;
 
 namespace Zanth.Tools;
@@ -36,8 +37,8 @@ sealed class PlayMemoryVerb : IVerb
             var options = new LaunchOptions(line.GetRequiredValue(saveDir)) { Time = new FasterTime(line.GetValue(speed)) };
             return Launcher.Run(options, prepare: ZanthGame.Start, start: _ =>
             {
-                Node.Spawn(nameof(AutoPlayer)).KeepAcrossScenes().Add<AutoPlayer>();
-                Node.Spawn(nameof(Sampler)).KeepAcrossScenes().Add(new Sampler(last));
+                var player = Node.Spawn(nameof(AutoPlayer)).KeepAcrossScenes().Add<AutoPlayer>();
+                player.Swiping += new Sampler(last).Look;
             });
         });
         return command;
@@ -50,24 +51,32 @@ sealed class PlayMemoryVerb : IVerb
                 double.Parse(heap, CultureInfo.InvariantCulture))
             : null;
 
-    sealed class Sampler(int last) : Component
+    /// <summary>
+    /// The managed heap in megabytes once a full, compacting collection has run its finalizers, which also give back
+    /// the pictures' memory that only collected objects held.
+    /// </summary>
+    public static double HeapAfterCollection()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+    }
+
+    /// <summary>Samples each level once, as its first word is about to be swiped: each sees a whole board at rest.</summary>
+    sealed class Sampler(int last)
     {
         int sampled;
 
-        protected override void OnFirstShown() => Every(0.25f, 0.25f, Look);
-
-        void Look()
+        public void Look(GameController board)
         {
-            var screen = SceneInstance<GameViewMgr>.Find()?.CurrentScreen;
-            if (screen is not PlayGround { IsFocused: true, gameController.HasLevel: true }
-                || GameApp.Mode != CommonGameType.main || LevelDataMgr.Instance.CurrentLevelID == sampled)
+            if (GameApp.Mode != CommonGameType.main || LevelDataMgr.Instance.CurrentLevelID == sampled)
                 return;
             sampled = LevelDataMgr.Instance.CurrentLevelID;
+            double heap = HeapAfterCollection();
             double resident = Environment.WorkingSet / 1048576.0;
-            double heap = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Level} {sampled} {resident:0.0} {heap:0.00}"));
             if (sampled >= last)
-                Node.Runtime.WantsToQuit = true;
+                board.Node.Runtime.WantsToQuit = true;
         }
     }
 

@@ -21,6 +21,9 @@ sealed class AutoPlayer : Component
 
     bool isBusy, hasSaidItems, hasSaidLevels;
 
+    /// <summary>Told of the board, at rest, just before each swipe.</summary>
+    public event Action<GameController>? Swiping;
+
     protected override void OnFirstShown() => Every(Beat, Beat, Look);
 
     static Vector2 PlaceOf(GameController board, ContentInfo cell) =>
@@ -62,6 +65,7 @@ sealed class AutoPlayer : Component
                 if (!hasSaidLevels)
                     Console.WriteLine($"{LoadedLevels} {Progress.Levels(isLoaded: true)}");
                 hasSaidLevels = true;
+                Swiping?.Invoke(board);
                 SwipeNextWord(board);
                 break;
             case { IsFocused: true } screen when Tappable(screen.Node, ["btn_Back", "btnBack"]) is { } back:

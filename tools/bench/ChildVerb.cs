@@ -13,6 +13,11 @@ static class ChildVerb
     /// <summary>False when the patience ran out first.</summary>
     public static bool Run(
         Func<string, IEnumerable<string>> arguments, Func<string, bool> read, TimeSpan patience, Action<string>? prepare = null)
+        => Run(arguments, (_, line) => read(line), patience, prepare);
+
+    /// <summary>As the other, for a reader that measures the process itself as its lines come.</summary>
+    public static bool Run(Func<string, IEnumerable<string>> arguments, Func<Process, string, bool> read, TimeSpan patience,
+        Action<string>? prepare = null)
     {
         var saves = Directory.CreateTempSubdirectory("zanth-");
         try
@@ -32,7 +37,7 @@ static class ChildVerb
             {
                 return Task.Run(() =>
                 {
-                    while (process.StandardOutput.ReadLine() is { } line && read(line))
+                    while (process.StandardOutput.ReadLine() is { } line && read(process, line))
                     {
                     }
                 }).Wait(patience);

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
 
@@ -20,44 +19,21 @@ sealed class MinimisedBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure()
     {
-        var saves = Directory.CreateTempSubdirectory("zanth-");
-        string tools = Path.Join(AppContext.BaseDirectory, typeof(Probe).Assembly.GetName().Name);
-        RestVerb.PreparePlayer(saves.FullName, TopLevel);
-        var start = new ProcessStartInfo(tools, ["rest", "--minimise", "--save-dir", saves.FullName])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        using var probe = Process.Start(start)!;
-        probe.ErrorDataReceived += (_, _) => { };
-        probe.BeginErrorReadLine();
-        try
-        {
-            return Pauses(probe)
-                ? [new("Minimised", PercentOfACore(probe), Share, Limit: 1)]
-                : [new("Minimised: there is no display with a window manager to minimise in", double.NaN, Share, Limit: 1)];
-        }
-        finally
-        {
-            probe.Kill();
-            probe.WaitForExit();
-            RawFile.DeleteFolder(saves.FullName);
-        }
-    }
-
-    static bool Pauses(Process probe)
-    {
-        var pause = Task.Run(() =>
-        {
-            while (probe.StandardOutput.ReadLine() is { } line)
+        double share = double.NaN;
+        ChildVerb.Run(
+            saves => ["rest", "--minimise", "--save-dir", saves],
+            (probe, line) =>
             {
-                if (line == "pause")
+                if (line != "pause")
                     return true;
-            }
-            return false;
-        });
-        return pause.Wait(Patience) && pause.Result;
+                share = PercentOfACore(probe);
+                return false;
+            },
+            Patience + Settling + Watching,
+            prepare: saves => RestVerb.PreparePlayer(saves, TopLevel));
+        return double.IsNaN(share)
+            ? [new("Minimised: there is no display with a window manager to minimise in", double.NaN, Share, Limit: 1)]
+            : [new("Minimised", share, Share, Limit: 1)];
     }
 
     static double PercentOfACore(Process probe)

@@ -87,6 +87,8 @@ public sealed partial class Node
         if (next == size)
             return;
         size = next;
+        // A child stretched by its parent changes size without a setter of its own, by less than a pixel at times.
+        Redraw();
         Parent?.Get<Layout>()?.MarkDirty();
         for (int i = 0; i < children.Count; i++)
             children[i].Resize();

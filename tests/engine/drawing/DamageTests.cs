@@ -134,12 +134,14 @@ public sealed class DamageTests : EngineTest
             ["mask moved"] = scene => scene.window.Node.X -= 60,
             ["faded"] = scene => scene.group.Alpha = 0.3f,
             ["text grew"] = scene => scene.text.Value = "A good deal longer",
+            ["stretched by its parent"] = scene => scene.frame.Width += 0.4f,
             ["particles flew"] = _ =>
                 Node.Spawn("sparks").At(300, -300).Add(new Emitter { Loops = true, Rate = 20, Life = 3, Speed = 150 }),
         };
 
         readonly Image red, blue, clipped;
         readonly Mask window;
+        readonly Node frame;
         readonly Group group;
         readonly Text text;
 
@@ -154,6 +156,9 @@ public sealed class DamageTests : EngineTest
             clipped.Node.SetParent(window.Node);
             group = Node.Spawn("faded").At(-300, -200).Add(new Group());
             Square(Blue, 120).Node.SetParent(group.Node);
+            // A node that draws nothing, whose size only its stretched child shows.
+            frame = Node.Spawn("frame").Sized(300.2f, 100).At(-250, 700);
+            Node.Spawn("fill").Add(new Image { Color = Red }).Stretched().Node.SetParent(frame);
             text = Node.Spawn("words").Sized(500, 80).At(0, 300).Add(new Text { Value = "Words", Shadow = Color.Black });
         }
 

@@ -1,13 +1,19 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Moxlen.Engine;
 
-/// <summary>An Ogg Vorbis sound. It stays packed until a device asks for its samples.</summary>
+/// <summary>
+/// An Ogg Vorbis sound. It stays packed until a device asks for its samples, which it then keeps in sixteen bits: as
+/// much as the ear or a sound card tells apart, and half the memory of the decoder's floats.
+/// </summary>
 public sealed class AudioClip
 {
+    const float FullScale = short.MaxValue;
+
     // Damage can come to light on a thread that belongs to no runtime.
     readonly Action<LogLevel, string> log = Runtime.Current.Options.Log;
-    readonly List<float> decoded = [];
+    readonly List<short> decoded = [];
     OggDecoder? decoder;
     bool isGarbled;
 
@@ -39,14 +45,20 @@ public sealed class AudioClip
     /// Samples for the device's thread, fewer than asked at the clip's end. They are decoded as the first playing
     /// reaches them, so that no buffer waits for a whole clip, and kept for the next.
     /// </summary>
-    internal ReadOnlySpan<float> Decoded(int start, int count)
+    internal ReadOnlySpan<short> Decoded(int start, int count)
     {
         int known = decoded.Count;
         if (decoder != null && start + count > known)
         {
-            CollectionsMarshal.SetCount(decoded, start + count);
-            CollectionsMarshal.SetCount(decoded, known + decoder.Read(CollectionsMarshal.AsSpan(decoded)[known..]));
-            if (decoded.Count < start + count)
+            int wanted = start + count - known;
+            float[] fresh = ArrayPool<float>.Shared.Rent(wanted);
+            int read = decoder.Read(fresh.AsSpan(0, wanted));
+            CollectionsMarshal.SetCount(decoded, known + read);
+            var kept = CollectionsMarshal.AsSpan(decoded)[known..];
+            for (int i = 0; i < read; i++)
+                kept[i] = (short)MathF.Round(Math.Clamp(fresh[i], -1, 1) * FullScale);
+            ArrayPool<float>.Shared.Return(fresh);
+            if (read < wanted)
             {
                 decoder = null;
                 decoded.TrimExcess();
@@ -54,6 +66,11 @@ public sealed class AudioClip
         }
         return CollectionsMarshal.AsSpan(decoded).Slice(start, Math.Min(count, decoded.Count - start));
     }
+
+    internal static float ToFloat(short sample) => sample / FullScale;
+
+    /// <summary>The memory that the samples decoded so far take, in bytes.</summary>
+    public int DecodedBytes => decoded.Capacity * sizeof(short);
 
     internal void ReportGarbled(string reason)
     {

@@ -7,11 +7,13 @@ sealed class DecodedVoice(AudioClip clip) : Voice
 
     public bool IsAboutToStart(AudioClip other) => position == 0 && other == clip;
 
-    protected override ReadOnlySpan<float> Take(int count)
+    protected override int AddNext(Span<float> mix, GainRamp gain, int offset)
     {
-        var samples = clip.Decoded(position, count);
+        var samples = clip.Decoded(position, mix.Length);
         position += samples.Length;
-        return samples;
+        for (int i = 0; i < samples.Length; i++)
+            mix[i] += AudioClip.ToFloat(samples[i]) * gain.At(offset + i);
+        return samples.Length;
     }
 
     protected override void Rewind() => position = 0;

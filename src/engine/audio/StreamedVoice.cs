@@ -14,13 +14,15 @@ sealed class StreamedVoice(AudioClip clip) : Voice, IThreadPoolWorkItem
     Block ahead = new();
     int position;
 
-    protected override ReadOnlySpan<float> Take(int count)
+    protected override int AddNext(Span<float> mix, GainRamp gain, int offset)
     {
         if (position == playing.Length && !playing.IsLast)
             Advance();
-        var samples = playing.Samples.AsSpan(position, Math.Min(count, playing.Length - position));
+        var samples = playing.Samples.AsSpan(position, Math.Min(mix.Length, playing.Length - position));
         position += samples.Length;
-        return samples;
+        for (int i = 0; i < samples.Length; i++)
+            mix[i] += samples[i] * gain.At(offset + i);
+        return samples.Length;
     }
 
     protected override void Rewind() => Advance();

@@ -9,25 +9,24 @@ abstract class Voice
         int done = 0;
         while (done < mix.Length)
         {
-            var samples = Take(mix.Length - done);
-            if (samples.IsEmpty && loop)
+            int added = AddNext(mix[done..], gain, done);
+            if (added == 0 && loop)
             {
                 Rewind();
-                samples = Take(mix.Length - done);
+                added = AddNext(mix[done..], gain, done);
             }
-            if (samples.IsEmpty)
+            if (added == 0)
                 return false;
-            foreach (float sample in samples)
-            {
-                mix[done] += sample * gain.At(done);
-                done++;
-            }
+            done += added;
         }
         return true;
     }
 
-    /// <summary>At most <paramref name="count"/> further samples; none at the clip's end.</summary>
-    protected abstract ReadOnlySpan<float> Take(int count);
+    /// <summary>
+    /// Adds further samples to the start of <paramref name="mix"/>, at most as many as it holds, and answers how many:
+    /// none at the clip's end. The first of them is the buffer's sample <paramref name="offset"/>, for the gain.
+    /// </summary>
+    protected abstract int AddNext(Span<float> mix, GainRamp gain, int offset);
 
     /// <summary>Goes from the clip's end back to its beginning.</summary>
     protected abstract void Rewind();

@@ -127,7 +127,10 @@ public sealed class Damage
             if (gone.LastShown.Frame != frame - 1)
                 continue;
             if (gone is Emitter scattered)
+            {
                 AddScattered(scattered.ShownPieces);
+                scattered.ForgetShownPieces();
+            }
             else
                 Add(gone.LastShown.Area);
         }

@@ -22,7 +22,9 @@ public sealed class Sprite : IDisposable
 
     readonly SKImage?[] scaled = new SKImage?[Levels];
     readonly SKSizeI pixelSize;
-    readonly byte[]? encoded;
+
+    /// <summary>The file, for the pixels to be decoded again; null for pixels made in memory.</summary>
+    readonly Func<byte[]?>? encoded;
     SKImage? full;
     Vector2 windowScale;
     bool isGarbled;
@@ -30,7 +32,7 @@ public sealed class Sprite : IDisposable
     public Sprite(string name, SKImage pixels, Vector2 size) =>
         (Name, full, pixelSize, Size) = (name, pixels, pixels.Info.Size, size);
 
-    Sprite(string name, byte[] encoded, SKSizeI pixelSize, float density) =>
+    Sprite(string name, Func<byte[]?> encoded, SKSizeI pixelSize, float density) =>
         (Name, this.encoded, this.pixelSize, Size) =
             (name, encoded, pixelSize, new Vector2(pixelSize.Width, pixelSize.Height) / density);
 
@@ -39,12 +41,23 @@ public sealed class Sprite : IDisposable
     public Vector2 Size { get; }
 
     /// <summary>Reads a PNG or JPEG with that many pixels to the unit. A garbled one logs an error and gives null.</summary>
-    public static Sprite? FromFile(string name, byte[] content, float density = 1)
+    public static Sprite? FromFile(string name, byte[] content, float density = 1) =>
+        FromFile(name, content, () => content, density);
+
+    /// <summary>
+    /// As the other, for a file that can be read again whenever the pixels must be decoded anew, as when the window's
+    /// size changes. The sprite keeps no copy of it: for a large picture that is kept for long, the file's memory is
+    /// worth more than a read where a decoding is due anyway.
+    /// </summary>
+    public static Sprite? FromFile(string name, Func<byte[]?> read, float density = 1) =>
+        read() is { } content ? FromFile(name, content, read, density) : null;
+
+    static Sprite? FromFile(string name, byte[] content, Func<byte[]?> read, float density)
     {
         using var data = SKData.CreateCopy(content);
         using var codec = SKCodec.Create(data);
         if (codec != null)
-            return new Sprite(name, content, codec.Info.Size, density);
+            return new Sprite(name, read, codec.Info.Size, density);
         ReportGarbled(name);
         return null;
     }
@@ -101,9 +114,9 @@ public sealed class Sprite : IDisposable
     {
         if (full != null || isGarbled || encoded == null)
             return full;
-        using var data = SKData.CreateCopy(encoded);
-        using var codec = SKCodec.Create(data);
-        full = Decoded(codec, pixelSize);
+        using var data = encoded() is { } file ? SKData.CreateCopy(file) : null;
+        using var codec = data == null ? null : SKCodec.Create(data);
+        full = codec == null ? null : Decoded(codec, pixelSize);
         isGarbled = full == null;
         if (isGarbled)
             ReportGarbled(Name);
@@ -117,10 +130,12 @@ public sealed class Sprite : IDisposable
     /// </summary>
     SKImage? DecodedNear(SKSizeI wanted)
     {
-        if (encoded == null || isGarbled)
+        if (isGarbled || encoded?.Invoke() is not { } file)
             return null;
-        using var data = SKData.CreateCopy(encoded);
+        using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
+        if (codec == null)
+            return null;
         var near =
             codec.GetScaledDimensions(Math.Max((float)wanted.Width / pixelSize.Width, (float)wanted.Height / pixelSize.Height));
         return near.Width >= wanted.Width && near.Height >= wanted.Height && near.Width < pixelSize.Width

@@ -80,6 +80,13 @@ public sealed partial class Emitter
     /// <summary>Each particle as it was last drawn in the window.</summary>
     internal readonly List<Piece> ShownPieces = [];
 
+    /// <summary>Once the damage has covered where the pieces of an emitter no longer drawn were, nothing needs them.</summary>
+    internal void ForgetShownPieces()
+    {
+        ShownPieces.Clear();
+        ShownPieces.TrimExcess();
+    }
+
     /// <summary>
     /// Adds each particle with the window pixels around it and all that decides how it looks, since particles
     /// scattered over the screen change little of it, and some change less than a pixel shows. A particle is drawn as

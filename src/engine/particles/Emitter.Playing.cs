@@ -52,10 +52,14 @@ public sealed partial class Emitter
             Play();
     }
 
+    // An emitter that is off, as a pooled effect is while it waits, keeps no room for particles: it makes that room
+    // again in the frame that it plays.
     protected override void OnSwitchedOff()
     {
         Stop();
         Clear();
+        pool = [];
+        (cells, poses, colors) = ([], [], []);
     }
 
     protected internal override void OnLateUpdate() => Step(Clock.Delta);

@@ -37,6 +37,16 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_keeps_its_samples_in_two_bytes_each_once_heard()
+    {
+        float[] once = Decode("combo1");
+        Effects.PlayOneShot(Clip("combo1"));
+        Assert.Equal(0, Clip("combo1").DecodedBytes);
+        Hear(once.Length + 1000);
+        Assert.Equal(2 * once.Length, Clip("combo1").DecodedBytes);
+    }
+
+    [Fact]
     public void One_shots_overlap_at_the_channels_volume_and_twins_sound_once()
     {
         float[] hint = Decode("hint");
@@ -170,5 +180,7 @@ public sealed class MixerTests : IDisposable
         return samples;
     }
 
-    static void AssertSame(float[] expected, float[] heard) => Assert.Equal(expected, heard, (a, b) => Math.Abs(a - b) < 1e-5);
+    // Effects are kept in sixteen bits, so they may differ from the decoder's floats by up to a step; music is not.
+    static void AssertSame(float[] expected, float[] heard) =>
+        Assert.Equal(expected, heard, (a, b) => Math.Abs(a - b) < 1.01f / short.MaxValue);
 }

@@ -87,14 +87,34 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(1, Run.ExpectError("\"torn\" is garbled"));
     }
 
+    [Fact]
+    public void A_picture_that_can_read_its_file_again_reads_it_for_each_new_size_and_tells_when_it_is_gone()
+    {
+        byte[]? file = Flag();
+        var flag = Sprite.FromFile("flag", () => file)!;
+        Assert.Equal(Red, TopLeft(flag.Pixels(new Vector2(0.5f))!));
+
+        file = Flag(top: Blue);
+        Assert.Equal(Blue, TopLeft(flag.Pixels(new Vector2(0.25f))!));
+        file = null;
+        Assert.Null(flag.Pixels(new Vector2(0.5f)));
+        Assert.Equal(1, Run.ExpectError("\"flag\" is garbled"));
+    }
+
+    static SKColor TopLeft(SKImage pixels)
+    {
+        using var peek = pixels.PeekPixels();
+        return peek.GetPixelColor(0, 0);
+    }
+
     static Image Square(Color color, float side) => Node.Spawn("square").Sized(side).Add(new Image { Color = color });
 
-    /// <summary>A white PNG, 200 wide and high, whose top quarter is red.</summary>
-    static byte[] Flag()
+    /// <summary>A white PNG, 200 wide and high, whose top quarter is red or the colour given.</summary>
+    static byte[] Flag(SKColor? top = null)
     {
         using var bitmap = new SKBitmap(200, 200);
         bitmap.Erase(White);
-        bitmap.Erase(Red, new SKRectI(0, 0, 200, 50));
+        bitmap.Erase(top ?? Red, new SKRectI(0, 0, 200, 50));
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zanth.Tests;
@@ -114,14 +115,22 @@ public sealed class EmitterTests : IDisposable
     }
 
     [Fact]
-    public void A_steady_emitter_is_simulated_and_drawn_without_allocating()
+    public void A_steady_emitter_is_simulated_and_drawn_without_allocating_and_gives_back_its_room_when_off()
     {
         var star = Sprites.Get("star");
-        node.Add(new Emitter { Rate = 100, Loops = true, Prewarms = true, Speed = (50, 300), Flutter = 2, Sprite = star });
+        var emitter =
+            node.Add(new Emitter { Rate = 100, Loops = true, Prewarms = true, Speed = (50, 300), Flutter = 2, Sprite = star });
         using var surface = SKSurface.Create(new SKImageInfo(54, 96));
         var canvas = surface.Canvas;
         run.Runtime.Present = () => Renderer.Current.Draw(canvas, SKRectI.Create(54, 96));
         run.Step(5);
+        Assert.Equal(0, run.BytesAllocatedIn(frames: 30));
+
+        // Had it kept its room while off, playing again would cost nothing.
+        node.Active = false;
+        node.Active = true;
+        long again = run.BytesAllocatedIn(frames: 1);
+        Assert.InRange(again, emitter.Particles.Length * Unsafe.SizeOf<Particle>(), long.MaxValue);
         Assert.Equal(0, run.BytesAllocatedIn(frames: 30));
     }
 }

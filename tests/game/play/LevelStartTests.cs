@@ -56,6 +56,28 @@ public class LevelStartTests : BoardTest
         Assert.DoesNotContain(Board.UsingCharButtonList, tile => tile.state == CharButton.State.Pressed);
     }
 
+    [Fact]
+    public void A_smaller_level_gives_back_the_tiles_it_does_not_need_and_a_larger_one_makes_them_again()
+    {
+        LevelInfo[] levels =
+        [
+            Boards.Level("CAT DOG HEN", "..HEN.. ..DOG.. ..CAT..", Level),
+            Boards.Level("DOG CAT", "..DOG.. ..CAT..", Level + 1),
+        ];
+        Boards.Store(levels);
+        foreach (var (level, tiles) in new[] { (Level, 9), (Level + 1, 6), (Level, 9) })
+        {
+            Playing.Levels.CurrentLevelID = level;
+            if (robot == null)
+                robot = game.OpenLevel(level);
+            else
+                Board.LoadLevelFromWordSDK(CommonGameType.main, LoadLevelType.Normal);
+            robot.WaitForBoard();
+            Assert.Equal(tiles, Board.lowerLayer.Children.Count);
+            AssertTilesMatchTheModel();
+        }
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{\"levelList\":[{\"Id\":12,\"Ma")]

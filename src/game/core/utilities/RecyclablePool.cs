@@ -30,6 +30,19 @@ public sealed class RecyclablePool<T> where T : RecyclableObject
         return Add(item);
     }
 
+    /// <summary>
+    /// Destroys the free objects and forgets them at once, so that none is handed out while the tree destroys it at
+    /// the frame's end.
+    /// </summary>
+    public void DestroyRecyclable()
+    {
+        foreach (var free in Living().FindAll(item => item.is_recyclable))
+        {
+            objects.Remove(free);
+            free.Node.Destroy();
+        }
+    }
+
     public void Dispose()
     {
         Living().ForEach(item => item.Dispose());

@@ -49,11 +49,14 @@ public sealed partial class GameController
 
     void PutInCell(CharButton tile) => tile.Node.WorldPosition = PlaceOf(tile);
 
+    // A tile that this board does not need is given back: a larger board later makes its few new tiles faster than
+    // the spares of the largest board so far would be worth keeping for the rest of the play.
     void InitCharacterButtons(LevelInfo level, LoadLevelResultType result)
     {
         ReleaseAllCharButtons();
         GenerateCellBg(level);
         GenerateCharButtons(level, result);
+        charButtonPool.DestroyRecyclable();
     }
 
     // The count of the level's words as designed, which the heads-up display shows against those found.

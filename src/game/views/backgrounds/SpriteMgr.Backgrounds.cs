@@ -8,9 +8,12 @@ public sealed partial class SpriteMgr
     readonly Dictionary<string, Sprite> gameBgFromStreamingPool = [];
     readonly Dictionary<string, Task<Sprite?>> readAhead = [];
 
-    /// <summary>Reads a landscape at once, past the cache. Null when it is missing or garbled.</summary>
+    /// <summary>
+    /// Reads a landscape at once, past the cache. Null when it is missing or garbled. Once decoded it holds only its
+    /// pixels: the file is read again on the rare new decoding, such as after a resize.
+    /// </summary>
     public static Sprite? LoadGameBgFromSteamingAsset(string fileName) =>
-        Resources.Bytes($"Streaming/{GameBgFolder}{fileName}") is { } file ? Sprite.FromFile(fileName, file) : null;
+        Sprite.FromFile(fileName, () => Resources.Bytes($"Streaming/{GameBgFolder}{fileName}"));
 
     /// <summary>Asks for the landscapes that the first screens will show.</summary>
     public void Init() => GameBg.GetCachedGameBgNames().ForEach(name => LoadGameBg(name));

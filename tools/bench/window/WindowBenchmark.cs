@@ -7,9 +7,10 @@ namespace Zanth.Tools;
 /// <summary>
 /// The real window against a bare one drawn with Skia, each started in turn as a process of its own. How memory
 /// holds up over a long play is the memory group's. The bare window that only clears is the floor that the
-/// targets are set against. Under the software driver, the first shader that Skia has compiled costs some 25 MB of the
-/// driver's own, which no window that draws anything escapes: the bare window with one shape shows how much of the
-/// game's memory that is.
+/// targets are set against: it is the game's own window, so it draws through OpenGL or in memory just as the game
+/// does on this machine. Through OpenGL even a cleared picture reaches the window through a shader, which costs the
+/// driver memory of its own (some 25 MB under a software driver); the bare window with one shape shows what a first
+/// drawn shape adds to that.
 /// </summary>
 sealed class WindowBenchmark : IBenchmark
 {

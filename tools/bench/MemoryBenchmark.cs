@@ -15,6 +15,9 @@ sealed class MemoryBenchmark : IBenchmark
     const int Settled = 20;
     const int Halfway = 50;
 
+    /// <summary>In per cent, from level <see cref="Settled"/> to the last.</summary>
+    const double MostResidentGrowth = 5, MostHeapGrowth = 2;
+
     /// <summary>
     /// The game's clocks run this much faster than the wall clock, which changes what is drawn, not what is kept.
     /// </summary>
@@ -47,9 +50,9 @@ sealed class MemoryBenchmark : IBenchmark
             pass.Where(sample => sample.Key >= Settled).Max(sample => sample.Value);
         return
         [
-            .. Summary("Headless, managed heap after a full collection", first, Limit: 2),
+            .. Summary("Headless, managed heap after a full collection", first, MostHeapGrowth),
             new($"Headless, the largest heap of a second pass from level {Settled} on, against the first's",
-                Growth(Largest(first), Largest(second)), "%", Limit: 2),
+                Growth(Largest(first), Largest(second)), "%", MostHeapGrowth),
         ];
     }
 
@@ -68,24 +71,35 @@ sealed class MemoryBenchmark : IBenchmark
 
     static IEnumerable<Figure> InTheWindow()
     {
-        if (Environment.GetEnvironmentVariable("DISPLAY") == null)
-            return [new("Memory in the window: not measured, for want of a display", double.NaN, "")];
-        if (Play() is not { } samples)
-            return [new($"Memory in the window: the play broke off before level {Levels}", double.NaN, "", Limit: 0)];
+        bool hasDisplay = Environment.GetEnvironmentVariable("DISPLAY") != null;
+        if ((hasDisplay ? Play() : null) is { } samples)
+        {
+            return
+            [
+                .. Summary("In the window, resident memory", samples.ToDictionary(s => s.Level, s => s.Resident),
+                    MostResidentGrowth),
+                .. Summary("In the window, managed heap after a full collection",
+                    samples.ToDictionary(s => s.Level, s => s.Heap), MostHeapGrowth),
+            ];
+        }
+
+        // A figure that could not be measured fails, as it would if it were too large.
+        string why = hasDisplay ? $"the play broke off before level {Levels}" : "there is no display";
         return
         [
-            .. Summary("In the window, resident memory", samples.ToDictionary(s => s.Level, s => s.Resident), Limit: 5),
-            .. Summary(
-                "In the window, managed heap after a full collection", samples.ToDictionary(s => s.Level, s => s.Heap), Limit: 2),
+            new($"In the window, resident memory, growth from level {Settled} to {Levels}: {why}",
+                double.NaN, "%", MostResidentGrowth),
+            new($"In the window, managed heap after a full collection, growth from level {Settled} to {Levels}: {why}",
+                double.NaN, "%", MostHeapGrowth),
         ];
     }
 
-    static IEnumerable<Figure> Summary(string what, Dictionary<int, double> megabytes, double Limit)
+    static IEnumerable<Figure> Summary(string what, Dictionary<int, double> megabytes, double most)
     {
         foreach (int level in new[] { 1, Settled, Halfway, Levels })
             yield return new($"{what} at level {level}", megabytes[level], "MB");
         yield return new(
-            $"{what}, growth from level {Settled} to {Levels}", Growth(megabytes[Settled], megabytes[Levels]), "%", Limit);
+            $"{what}, growth from level {Settled} to {Levels}", Growth(megabytes[Settled], megabytes[Levels]), "%", most);
     }
 
     static double Growth(double from, double to) => 100 * (to / from - 1);

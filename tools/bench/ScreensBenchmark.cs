@@ -4,12 +4,19 @@ using Zanth.Tests.Support;
 namespace Zanth.Tools;
 
 /// <summary>
-/// The real screens left untouched, drawn in software at 540 x 960: what a steady frame allocates, and how many
-/// frames were drawn that showed nothing new.
+/// The real screens left untouched, drawn in software at 540 x 960 as the window draws them: the damage of each frame
+/// found, and only its tiles drawn, over what the last frame left. What a steady frame allocates, and how many frames
+/// drew something that showed nothing new.
 /// </summary>
 sealed class ScreensBenchmark : IBenchmark
 {
     const int Frames = 300;
+
+    /// <summary>Its board has snow; the other's has beams of sunshine, large particles that stand still as they fade.</summary>
+    const int SnowyLevel = 34, SunnyLevel = 21;
+
+    /// <summary>Forty seconds, in which the effects that come now and then, such as a reminder's, come round.</summary>
+    const int SteadyFrames = 2400;
 
     /// <summary>Until the screen's entrance and its first effects are over.</summary>
     const double SettleSeconds = 5;
@@ -19,7 +26,7 @@ sealed class ScreensBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width / 2, Screen.Height / 2));
-        using var game = TestGame.Start(topLevel: 34);
+        using var game = TestGame.Start(topLevel: SnowyLevel);
         return
         [
             .. OnScreen(game, surface, "home", () => new Robot(game).ReachHome()),
@@ -30,36 +37,40 @@ sealed class ScreensBenchmark : IBenchmark
                 game.Views.GotoScreenByName(GameViewMgr.LevelSelectView);
                 game.PlayUntil(() => game.Views.CurrentScreen is LevelSelectScreen3 { IsFocused: true }, what: "the level map");
             }),
+
+            // Last, since it takes the player back to that level.
+            .. OnScreen(game, surface, "an untouched board in the sunshine", () => game.OpenLevel(SunnyLevel).WaitForBoard()),
         ];
     }
 
     static IEnumerable<Figure> OnScreen(TestGame game, SKSurface surface, string screen, Action reach)
     {
         reach();
-        var (canvas, viewport) = (surface.Canvas, surface.Canvas.DeviceClipBounds);
-        game.Runtime.Present = () => Renderer.Current.Draw(canvas, viewport);
+        var window = new WindowPath(surface);
+        game.Runtime.Present = () => window.Draw();
         game.Play(SettleSeconds);
-        var (bytes, steady) = AllocatedInSteadyFrames(game);
+        var (bytes, steady, allocating) = AllocatedInSteadyFrames(game);
 
         // Comparing the pictures allocates, so it comes after.
-        var frames = new UnchangedFrames(surface);
+        var frames = new UnchangedFrames(window);
         game.Runtime.Present = frames.Draw;
         game.Step(Frames);
         game.Runtime.Present = null;
-        yield return new(
-            $"Allocated in a steady frame, on {screen} ({steady} of {Frames} frames)", (double)bytes / steady, "bytes", Limit: 0);
-        yield return new($"Frames drawn, of {Frames} on {screen}", frames.Drawn, "frames");
-        yield return new($"Frames drawn that showed nothing new, on {screen}", frames.Unchanged, "frames", Limit: 0);
+        yield return new($"Allocated in a steady frame, on {screen} (in {allocating} of {steady} steady frames)",
+            (double)bytes / steady, "bytes", Limit: 0);
+        yield return new($"Frames that drew, of {Frames} on {screen}", frames.Drawn, "frames");
+        yield return new($"Frames that drew and showed nothing new, on {screen}", frames.Unchanged, "frames", Limit: 0);
     }
 
     /// <summary>
     /// A frame that begins a tween or a timed sequence, such as a reminder's, makes it, and is left out. One that ends
-    /// one as another begins counts as steady, so that nothing is hidden.
+    /// one as another begins counts as steady, so that nothing is hidden. How many frames allocated tells a cost of
+    /// every frame from one that came once; either fails.
     /// </summary>
-    static (long Bytes, int Frames) AllocatedInSteadyFrames(TestGame game)
+    static (long Bytes, int Frames, int Allocating) AllocatedInSteadyFrames(TestGame game)
     {
-        var (bytes, steady) = (0L, 0);
-        for (int i = 0; i < Frames; i++)
+        var (bytes, steady, allocating) = (0L, 0, 0);
+        for (int i = 0; i < SteadyFrames; i++)
         {
             game.Time.Advance(TimeSpan.FromSeconds(TestRuntime.FrameSeconds));
             var (tweens, routines) = (Tween.RunningCount, Routine.RunningCount);
@@ -70,12 +81,37 @@ sealed class ScreensBenchmark : IBenchmark
                 continue;
             bytes += allocated;
             steady++;
+            allocating += allocated > 0 ? 1 : 0;
         }
-        return (bytes, steady);
+        return (bytes, steady, allocating);
     }
 
-    /// <summary>Draws each frame whole, and counts those that came out exactly as the one before.</summary>
-    sealed class UnchangedFrames(SKSurface surface)
+    /// <summary>What the window does with a frame: the first drawn whole, each later one only where it changed.</summary>
+    sealed class WindowPath(SKSurface surface)
+    {
+        bool isFresh = true;
+
+        public SKSurface Surface => surface;
+
+        /// <summary>Whether anything was drawn.</summary>
+        public bool Draw()
+        {
+            var (canvas, renderer) = (surface.Canvas, Renderer.Current);
+            var damage = renderer.FindDamage(canvas.DeviceClipBounds, whole: isFresh);
+            isFresh = false;
+            foreach (var tile in damage.Tiles)
+            {
+                canvas.Save();
+                canvas.ClipRect(tile);
+                renderer.DrawDamage(canvas, tile);
+                canvas.Restore();
+            }
+            return !damage.Tiles.IsEmpty;
+        }
+    }
+
+    /// <summary>Counts the frames that drew something, and those of them that came out exactly as the one before.</summary>
+    sealed class UnchangedFrames(WindowPath window)
     {
         byte[] last = [];
 
@@ -85,10 +121,10 @@ sealed class ScreensBenchmark : IBenchmark
 
         public void Draw()
         {
+            if (!window.Draw())
+                return;
             Drawn++;
-            surface.Canvas.Clear(SKColors.Black);
-            Renderer.Current.Draw(surface.Canvas, surface.Canvas.DeviceClipBounds);
-            using var pixels = surface.PeekPixels();
+            using var pixels = window.Surface.PeekPixels();
             var now = pixels.GetPixelSpan();
             if (now.SequenceEqual(last))
                 Unchanged++;

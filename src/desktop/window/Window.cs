@@ -20,6 +20,9 @@ public sealed unsafe class Window : IDisposable
 
     readonly IWindowSurface surface;
     readonly X11Visibility? visibility;
+
+    /// <summary>Damage that was never found is all of the window.</summary>
+    readonly Damage whole = new();
     bool isShown;
 
     /// <summary>Needs an open <see cref="Display"/>.</summary>
@@ -102,6 +105,16 @@ public sealed unsafe class Window : IDisposable
             isShown = SDL_ShowWindow(Handle);
         surface.Draw(PixelSize, paint);
     }
+
+    /// <summary>
+    /// Shows a picture that <paramref name="draw"/> paints whole, on a canvas of the size it is given, without the
+    /// engine: a window that measures what any window costs draws through the same surface as the game's.
+    /// </summary>
+    public void DrawWhole(Action<SKCanvas, SKSizeI> draw) => Draw((canvas, size, _) =>
+    {
+        draw(canvas, size);
+        return whole;
+    });
 
     public void Minimise() => SDL_MinimizeWindow(Handle);
 

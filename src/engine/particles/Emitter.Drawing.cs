@@ -95,6 +95,10 @@ public sealed partial class Emitter
     /// </summary>
     internal void FindPieces(List<Piece> into, Matrix3x2 localToPixels, Matrix3x2 canvasToPixels)
     {
+        // Both lists have room for the whole pool, as the pool has for what the emitter expects: grown only when a
+        // frame shows more particles than any before, they would allocate in the middle of a steady effect.
+        into.EnsureCapacity(pool.Length);
+        ShownPieces.EnsureCapacity(pool.Length);
         var toPixels = InWorldSpace ? canvasToPixels : localToPixels;
         bool isAnimated = Frames > 1 || Flutter != default;
         var sheet = Node.Runtime.Single<ParticleSheets>().Get(Sprite, Frames, Size.Max * MathF.Abs(canvasToPixels.M22),

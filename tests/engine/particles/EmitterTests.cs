@@ -133,4 +133,28 @@ public sealed class EmitterTests : IDisposable
         Assert.InRange(again, emitter.Particles.Length * Unsafe.SizeOf<Particle>(), long.MaxValue);
         Assert.Equal(0, run.BytesAllocatedIn(frames: 30));
     }
+
+    /// <summary>The window keeps each particle as it was shown, to find what changed, and that list must not grow.</summary>
+    [Fact]
+    public void An_emitter_drawn_where_it_changed_allocates_nothing_while_it_fills()
+    {
+        var emitter = node.Add(new Emitter { Rate = 100, Loops = true, Speed = (50, 300), Sprite = Sprites.Get("star") });
+        using var surface = SKSurface.Create(new SKImageInfo(54, 96));
+        var canvas = surface.Canvas;
+        run.Runtime.Present = () =>
+        {
+            var renderer = Renderer.Current;
+            foreach (var tile in renderer.FindDamage(SKRectI.Create(54, 96), whole: false).Tiles)
+            {
+                canvas.Save();
+                canvas.ClipRect(tile);
+                renderer.DrawDamage(canvas, tile);
+                canvas.Restore();
+            }
+        };
+        run.Step(4);
+        int early = emitter.Particles.Length;
+        Assert.Equal(0, run.BytesAllocatedIn(frames: 30));
+        Assert.True(emitter.Particles.Length > 4 * early, $"{early} particles became {emitter.Particles.Length}.");
+    }
 }

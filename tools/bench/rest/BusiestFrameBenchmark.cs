@@ -6,12 +6,16 @@ namespace Zanth.Tools;
 
 /// <summary>
 /// The slowest whole frame of a level played through, with its falls, particles, coins and the change of screen
-/// after the win, drawn as the window draws it, against bare Skia drawing the very same: the frame recorded once and
-/// played back into memory of the window's size.
+/// after the win, drawn as the window draws it, a tile at a time, against bare Skia drawing the same picture: the
+/// frame recorded once in one pass, unclipped, and played back into memory of the window's size.
 /// </summary>
 sealed class BusiestFrameBenchmark : IBenchmark
 {
     const int Width = 547, Height = 972;
+    const int Again = 7;
+
+    /// <summary>As much as the falling board's frame may cost against its own floor.</summary>
+    const double MostAgainstBare = 1.5;
 
     public string Name => "busiest";
 
@@ -22,13 +26,14 @@ sealed class BusiestFrameBenchmark : IBenchmark
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
+
     public IEnumerable<Figure> Measure()
     {
         using var game = TestGame.Start(topLevel: 12, coins: 500);
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         var viewport = SKRectI.Create(Width, Height);
         var renderer = Renderer.Current;
-        const int Again = 7;
         double slowest = 0, engine = double.NaN, bare = double.NaN;
         void DrawWhole()
         {
@@ -43,25 +48,23 @@ sealed class BusiestFrameBenchmark : IBenchmark
             }
         }
 
+        // A frame that first shows a picture also scales it to the window, once; it counts by what it costs drawn again.
         // The slowest frame so far is drawn again at once, by the engine and by Skia alone from a recording of it, in turns.
         game.Runtime.Present = () =>
         {
+            DrawWhole();
             double took = Time(DrawWhole);
             if (took <= slowest)
                 return;
             slowest = took;
-            using var recorder = new SKPictureRecorder();
-            var canvas = recorder.BeginRecording(SKRect.Create(Width, Height));
-            canvas.Clear(SKColors.Black);
-            renderer.Draw(canvas, viewport);
-            using var picture = recorder.EndRecording();
+            using var picture = RecordInOnePass(renderer, viewport);
             var (engines, bares) = (new List<double>(), new List<double>());
             for (int i = 0; i < Again; i++)
             {
                 engines.Add(Time(DrawWhole));
                 bares.Add(Time(() => surface.Canvas.DrawPicture(picture)));
             }
-            (engine, bare) = (engines.Order().ElementAt(Again / 2), bares.Order().ElementAt(Again / 2));
+            (engine, bare) = (Median(engines), Median(bares));
         };
 
         game.Tap("btn_Play").WaitFor<PlayGround>();
@@ -74,9 +77,22 @@ sealed class BusiestFrameBenchmark : IBenchmark
 
         return
         [
-            new("Busiest frame of a level and its change of screen, drawn whole by the engine, median of 7", engine, "ms"),
-            new("The same frame drawn by bare Skia, median of 7", bare, "ms"),
-            new("The engine's busiest frame against bare Skia's", engine / bare, "times"),
+            new($"Busiest frame of a level and its change of screen, drawn whole by the engine, median of {Again}", engine, "ms"),
+            new($"The same picture drawn by bare Skia in one pass, median of {Again}", bare, "ms"),
+            new("The engine's busiest frame against bare Skia's", engine / bare, "times", Limit: MostAgainstBare),
         ];
+    }
+
+    /// <summary>
+    /// The frame that the engine has just drawn, as the Skia calls of a single pass over the whole window: the one tile
+    /// that is the window clips nothing, so none of the cost of drawing in tiles is in it.
+    /// </summary>
+    static SKPicture RecordInOnePass(Renderer renderer, SKRectI viewport)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(viewport);
+        canvas.Clear(SKColors.Black);
+        renderer.DrawDamage(canvas, viewport);
+        return recorder.EndRecording();
     }
 }

@@ -7,13 +7,16 @@ namespace Zanth.Tools;
 /// <summary>
 /// The real window against a bare one drawn with Skia, each started in turn as a process of its own. How memory
 /// holds up over a long play is the memory group's. The bare window that only clears is the floor that the
-/// targets are set against. Under the software driver, the first shader that Skia has compiled costs some 25 MB of the
-/// driver's own, which no window that draws anything escapes: the bare window with one shape shows how much of the
-/// game's memory that is.
+/// targets are set against: it is the game's own window, so it draws through OpenGL or in memory just as the game
+/// does on this machine. Through OpenGL even a cleared picture reaches the window through a shader, which costs the
+/// driver memory of its own (some 25 MB under a software driver); the bare window with one shape shows what a first
+/// drawn shape adds to that.
 /// </summary>
 sealed class WindowBenchmark : IBenchmark
 {
     const int Turns = 5;
+    const double MostStart = 1.5;
+    const double MostMemory = 1.4;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
@@ -23,7 +26,13 @@ sealed class WindowBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") == null)
-            return [new("Window: not measured, for want of a display", double.NaN, "")];
+        {
+            return
+            [
+                new("The game's start against the bare window's: there is no display", double.NaN, "times", MostStart),
+                new("The game's memory against the bare window's: there is no display", double.NaN, "times", MostMemory),
+            ];
+        }
         var (bare, shape, game) = (new Runs(), new Runs(), new Runs());
         for (int turn = 0; turn < Turns; turn++)
         {
@@ -35,10 +44,10 @@ sealed class WindowBenchmark : IBenchmark
         [
             new("Start to first frame, bare window, median", bare.Milliseconds, "ms"),
             new("Start to first frame, the game, median", game.Milliseconds, "ms"),
-            new("The game's start against the bare window's", game.Milliseconds / bare.Milliseconds, "times", Limit: 1.5),
+            new("The game's start against the bare window's", game.Milliseconds / bare.Milliseconds, "times", MostStart),
             new("Resident memory 3 s after the first frame, bare window, median", bare.Megabytes, "MB"),
             new("Resident memory 3 s after the first frame, the game, median", game.Megabytes, "MB"),
-            new("The game's memory against the bare window's", game.Megabytes / bare.Megabytes, "times", Limit: 1.4),
+            new("The game's memory against the bare window's", game.Megabytes / bare.Megabytes, "times", MostMemory),
             new("Resident memory 3 s after the first frame, bare window with one shape, median", shape.Megabytes, "MB"),
             new("The game's memory against the bare window's with one shape", game.Megabytes / shape.Megabytes, "times"),
         ];

@@ -12,6 +12,8 @@ public sealed class PatchedScreen : IDisposable
 
     readonly Runtime runtime;
     readonly SKSurface patched, whole;
+    readonly SKPixmap patchedPixels;
+    readonly Action<SKCanvas> clear = canvas => canvas.Clear(Ground);
     readonly SKRectI viewport;
     readonly Action? present;
     bool isFirst = true;
@@ -22,6 +24,7 @@ public sealed class PatchedScreen : IDisposable
         viewport = SKRectI.Create(width, height);
         patched = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         whole = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        patchedPixels = patched.PeekPixels();
         present = runtime.Present;
         runtime.Present = Draw;
     }
@@ -42,6 +45,7 @@ public sealed class PatchedScreen : IDisposable
     public void Dispose()
     {
         runtime.Present = present;
+        patchedPixels.Dispose();
         patched.Dispose();
         whole.Dispose();
     }
@@ -52,15 +56,10 @@ public sealed class PatchedScreen : IDisposable
         var renderer = Renderer.Current;
         var damage = renderer.FindDamage(viewport, whole: isFirst);
         isFirst = false;
-        var canvas = patched.Canvas;
         double before = drawnPixels;
         foreach (var tile in damage.Tiles)
         {
-            canvas.Save();
-            canvas.ClipRect(tile);
-            canvas.Clear(Ground);
-            renderer.DrawDamage(canvas, tile);
-            canvas.Restore();
+            renderer.DrawDamage(patched.Canvas, tile, patchedPixels, clear);
             drawnPixels += tile.Width * tile.Height;
         }
 

@@ -18,14 +18,17 @@ public sealed unsafe class GameLoop : IDisposable
     readonly WindowInput input;
     readonly Surround surround = new();
     readonly FramePacer pacer = new();
+    readonly Action<SKCanvas> drawSurround;
     SoundDevice? sound;
     bool needsWhole = true;
     bool isAmbient;
     bool isOccluded, isOffTheDisplays;
+    (SKSizeI Window, SKRectI Viewport) painted;
 
     public GameLoop(Runtime runtime, Window window)
     {
         (this.runtime, Window) = (runtime, window);
+        drawSurround = canvas => surround.Draw(canvas, painted.Window, painted.Viewport);
         input = new WindowInput(window, Input.Current);
         WindowPaint paint = Paint;
         runtime.Present = () =>
@@ -118,7 +121,7 @@ public sealed unsafe class GameLoop : IDisposable
     }
 
     /// <summary>Draws what changed, over what the canvas kept of the last frame, and the whole window when asked.</summary>
-    Damage Paint(SKCanvas canvas, SKSizeI size, bool isFresh)
+    Damage Paint(SKCanvas canvas, SKPixmap? pixels, SKSizeI size, bool isFresh)
     {
         var viewport = Viewport.In(size);
         var renderer = Renderer.Current;
@@ -128,15 +131,9 @@ public sealed unsafe class GameLoop : IDisposable
         (needsWhole, isAmbient) = (false, damage.IsAmbient);
         if (damage.IsWhole)
             surround.Draw(canvas, size, viewport);
+        painted = (size, viewport);
         foreach (var tile in damage.Tiles)
-        {
-            canvas.Save();
-            canvas.ClipRect(tile);
-            if (!damage.IsWhole)
-                surround.Draw(canvas, size, viewport);
-            renderer.DrawDamage(canvas, tile);
-            canvas.Restore();
-        }
+            renderer.DrawDamage(canvas, tile, pixels, ground: damage.IsWhole ? null : drawSurround);
         return damage;
     }
 }

@@ -85,7 +85,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
             Resize(size);
         if (surface == null || picture == null)
             return;
-        var damage = paint(picture.Canvas, size, isFresh);
+        var damage = paint(picture.Canvas, pixels: null, size, isFresh);
         if (!damage.IsWhole && damage.Rects.IsEmpty)
             return;
         picture.Draw(surface.Canvas, 0, 0, null);

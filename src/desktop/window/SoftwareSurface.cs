@@ -12,6 +12,7 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 {
     SDL_Surface* pixels;
     SKSurface? surface;
+    SKPixmap? drawn;
     SDL_Surface* shown;
 
     public void Draw(SKSizeI size, WindowPaint paint)
@@ -21,7 +22,7 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
             Resize(size);
         if (surface == null)
             return;
-        var damage = paint(surface.Canvas, size, isFresh);
+        var damage = paint(surface.Canvas, drawn, size, isFresh);
 
         // The window's own surface is made anew when the window changes size, and holds nothing then.
         var target = SDL_GetWindowSurface(window);
@@ -36,6 +37,7 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
 
     public void Dispose()
     {
+        drawn?.Dispose();
         surface?.Dispose();
         SDL_DestroySurface(pixels);
     }
@@ -67,5 +69,6 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
         pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888);
         surface = pixels == null ? null : SKSurface.Create(format, pixels->pixels, pixels->pitch);
+        drawn = surface?.PeekPixels();
     }
 }

@@ -110,7 +110,7 @@ public sealed unsafe class Window : IDisposable
     /// Shows a picture that <paramref name="draw"/> paints whole, on a canvas of the size it is given, without the
     /// engine: a window that measures what any window costs draws through the same surface as the game's.
     /// </summary>
-    public void DrawWhole(Action<SKCanvas, SKSizeI> draw) => Draw((canvas, size, _) =>
+    public void DrawWhole(Action<SKCanvas, SKSizeI> draw) => Draw((canvas, _, size, _) =>
     {
         draw(canvas, size);
         return whole;

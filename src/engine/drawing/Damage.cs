@@ -18,15 +18,19 @@ public sealed class Damage
     /// <summary>Antialiasing may tint the pixels just beside a shape.</summary>
     const int Fringe = 1;
 
+    /// <summary>In window pixels: a solid graphic narrower than this hides too little to be worth the checking.</summary>
+    const int LeastSolid = TileSide / 2;
+
     readonly List<SKRectI> tiles = [];
     readonly List<SKRectI> rects = [];
     readonly List<ClipShown> clips = [];
     readonly List<Emitter.Piece> pieces = [];
     readonly List<SKRectI> areas = [];
-    bool[] isDamaged = [];
+    readonly List<(SKRectI Box, int Index)> solids = [];
+    bool[] isDamaged = [], isFloorKept = [];
     List<Graphic> shown = [], before = [];
     int frame = 1;
-    bool isAddingAmbient;
+    bool isAddingAmbient, isAddingBelow;
     int columns, rows;
     SKRectI viewport;
 
@@ -46,6 +50,13 @@ public sealed class Damage
     public ReadOnlySpan<SKRectI> Rects => CollectionsMarshal.AsSpan(rects);
 
     public SKRectI Viewport => viewport;
+
+    /// <summary>
+    /// The place in the order of the lowest effect that goes on by itself, or the number of graphics where there is none:
+    /// what is drawn below it in a tile is the tile's floor, which holds while only the effects and what stands on them
+    /// change.
+    /// </summary>
+    internal int FloorEnd { get; private set; }
 
     /// <summary>The window pixels that each graphic of the last gathering may touch, in its order.</summary>
     internal ReadOnlySpan<SKRectI> Areas => CollectionsMarshal.AsSpan(areas);
@@ -74,17 +85,21 @@ public sealed class Damage
         FindClips(list, canvasToPixels);
         areas.Clear();
 
-        int latest = -1;
         var entries = list.Entries;
+        FindFloor(entries);
+        FindSolids(entries, canvasToPixels);
+        int latest = -1;
         for (int i = 0; i < entries.Length; i++)
         {
             var (graphic, state, _) = entries[i];
+            bool isBelow = i < FloorEnd;
             var now = new Shown(AreaOf(graphic, state, canvasToPixels), state.ToCanvas, state.Opacity, clips[state.Clip + 1].Key,
-                graphic.Node.Changes, i, frame);
+                graphic.Node.Changes, i, frame, isBelow);
             areas.Add(now.Area);
             var last = graphic.LastShown;
             var emitter = graphic as Emitter;
             isAddingAmbient = emitter is { Loops: true };
+            isAddingBelow = isBelow;
             if (emitter != null)
                 FindPieces(emitter, state, canvasToPixels);
             if (last.Frame != frame - 1)
@@ -101,14 +116,23 @@ public sealed class Damage
             }
             else
             {
+                // One that went from under the lowest effect to over it, or back, left the floor or joined it.
+                if (last.IsBelowFloor != isBelow)
+                {
+                    LoseFloor(last.Area);
+                    LoseFloor(now.Area);
+                }
+
                 // One whose place in the order fell behind another's has changed places with it, and is drawn anew.
                 bool isBehind = last.Index < latest;
                 latest = Math.Max(latest, last.Index);
                 if (emitter != null)
                 {
-                    if (isBehind || !now.Looks(last))
+                    // Its area is only where its particles lie, and each of those is compared by itself.
+                    bool isRestyled = isBehind || !now.LooksInPlace(last);
+                    if (isRestyled)
                         AddScattered(emitter.ShownPieces);
-                    AddChangedPieces(emitter.ShownPieces, isBehind || !now.Looks(last));
+                    AddChangedPieces(emitter.ShownPieces, isRestyled, isAddingAmbient ? i : entries.Length);
                     Keep(emitter);
                     graphic.LastShown = now;
                     continue;
@@ -126,6 +150,7 @@ public sealed class Damage
         {
             if (gone.LastShown.Frame != frame - 1)
                 continue;
+            isAddingBelow = gone.LastShown.IsBelowFloor;
             if (gone is Emitter scattered)
             {
                 AddScattered(scattered.ShownPieces);
@@ -136,6 +161,37 @@ public sealed class Damage
         }
         Remember(entries);
         Settle();
+    }
+
+    /// <summary>Whether the floor of a tile, numbered row by row, still holds what the frame draws there.</summary>
+    internal bool IsFloorKept(int tile) => isFloorKept[tile];
+
+    /// <summary>Says that the floor of the tile was drawn anew in this frame.</summary>
+    internal void KeepFloor(int tile) => isFloorKept[tile] = true;
+
+    /// <summary>The number of a tile, row by row.</summary>
+    internal int IndexOf(SKRectI tile) =>
+        (tile.Top - viewport.Top) / TileSide * columns + (tile.Left - viewport.Left) / TileSide;
+
+    /// <summary>
+    /// Finds the lowest effect that goes on by itself and is seen. Where that is another than the last frame's, what
+    /// lies between the two has gone from under it to over it, or back, and leaves the floor or joins it as any
+    /// graphic that does so. In a frame drawn whole no floor holds, since the ground under it may have changed.
+    /// </summary>
+    void FindFloor(ReadOnlySpan<DisplayList.Entry> entries)
+    {
+        FloorEnd = entries.Length;
+        for (int i = 0; i < entries.Length; i++)
+        {
+            var (graphic, state, _) = entries[i];
+            if (graphic is Emitter { Loops: true } && state.Opacity * graphic.Alpha > 0 && state.ToCanvas.GetDeterminant() != 0)
+            {
+                FloorEnd = i;
+                break;
+            }
+        }
+        if (IsWhole)
+            Array.Fill(isFloorKept, false);
     }
 
     static SKRectI Grown(SKRectI rect, int by) => SKRectI.Inflate(rect, by, by);
@@ -192,18 +248,65 @@ public sealed class Damage
         }
     }
 
-    /// <summary>Adds where a particle was and is, unless it looks just as it did, or all of the new ones.</summary>
-    void AddChangedPieces(List<Emitter.Piece> before, bool all)
+    /// <summary>
+    /// Adds where a particle was and is, unless it looks just as it did, or all of the new ones. Unless all are added,
+    /// a place that a solid graphic after <paramref name="index"/> in the order hides is left out.
+    /// </summary>
+    void AddChangedPieces(List<Emitter.Piece> before, bool all, int index)
     {
         for (int i = 0; i < pieces.Count; i++)
         {
             if (all || i >= before.Count || pieces[i] != before[i])
-                Add(pieces[i]);
-            if (!all && i < before.Count && pieces[i] != before[i])
+            {
+                if (all || !IsHidden(pieces[i].Area, index))
+                    Add(pieces[i]);
+            }
+            if (!all && i < before.Count && pieces[i] != before[i] && !IsHidden(before[i].Area, index))
                 Add(before[i]);
         }
         for (int i = pieces.Count; i < before.Count; i++)
-            Add(before[i]);
+        {
+            if (all || !IsHidden(before[i].Area, index))
+                Add(before[i]);
+        }
+    }
+
+    /// <summary>
+    /// Whether a solid graphic after <paramref name="index"/> in the order covers the area. That it was there in
+    /// the last frame too needs no check: one that appeared, moved or changed its look adds its own area.
+    /// </summary>
+    bool IsHidden(SKRectI area, int index)
+    {
+        foreach (var (box, at) in solids)
+        {
+            if (at > index && box.Contains(area))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The window pixels that each solid graphic over the lowest effect paints for certain, with a pixel to spare for
+    /// antialiasing. Only upright ones, at full opacity and unclipped, count.
+    /// </summary>
+    void FindSolids(ReadOnlySpan<DisplayList.Entry> entries, Matrix3x2 canvasToPixels)
+    {
+        solids.Clear();
+        for (int i = FloorEnd + 1; i < entries.Length; i++)
+        {
+            var (graphic, state, _) = entries[i];
+            if (state.Opacity < 1 || state.Clip != DisplayList.NoClip)
+                continue;
+            var solid = graphic.Solid;
+            var toPixels = state.ToCanvas * canvasToPixels;
+            if (solid.Width <= 0 || solid.Height <= 0 || toPixels.M12 != 0 || toPixels.M21 != 0)
+                continue;
+            var box = solid.Transformed(toPixels);
+            var inside = new SKRectI((int)MathF.Ceiling(box.Min.X) + Fringe, (int)MathF.Ceiling(box.Min.Y) + Fringe,
+                (int)MathF.Floor(box.Max.X) - Fringe, (int)MathF.Floor(box.Max.Y) - Fringe);
+            if (inside.Width >= LeastSolid && inside.Height >= LeastSolid)
+                solids.Add((inside, i));
+        }
     }
 
     void Keep(Emitter emitter)
@@ -246,6 +349,7 @@ public sealed class Damage
         this.viewport = viewport;
         (columns, rows) = ((viewport.Width + TileSide - 1) / TileSide, (viewport.Height + TileSide - 1) / TileSide);
         isDamaged = new bool[columns * rows];
+        isFloorKept = new bool[columns * rows];
     }
 
     /// <summary>The tile of a viewport at that place, cut off where the viewport ends.</summary>
@@ -257,12 +361,27 @@ public sealed class Damage
         if (IsWhole || !rect.IntersectsWith(viewport))
             return;
         IsAmbient &= isAddingAmbient;
+        Mark(isDamaged, rect, true);
+        if (isAddingBelow)
+            Mark(isFloorKept, rect, false);
+    }
+
+    /// <summary>The floor no longer holds where the rectangle lies, which need not be drawn anew for it.</summary>
+    void LoseFloor(SKRectI rect)
+    {
+        if (!IsWhole && rect.IntersectsWith(viewport))
+            Mark(isFloorKept, rect, false);
+    }
+
+    /// <summary>Sets the flag of every tile that the rectangle reaches.</summary>
+    void Mark(bool[] flags, SKRectI rect, bool value)
+    {
         int left = Math.Max(rect.Left - viewport.Left, 0) / TileSide,
             right = Math.Min((rect.Right - 1 - viewport.Left) / TileSide, columns - 1);
         int top = Math.Max(rect.Top - viewport.Top, 0) / TileSide,
             bottom = Math.Min((rect.Bottom - 1 - viewport.Top) / TileSide, rows - 1);
         for (int row = top; row <= bottom; row++)
-            isDamaged.AsSpan(row * columns + left, right - left + 1).Fill(true);
+            flags.AsSpan(row * columns + left, right - left + 1).Fill(value);
     }
 
     /// <summary>Lists the damaged tiles, and joins each row's runs of them, and runs of equal rows, into rectangles.</summary>
@@ -308,10 +427,13 @@ public sealed class Damage
     /// <summary>Where a graphic was drawn, and all that decides how it looked.</summary>
     [NotCloned]
     internal readonly record struct Shown(
-        SKRectI Area, Matrix3x2 ToCanvas, float Opacity, int Clip, int Changes, int Index, int Frame)
+        SKRectI Area, Matrix3x2 ToCanvas, float Opacity, int Clip, int Changes, int Index, int Frame, bool IsBelowFloor)
     {
-        public bool Looks(in Shown other) => Area == other.Area && ToCanvas == other.ToCanvas && Opacity == other.Opacity
-            && Clip == other.Clip && Changes == other.Changes;
+        public bool Looks(in Shown other) => Area == other.Area && LooksInPlace(other);
+
+        /// <summary>All but where it reaches.</summary>
+        public bool LooksInPlace(in Shown other) =>
+            ToCanvas == other.ToCanvas && Opacity == other.Opacity && Clip == other.Clip && Changes == other.Changes;
     }
 
     readonly record struct ClipShown(SKRectI Box, int Key);

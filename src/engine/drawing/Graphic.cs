@@ -16,8 +16,21 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual Rect Reach => Node.Rect;
 
+    /// <summary>
+    /// A rectangle of the node's space where every pixel that the graphic draws is of a colour that nothing shows
+    /// through, at full opacity; for most graphics, none. What moves under it alone changes nothing that is seen.
+    /// </summary>
+    protected internal virtual Rect Solid => default;
+
     /// <summary>How the graphic stood in the window's last frame.</summary>
     internal Damage.Shown LastShown;
+
+    /// <summary>The largest upright rectangle within a rounded one, whose corners the rounding leaves alone.</summary>
+    protected static Rect WithinCorners(Rect rect, float cornerRadius)
+    {
+        float radius = Math.Clamp(cornerRadius, 0, Math.Min(rect.Width, rect.Height) / 2);
+        return rect.Grown(-radius * (1 - MathF.Sqrt(0.5f)));
+    }
 
     /// <summary>Runs only when <see cref="Painter.Opacity"/> is above 0.</summary>
     protected internal abstract void Draw(Painter painter);

@@ -30,6 +30,10 @@ public class Image : Graphic
     /// <summary>Gives the node the sprite's natural size.</summary>
     public void SizeToSprite() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    /// <summary>Only a plain rectangle: the pixels of a picture may let through what lies under them.</summary>
+    protected internal override Rect Solid =>
+        Sprite != null || FillAmount < 1 || Color.A < 1 ? default : WithinCorners(Node.Rect, CornerRadius);
+
     protected internal override void Draw(Painter painter)
     {
         if (FillAmount == 0)

@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     readonly DisplayList list = new();
     readonly Painter painter = new();
     readonly Damage damage = new();
+    readonly Floor floor = new();
     Matrix3x2 canvasToPixels;
     Vector2 windowScale;
 
@@ -52,8 +53,40 @@ public sealed class Renderer : IDisposable
         return damage;
     }
 
-    /// <summary>Draws one of the tiles of the damage last found, over what the canvas holds.</summary>
-    public void DrawDamage(SKCanvas canvas, SKRectI tile) => Draw(canvas, damage.Viewport, tile);
+    /// <summary>
+    /// Draws one of the tiles of the damage last found, over what the canvas holds, after <paramref name="ground"/> is
+    /// laid there. Given the canvas's own <paramref name="pixels"/>, and while the damage is kept, what the tile shows
+    /// under the lowest effect that goes on by itself is kept too; while that holds, the tile is copied from it, and
+    /// only the effect and what lies over it are drawn.
+    /// </summary>
+    public void DrawDamage(SKCanvas canvas, SKRectI tile, SKPixmap? pixels = null, Action<SKCanvas>? ground = null)
+    {
+        var viewport = damage.Viewport;
+        int end = list.Entries.Length, floorEnd = damage.FloorEnd, index = damage.IndexOf(tile);
+        bool hasFloor = pixels != null && KeepsDamage && floorEnd < end;
+        if (hasFloor && damage.IsFloorKept(index))
+        {
+            floor.CopyTo(pixels!, tile);
+            Draw(canvas, viewport, tile, floorEnd, end);
+            return;
+        }
+        if (ground != null)
+        {
+            canvas.Save();
+            canvas.ClipRect(tile);
+            ground(canvas);
+            canvas.Restore();
+        }
+        if (!hasFloor)
+        {
+            Draw(canvas, viewport, tile, 0, end);
+            return;
+        }
+        Draw(canvas, viewport, tile, 0, floorEnd);
+        floor.Keep(pixels!, viewport, tile);
+        damage.KeepFloor(index);
+        Draw(canvas, viewport, tile, floorEnd, end);
+    }
 
     /// <summary>The screen as it stands, on black.</summary>
     public SKImage Screenshot(int width = Screen.Width / 2, int height = Screen.Height / 2)
@@ -79,7 +112,11 @@ public sealed class Renderer : IDisposable
         return new Sprite("capture", surface.Snapshot(), Screen.Size);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        floor.Dispose();
+    }
 
     /// <summary>Blurs what a surface holds. The standard deviation is in its pixels.</summary>
     public static void Blur(SKSurface surface, Vector2 sigma)
@@ -104,7 +141,10 @@ public sealed class Renderer : IDisposable
         Draw(canvas, viewport, part: null);
     }
 
-    void Draw(SKCanvas canvas, SKRectI viewport, SKRectI? part)
+    void Draw(SKCanvas canvas, SKRectI viewport, SKRectI? part) => Draw(canvas, viewport, part, 0, list.Entries.Length);
+
+    /// <summary>Draws the graphics from <paramref name="first"/> up to <paramref name="end"/> in the order.</summary>
+    void Draw(SKCanvas canvas, SKRectI viewport, SKRectI? part, int first, int end)
     {
         painter.Begin(canvas, windowScale, viewport);
 
@@ -114,7 +154,7 @@ public sealed class Renderer : IDisposable
         int clip = DisplayList.NoClip;
         var entries = list.Entries;
         var areas = damage.Areas;
-        for (int i = 0; i < entries.Length; i++)
+        for (int i = first; i < end; i++)
         {
             var (graphic, state, _) = entries[i];
             if (state.Opacity * graphic.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0 || part is { } tile

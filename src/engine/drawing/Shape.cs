@@ -11,5 +11,7 @@ public class Shape : Graphic
     /// <summary>Above 0, only a line this wide is drawn, inside the edge.</summary>
     public float Outline { get; set => SetLook(ref field, value); }
 
+    protected internal override Rect Solid => Outline > 0 || Color.A < 1 ? default : WithinCorners(Node.Rect, CornerRadius);
+
     protected internal override void Draw(Painter painter) => painter.RoundRect(painter.Rect, CornerRadius, Color, Outline);
 }

@@ -26,12 +26,20 @@ public sealed partial class Emitter
             canvas.Concat(WithYDown(toLocal));
         var clip = canvas.LocalClipBounds;
         var tint = Color.Faded(painter.Opacity);
+        var widest = sheet.Cell(0, width: 1);
+        float farthest = float.Hypot(widest.Width, widest.Height) / 2 / sheet.Side;
         int shown = 0, batched = 0;
         foreach (ref readonly var particle in Particles)
         {
             if (particle.Size <= 0 || particle.Color.A <= 0)
                 continue;
-            bool isStill = IsStill(shown++, particle);
+            int index = shown++;
+
+            // A tile that a particle misses by far, however its picture turns, is known before its picture is found.
+            float most = particle.Size * farthest;
+            if (!clip.IntersectsWith(SKRect.Create(particle.Position.X - most, -particle.Position.Y - most, 2 * most, 2 * most)))
+                continue;
+            bool isStill = IsStill(index, particle);
             int frame = (int)(particle.Phase * Frames + particle.Age * FrameRate) % Frames;
             float turns = particle.Age * particle.Flutter + particle.Phase * Frames;
             var cell = sheet.Cell(frame, width: Math.Abs(float.CosPi(turns)));

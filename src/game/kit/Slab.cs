@@ -39,6 +39,17 @@ public sealed class Slab : Graphic
         }
     }
 
+    /// <summary>The face, which is drawn last.</summary>
+    protected override Rect Solid
+    {
+        get
+        {
+            var rect = Node.Rect;
+            var face = Rect.Between(rect.Min + new Vector2(0, Depth - Sink), rect.Max - new Vector2(0, Sink));
+            return Color.A < 1 || face.Height <= 0 ? default : WithinCorners(face, CornerRadius);
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         var face = painter.Rect with { Bottom = painter.Rect.Bottom - Depth };

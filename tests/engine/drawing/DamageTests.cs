@@ -9,6 +9,8 @@ public sealed class DamageTests : EngineTest
 
     public static TheoryData<string> Changes => [.. Scene.Changes.Keys];
 
+    public static TheoryData<string> ChangesUnderWeather => [.. Scene.Changes.Keys, .. Scene.WeatherChanges.Keys];
+
     [Theory]
     [MemberData(nameof(Changes))]
     public void A_change_is_drawn_where_it_was_and_where_it_is(string change)
@@ -22,6 +24,41 @@ public sealed class DamageTests : EngineTest
 
         Assert.True(screen.Mismatch == null, screen.Mismatch);
         Assert.InRange(screen.LastShare, 0.0001, 0.5);
+    }
+
+    /// <summary>
+    /// Under weather, what lies below it is copied from the last frames wherever nothing there changed, so a change
+    /// must also be drawn anew where it was and is, whether it lies under the weather, passes over it or moves the
+    /// weather itself.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ChangesUnderWeather))]
+    public void A_change_under_weather_is_drawn_where_it_was_and_where_it_is(string change)
+    {
+        var scene = new Scene(withWeather: true);
+        using var screen = new PatchedScreen(Run.Runtime);
+        Run.Step(3);
+
+        (Scene.Changes.GetValueOrDefault(change) ?? Scene.WeatherChanges[change])(scene);
+        Run.Step(3);
+
+        Assert.True(screen.Mismatch == null, screen.Mismatch);
+    }
+
+    /// <summary>Snow that falls behind an opaque card changes nothing on the screen, and draws nothing there.</summary>
+    [Fact]
+    public void Weather_behind_a_solid_card_is_not_drawn()
+    {
+        _ = new Scene(withWeather: true);
+        var card = Node.Spawn("card").Sized(1200, 2100).Add(new Image { Color = Blue });
+        using var screen = new PatchedScreen(Run.Runtime);
+        Run.Step(3);
+        Assert.Equal(0, screen.LastShare);
+
+        card.Node.Width = 600;
+        Run.Step(2);
+        Assert.True(screen.Mismatch == null, screen.Mismatch);
+        Assert.InRange(screen.LastShare, 0.0001, 0.9);
     }
 
     [Fact]
@@ -120,6 +157,17 @@ public sealed class DamageTests : EngineTest
 
     sealed class Scene
     {
+        /// <summary>Changes of the graphics' order around the weather, and of the weather itself.</summary>
+        public static readonly Dictionary<string, Action<Scene>> WeatherChanges = new()
+        {
+            ["weather sent to the back"] = scene => scene.Weather!.Node.SiblingIndex = 0,
+            ["badge sent under the weather"] = scene => scene.Badge!.Node.SiblingIndex = 1,
+            ["weather sorted over all"] = scene => scene.Weather!.Node.Add(new Sorting { Order = 2 }),
+            ["weather stopped"] = scene => scene.Weather!.Node.Active = false,
+            ["weather faded out"] = scene => scene.Weather!.Alpha = 0,
+            ["more weather below"] = _ => Node.Spawn("rain").At(0, 300).Add(Falling()).Node.SiblingIndex = 1,
+        };
+
         public static readonly Dictionary<string, Action<Scene>> Changes = new()
         {
             ["moved"] = scene => scene.red.Node.X += 130,
@@ -145,7 +193,7 @@ public sealed class DamageTests : EngineTest
         readonly Group group;
         readonly Text text;
 
-        public Scene()
+        public Scene(bool withWeather = false)
         {
             Node.Spawn("backdrop").Sized(1080, 1920).Add(new Gradient());
             red = Square(Red, 200);
@@ -160,7 +208,31 @@ public sealed class DamageTests : EngineTest
             frame = Node.Spawn("frame").Sized(300.2f, 100).At(-250, 700);
             Node.Spawn("fill").Add(new Image { Color = Red }).Stretched().Node.SetParent(frame);
             text = Node.Spawn("words").Sized(500, 80).At(0, 300).Add(new Text { Value = "Words", Shadow = Color.Black });
+            if (!withWeather)
+                return;
+            Weather = Node.Spawn("snow").Add(Falling());
+            Badge = Square(Green, 140);
+            Badge.Node.At(250, -650);
         }
+
+        /// <summary>Falls over the rest, and never stops.</summary>
+        public Emitter? Weather { get; }
+
+        /// <summary>Over the weather.</summary>
+        public Image? Badge { get; }
+
+        static Emitter Falling() => new()
+        {
+            Loops = true,
+            Prewarms = true,
+            Rate = 60,
+            Life = 4,
+            Speed = 200,
+            Direction = -90,
+            Spread = 20,
+            Area = new Vector2(1080, 1920),
+            Size = 30,
+        };
 
         static Image Square(Color color, float side) => Node.Spawn("square").Sized(side).Add(new Image { Color = color });
     }

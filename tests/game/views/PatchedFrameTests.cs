@@ -28,4 +28,40 @@ public sealed class PatchedFrameTests
         Assert.True(screen.Mismatch == null, screen.Mismatch);
         Assert.InRange(screen.DrawnShare, 0, 0.8);
     }
+
+    /// <summary>
+    /// Under the weather of level 21 and of the daily puzzle, a tile where only the weather moves is copied from what
+    /// the last frames drew below it: falls, a dialog, the change of level and of screen must each make that stale.
+    /// </summary>
+    [Fact]
+    public void Frames_under_weather_look_as_if_drawn_whole()
+    {
+        using var game = TestGame.Start(topLevel: 21, coins: 500);
+        TestGame.SkipDailyTips();
+        using var screen = new PatchedScreen(game.Runtime);
+        game.Tap("btn_Play").WaitFor<PlayGround>();
+        var robot = new Robot(game);
+        robot.WaitForBoard();
+        game.Play(2);
+        robot.FindWord();
+        game.Play(1.5);
+        Assert.True(screen.Mismatch == null, screen.Mismatch);
+
+        game.Tap("btn_Setting").Play(1);
+        game.Tap("btn_Close").Play(1);
+        robot.FindWord();
+        game.Play(1);
+        Assert.True(screen.Mismatch == null, screen.Mismatch);
+
+        robot.WinLevel();
+        robot.NextLevel();
+        game.Play(2);
+        game.Tap("btn_Setting").Play(1);
+        game.Tap("btn_Home").WaitFor<HomeScreen>();
+        game.OpenCalendar();
+        game.Play(2);
+        game.Tap("btn_Home").WaitFor<HomeScreen>();
+        game.Play(1);
+        Assert.True(screen.Mismatch == null, screen.Mismatch);
+    }
 }

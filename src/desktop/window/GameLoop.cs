@@ -9,8 +9,9 @@ namespace Zanth.Desktop;
 public sealed unsafe class GameLoop : IDisposable
 {
     /// <summary>
-    /// While only weather, birds and such effects move, frames come at this rate: side by side with sixty, their drift
-    /// looks as smooth, and it halves their cost. Anything else that moves, or any input, brings back the full rate.
+    /// While only weather, birds and such effects move, frames come at this rate, which halves their cost. Snow, birds
+    /// and motes step less than three window pixels a frame at the usual size, and a rain streak still overlaps where
+    /// it was, so the drift reads as unbroken. Anything else that moves, or any input, brings back the full rate.
     /// </summary>
     const int AmbientFrameRate = 30;
 

@@ -81,7 +81,7 @@ public sealed class Damage
             Resize(viewport);
         IsWhole = whole || isResized;
         IsAmbient = !IsWhole;
-        Array.Fill(isDamaged, whole);
+        Array.Fill(isDamaged, IsWhole);
         FindClips(list, canvasToPixels);
         areas.Clear();
 

@@ -75,6 +75,11 @@ public sealed class DamageTests : EngineTest
         Run.Runtime.NeedsDraw = true;
         Run.Step();
         Assert.Equal(1, screen.LastShare);
+
+        Renderer.Current.KeepsDamage = true;
+        var resized = Renderer.Current.FindDamage(SKRectI.Create(600, 1000), whole: false);
+        Assert.True(resized.IsWhole);
+        Assert.Equal(5 * 8, resized.Tiles.Length);
     }
 
     /// <summary>

@@ -78,6 +78,19 @@ public sealed class CoinFlightTests : IDisposable
         Assert.True(game.Views.CurrentScreen.IsFocused);
     }
 
+    /// <summary>Coins of a screen fly within it; once it is gone, the rest of them are not launched, and the flight ends.</summary>
+    [Fact]
+    public void CoinsOfAScreenThatIsReplacedMidFlightStopAndStillEnd()
+    {
+        var from = CoinManager.Current!.Node;
+        ParticlesMngr.FlyCoins(from, 10, () => callbacks++);
+        game.Play(0.4);
+        game.Views.GotoScreenByName("Purse");
+        game.Play(3);
+        Assert.Equal(1, callbacks);
+        game.ExpectNoErrors();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -43,7 +43,8 @@ public sealed partial class ParticlesMngr
             var counter = layer == particleLayer ? CoinManager.Current : null;
             counter?.Lift(particleLayer);
             AudioUtils.PlaySound(Audios.jiaobiao_01);
-            for (int i = 0; i < coinNum; i++)
+            // Coins of a screen that is gone meanwhile are no longer launched; the flight still ends.
+            for (int i = 0; i < coinNum && layer.IsAlive(); i++)
             {
                 var curve = config.GetMyRandomClonedOne();
                 curve.startXOffsetRange = increment * (i + 1) * (i % 2 == 0 ? -1 : 1);
@@ -62,7 +63,8 @@ public sealed partial class ParticlesMngr
 
         void Land()
         {
-            PlayParticleAt(end, ParticleType.fx_jinbi_hit, CoinHitSeconds, layer);
+            if (layer.IsAlive())
+                PlayParticleAt(end, ParticleType.fx_jinbi_hit, CoinHitSeconds, layer);
             MessageEventMgr.Send(GameEventType.Msg_UpdateCoinTextByNum, coinsToLand--);
             AudioUtils.PlaySound(Audios.jinbi);
         }

@@ -90,6 +90,12 @@ public sealed partial class ParticlesMngr
         Vector2 start, ParticleType type, Vector2 end, Action? callBack, CurveFlyConfig config, bool staysUpright,
         Node? layer = null)
     {
+        // A flight asked for in the frame that its screen went has nothing to be seen in, and arrives at once.
+        if (layer != null && !layer.IsAlive())
+        {
+            callBack?.Invoke();
+            yield break;
+        }
         var carrier = TakeCarrier(type, layer);
         var effect = carrier.Children[0].Turned(0);
         Load(carrier, effect, start, config);

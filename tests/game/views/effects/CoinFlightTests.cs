@@ -78,7 +78,9 @@ public sealed class CoinFlightTests : IDisposable
         Assert.True(game.Views.CurrentScreen.IsFocused);
     }
 
-    /// <summary>Coins of a screen fly within it; once it is gone, the rest of them are not launched, and the flight ends.</summary>
+    /// <summary>
+    /// Coins of a screen fly within it; once it is gone, the rest of them are not launched, and the flight ends.
+    /// </summary>
     [Fact]
     public void CoinsOfAScreenThatIsReplacedMidFlightStopAndStillEnd()
     {

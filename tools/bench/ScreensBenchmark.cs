@@ -86,9 +86,13 @@ sealed class ScreensBenchmark : IBenchmark
         return (bytes, steady, allocating);
     }
 
-    /// <summary>What the window does with a frame: the first drawn whole, each later one only where it changed.</summary>
+    /// <summary>
+    /// What the window in memory does with a frame: the first drawn whole, each later one only where it changed, over
+    /// what lies under the weather where that still holds.
+    /// </summary>
     sealed class WindowPath(SKSurface surface)
     {
+        readonly SKPixmap pixels = surface.PeekPixels();
         bool isFresh = true;
 
         public SKSurface Surface => surface;
@@ -100,12 +104,7 @@ sealed class ScreensBenchmark : IBenchmark
             var damage = renderer.FindDamage(canvas.DeviceClipBounds, whole: isFresh);
             isFresh = false;
             foreach (var tile in damage.Tiles)
-            {
-                canvas.Save();
-                canvas.ClipRect(tile);
-                renderer.DrawDamage(canvas, tile);
-                canvas.Restore();
-            }
+                renderer.DrawDamage(canvas, tile, pixels);
             return !damage.Tiles.IsEmpty;
         }
     }

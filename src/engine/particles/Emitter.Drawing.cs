@@ -36,8 +36,7 @@ public sealed partial class Emitter
             int index = shown++;
 
             // A tile that a particle misses by far, however its picture turns, is known before its picture is found.
-            float most = particle.Size * farthest;
-            if (!clip.IntersectsWith(SKRect.Create(particle.Position.X - most, -particle.Position.Y - most, 2 * most, 2 * most)))
+            if (Misses(clip, particle, particle.Size * farthest))
                 continue;
             bool isStill = IsStill(index, particle);
             int frame = (int)(particle.Phase * Frames + particle.Age * FrameRate) % Frames;
@@ -46,9 +45,7 @@ public sealed partial class Emitter
             float scale = particle.Size / sheet.Side;
 
             // Skia would find for itself that a particle misses the tile drawn, but only after it has set it up.
-            float reach = scale * float.Hypot(cell.Width, cell.Height) / 2;
-            var around = SKRect.Create(particle.Position.X - reach, -particle.Position.Y - reach, 2 * reach, 2 * reach);
-            if (!clip.IntersectsWith(around))
+            if (Misses(clip, particle, scale * float.Hypot(cell.Width, cell.Height) / 2))
                 continue;
             var pose = Pose(particle, scale, cell);
             if (isStill)
@@ -149,6 +146,10 @@ public sealed partial class Emitter
     /// <summary>Whether the damage found the particle standing where it stood the frame before, and still stands there.</summary>
     bool IsStill(int shown, in Particle particle) => shown < ShownPieces.Count && ShownPieces[shown] is { IsStill: true } piece
         && piece.Position == particle.Position && piece.Size == particle.Size && piece.Rotation == particle.Rotation;
+
+    /// <summary>Whether a particle that reaches so far from its centre, turned any way, lies wholly outside the clip.</summary>
+    static bool Misses(SKRect clip, in Particle particle, float reach) => !clip.IntersectsWith(
+        SKRect.Create(particle.Position.X - reach, -particle.Position.Y - reach, 2 * reach, 2 * reach));
 
     static SKMatrix WithYDown(Matrix3x2 m) => new(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1);
 

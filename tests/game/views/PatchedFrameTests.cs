@@ -10,22 +10,15 @@ public sealed class PatchedFrameTests
         using var screen = new PatchedScreen(game.Runtime);
         game.Play(1);
 
-        game.Tap("btn_Setting").Play(1);
-        game.Tap("btn_Close").Play(1);
-        Assert.True(screen.Mismatch == null, screen.Mismatch);
+        OpenAndCloseSettings(game);
+        Matches(screen);
 
         game.Tap("btn_Play").WaitFor<PlayGround>();
         var robot = new Robot(game);
         robot.WaitForBoard();
         game.Tap("btn_Hint").Play(1);
-        robot.FindWord();
-        game.Play(1);
-        Assert.True(screen.Mismatch == null, screen.Mismatch);
-
-        robot.WinLevel();
-        robot.NextLevel();
-        game.Play(2);
-        Assert.True(screen.Mismatch == null, screen.Mismatch);
+        FindAWordThenWinAndGoOn(game, robot, screen);
+        Matches(screen);
         Assert.InRange(screen.DrawnShare, 0, 0.8);
     }
 
@@ -45,23 +38,35 @@ public sealed class PatchedFrameTests
         game.Play(2);
         robot.FindWord();
         game.Play(1.5);
-        Assert.True(screen.Mismatch == null, screen.Mismatch);
+        Matches(screen);
 
-        game.Tap("btn_Setting").Play(1);
-        game.Tap("btn_Close").Play(1);
-        robot.FindWord();
-        game.Play(1);
-        Assert.True(screen.Mismatch == null, screen.Mismatch);
-
-        robot.WinLevel();
-        robot.NextLevel();
-        game.Play(2);
+        OpenAndCloseSettings(game);
+        FindAWordThenWinAndGoOn(game, robot, screen);
         game.Tap("btn_Setting").Play(1);
         game.Tap("btn_Home").WaitFor<HomeScreen>();
         game.OpenCalendar();
         game.Play(2);
         game.Tap("btn_Home").WaitFor<HomeScreen>();
         game.Play(1);
-        Assert.True(screen.Mismatch == null, screen.Mismatch);
+        Matches(screen);
+    }
+
+    static void Matches(PatchedScreen screen) => Assert.True(screen.Mismatch == null, screen.Mismatch);
+
+    static void OpenAndCloseSettings(TestGame game)
+    {
+        game.Tap("btn_Setting").Play(1);
+        game.Tap("btn_Close").Play(1);
+    }
+
+    /// <summary>A word found falls and is judged; then the level is won and the next one opened.</summary>
+    static void FindAWordThenWinAndGoOn(TestGame game, Robot robot, PatchedScreen screen)
+    {
+        robot.FindWord();
+        game.Play(1);
+        Matches(screen);
+        robot.WinLevel();
+        robot.NextLevel();
+        game.Play(2);
     }
 }

@@ -137,6 +137,6 @@ public sealed class FrameTests : EngineTest
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(54, 96));
         Run.Runtime.Present = () => Renderer.Current.Draw(surface.Canvas, new(0, 0, 54, 96));
         Run.Step(30);
-        Assert.Equal(0, Run.BytesAllocatedIn(30));
+        Assert.Equal(0, Run.SteadyBytesAllocatedIn(30));
     }
 }

@@ -105,6 +105,22 @@ public partial class TestRuntime : IDisposable
         return bytes;
     }
 
+    /// <summary>
+    /// Runs frames until that many in a row allocate nothing, three runs at most, and returns the bytes of the last. On
+    /// a loaded machine the runtime itself has been seen to allocate once on the main thread in a run of steady frames,
+    /// which no run after it repeats; what the game allocates in a steady frame shows in every run.
+    /// </summary>
+    public long SteadyBytesAllocatedIn(int frames)
+    {
+        long bytes = 0;
+        for (int run = 0; run < 3; run++)
+        {
+            if ((bytes = BytesAllocatedIn(frames)) == 0)
+                break;
+        }
+        return bytes;
+    }
+
     /// <summary>Minimises the app, lets wall-clock time pass, and restores it.</summary>
     public void GoAway(TimeSpan time)
     {

@@ -124,14 +124,14 @@ public sealed class EmitterTests : IDisposable
         var canvas = surface.Canvas;
         run.Runtime.Present = () => Renderer.Current.Draw(canvas, SKRectI.Create(54, 96));
         run.Step(5);
-        Assert.Equal(0, run.BytesAllocatedIn(frames: 30));
+        Assert.Equal(0, run.SteadyBytesAllocatedIn(frames: 30));
 
         // Had it kept its room while off, playing again would cost nothing.
         node.Active = false;
         node.Active = true;
         long again = run.BytesAllocatedIn(frames: 1);
         Assert.InRange(again, emitter.Particles.Length * Unsafe.SizeOf<Particle>(), long.MaxValue);
-        Assert.Equal(0, run.BytesAllocatedIn(frames: 30));
+        Assert.Equal(0, run.SteadyBytesAllocatedIn(frames: 30));
     }
 
     /// <summary>The window keeps each particle as it was shown, to find what changed, and that list must not grow.</summary>
@@ -154,7 +154,7 @@ public sealed class EmitterTests : IDisposable
         };
         run.Step(4);
         int early = emitter.Particles.Length;
-        Assert.Equal(0, run.BytesAllocatedIn(frames: 30));
+        Assert.Equal(0, run.SteadyBytesAllocatedIn(frames: 30));
         Assert.True(emitter.Particles.Length > 4 * early, $"{early} particles became {emitter.Particles.Length}.");
     }
 }

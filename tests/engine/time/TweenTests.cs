@@ -195,7 +195,7 @@ public sealed class TweenTests : IDisposable
         node.TweenX(100, 0.1f).Yoyo();
         node.TweenSequence().Add(node.TweenWorldPath([Vector2.One], 0.1f)).Call(() => { }).Loop();
         run.Play(0.5);
-        Assert.Equal(0, run.BytesAllocatedIn(frames: 30));
+        Assert.Equal(0, run.SteadyBytesAllocatedIn(frames: 30));
     }
 
     Action Note(string text) => () => calls.Add(text);

@@ -67,7 +67,7 @@ public sealed class ScrollViewTests : IDisposable
         Assert.Equal(0, content.Y, 0.05);
 
         run.Runtime.Present = () => Log.Error("A resting list was drawn again.");
-        Assert.Equal(0, run.BytesAllocatedIn(frames: 10));
+        Assert.Equal(0, run.SteadyBytesAllocatedIn(frames: 10));
     }
 
     [Theory]

@@ -9,11 +9,19 @@ namespace Zanth.Desktop;
 public sealed unsafe class GameLoop : IDisposable
 {
     /// <summary>
-    /// While only weather, birds and such effects move, frames come at this rate, which halves their cost. Snow, birds
-    /// and motes step less than three window pixels a frame at the usual size, and a rain streak still overlaps where
-    /// it was, so the drift reads as unbroken. Anything else that moves, or any input, brings back the full rate.
+    /// While only weather, birds and such effects move, frames come at most at this rate, which halves their cost. Snow,
+    /// birds and motes step less than three window pixels a frame at the usual size, and a rain streak still overlaps
+    /// where it was, so the drift reads as unbroken. Anything else that moves, or any input, brings back the full rate.
     /// </summary>
     const int AmbientFrameRate = 30;
+
+    /// <summary>
+    /// Effects that only drift and fade, such as motes in beams of light, come at the rate at which none steps more
+    /// than <see cref="MostAmbientStep"/> window pixels a frame, but not below this one, so that a fade stays smooth.
+    /// </summary>
+    const int LeastAmbientFrameRate = 15;
+
+    const float MostAmbientStep = 3;
 
     readonly Runtime runtime;
     readonly WindowInput input;
@@ -23,6 +31,7 @@ public sealed unsafe class GameLoop : IDisposable
     SoundDevice? sound;
     bool needsWhole = true;
     bool isAmbient;
+    int ambientRate = AmbientFrameRate;
     bool isOccluded, isOffTheDisplays;
     (SKSizeI Window, SKRectI Viewport) painted;
 
@@ -59,7 +68,8 @@ public sealed unsafe class GameLoop : IDisposable
             runtime.Tick();
             input.FollowKeyboardFocus();
             bool isSlow = isAmbient || !IsSeen;
-            int rate = isSlow ? Math.Min(AmbientFrameRate, runtime.TargetFrameRate) : runtime.TargetFrameRate;
+            int slowRate = isAmbient && IsSeen ? ambientRate : AmbientFrameRate;
+            int rate = isSlow ? Math.Min(slowRate, runtime.TargetFrameRate) : runtime.TargetFrameRate;
             pacer.WaitForNextFrame(rate, wakesOnEvents: isSlow, fastest: runtime.TargetFrameRate);
             HandleEvents();
             input.FindMissedPress();
@@ -121,6 +131,9 @@ public sealed unsafe class GameLoop : IDisposable
         }
     }
 
+    static int AmbientRate(float pixelsPerSecond) =>
+        (int)MathF.Ceiling(Math.Clamp(pixelsPerSecond / MostAmbientStep, LeastAmbientFrameRate, AmbientFrameRate));
+
     /// <summary>Draws what changed, over what the canvas kept of the last frame, and the whole window when asked.</summary>
     Damage Paint(SKCanvas canvas, SKPixmap? pixels, SKSizeI size, bool isFresh)
     {
@@ -130,6 +143,7 @@ public sealed unsafe class GameLoop : IDisposable
         bool isSurroundStale = viewport.Size != size && surround.IsStale(size, viewport);
         var damage = renderer.FindDamage(viewport, whole: isFresh || needsWhole || isSurroundStale);
         (needsWhole, isAmbient) = (false, damage.IsAmbient);
+        ambientRate = AmbientRate(damage.AmbientPixelsPerSecond);
         if (damage.IsWhole)
             surround.Draw(canvas, size, viewport);
         painted = (size, viewport);

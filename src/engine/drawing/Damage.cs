@@ -43,6 +43,12 @@ public sealed class Damage
     /// </summary>
     public bool IsAmbient { get; private set; }
 
+    /// <summary>
+    /// In window pixels a second, the fastest that a particle of an effect that goes on by itself moves; infinite where
+    /// one turns or changes its picture.
+    /// </summary>
+    public float AmbientPixelsPerSecond { get; private set; }
+
     /// <summary>The tiles to draw anew, each to be drawn clipped to itself.</summary>
     public ReadOnlySpan<SKRectI> Tiles => CollectionsMarshal.AsSpan(tiles);
 
@@ -81,6 +87,7 @@ public sealed class Damage
             Resize(viewport);
         IsWhole = whole || isResized;
         IsAmbient = !IsWhole;
+        AmbientPixelsPerSecond = 0;
         Array.Fill(isDamaged, IsWhole);
         FindClips(list, canvasToPixels);
         areas.Clear();
@@ -102,6 +109,8 @@ public sealed class Damage
             isAddingBelow = isBelow;
             if (emitter != null)
                 FindPieces(emitter, state, canvasToPixels);
+            if (isAddingAmbient && pieces.Count > 0)
+                FindPace(emitter!, state, canvasToPixels);
             if (last.Frame != frame - 1)
             {
                 if (emitter != null)
@@ -247,6 +256,9 @@ public sealed class Damage
             pieces[i] = pieces[i] with { Area = grown.IntersectsWith(box) ? SKRectI.Intersect(grown, box) : SKRectI.Empty };
         }
     }
+
+    void FindPace(Emitter emitter, in DisplayList.State state, Matrix3x2 canvasToPixels) => AmbientPixelsPerSecond =
+        MathF.Max(AmbientPixelsPerSecond, emitter.PixelsPerSecond(state.ToCanvas * canvasToPixels, canvasToPixels));
 
     /// <summary>
     /// Adds where a particle was and is, unless it looks just as it did, or all of the new ones. Unless all are added,

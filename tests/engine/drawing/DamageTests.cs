@@ -83,6 +83,34 @@ public sealed class DamageTests : EngineTest
     }
 
     /// <summary>
+    /// Weather that only drifts says how fast it crosses the window, its sway included, so that the window may step it
+    /// less often; weather that turns says that it cannot be stepped less often, and a burst that ends is no weather.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.5 * (40 + 10 * 2 * Math.PI * 0.5))]
+    [InlineData(90, double.PositiveInfinity)]
+    public void Weather_says_how_fast_it_crosses_the_window(float spin, double pixelsPerSecond)
+    {
+        Node.Spawn("motes").Add(new Emitter
+        {
+            Loops = true,
+            Prewarms = true,
+            Rate = 20,
+            Life = 3,
+            Speed = 40,
+            Sway = 10,
+            SwayRate = 0.5f,
+            Spin = spin,
+            Area = new Vector2(800, 800),
+        });
+        Node.Spawn("sparks").Add(new Emitter { Rate = 20, Life = 3, Speed = 900 });
+        Run.Step(2);
+
+        var damage = Renderer.Current.FindDamage(SKRectI.Create(540, 960), whole: false);
+        Assert.InRange(damage.AmbientPixelsPerSecond, pixelsPerSecond * 0.999, pixelsPerSecond * 1.001);
+    }
+
+    /// <summary>
     /// A long thin picture turned across the screen reaches the tiles along it, not all those of its box, whether it
     /// only fades or also spins.
     /// </summary>

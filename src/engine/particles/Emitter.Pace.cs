@@ -1,0 +1,25 @@
+namespace Moxlen.Engine;
+
+public sealed partial class Emitter
+{
+    /// <summary>
+    /// The fastest that any of its particles crosses the window, in window pixels a second, counting the swing of its
+    /// sway; infinite where they turn, grow, flutter or change pictures, which a lower frame rate would show.
+    /// </summary>
+    internal float PixelsPerSecond(Matrix3x2 localToPixels, Matrix3x2 canvasToPixels)
+    {
+        if (count == 0)
+            return 0;
+        if (Spin != default || Flutter != default || SizeOverLife != null || FacesTravel || Frames > 1 && FrameRate > 0)
+            return float.PositiveInfinity;
+        var toPixels = InWorldSpace ? canvasToPixels : localToPixels;
+        float scale = MathF.Max(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
+        float fastest = 0;
+        foreach (ref readonly var particle in Particles)
+        {
+            float swing = MathF.Abs(particle.Sway) * 2 * MathF.PI * MathF.Abs(particle.SwayRate);
+            fastest = MathF.Max(fastest, particle.Velocity.Length() + swing);
+        }
+        return fastest * scale;
+    }
+}

@@ -15,6 +15,11 @@ sealed class ParticleStamps : IDisposable
     /// <summary>Past this, all are let go at once, as when a window is resized over and over.</summary>
     const long MostBytes = 16 << 20;
 
+    /// <summary>
+    /// Rows of a stamp copied at once. Fewer copy less of the clear sides of a slanting beam, but each copy costs a call.
+    /// </summary>
+    const int BandRows = 16;
+
     readonly Dictionary<Key, Stamp> stamps = [];
     readonly List<Key> unused = [];
     readonly SKPaint paint = new();
@@ -38,8 +43,7 @@ sealed class ParticleStamps : IDisposable
             canvas.Save();
             canvas.ResetMatrix();
             paint.Color = SKColors.White.WithAlpha(color.Alpha);
-            canvas.ClipRect(part);
-            canvas.DrawImage(stamp.Pixels, stamp.Corner.X, stamp.Corner.Y, SKSamplingOptions.Default, paint);
+            DrawBands(canvas, stamp, SKRectI.Round(part));
             canvas.Restore();
         }
         if (now - lastSweep > UnusedMilliseconds)
@@ -67,6 +71,59 @@ sealed class ParticleStamps : IDisposable
         return left <= right && part.IntersectsWith(clip) ? SKRect.Intersect(part, clip) : SKRect.Empty;
     }
 
+    /// <summary>
+    /// Copies the stamp where it meets the part, a band of rows at a time, each only across its pixels that are not
+    /// clear: a tapering beam leaves much of its turned box clear, and a clear pixel changes nothing under it.
+    /// </summary>
+    void DrawBands(SKCanvas canvas, Stamp stamp, SKRectI part)
+    {
+        int first = Math.Max(part.Top - stamp.Corner.Y, 0) / BandRows;
+        for (int band = first; band < stamp.Bands.Length; band++)
+        {
+            int top = stamp.Corner.Y + band * BandRows;
+            if (top >= part.Bottom)
+                break;
+            var (left, right) = stamp.Bands[band];
+            var rect = SKRectI.Intersect(
+                new SKRectI(stamp.Corner.X + left, top, stamp.Corner.X + right, top + BandRows), part);
+            if (rect.IsEmpty)
+                continue;
+            canvas.Save();
+            canvas.ClipRect(rect);
+            canvas.DrawImage(stamp.Pixels, stamp.Corner.X, stamp.Corner.Y, SKSamplingOptions.Default, paint);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>For each band of rows of the pixels, the columns from the first that is not clear to past the last.</summary>
+    static (int Left, int Right)[] FindBands(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        var bands = new (int Left, int Right)[(image.Height + BandRows - 1) / BandRows];
+        if (pixels == null)
+        {
+            Array.Fill(bands, (0, image.Width));
+            return bands;
+        }
+        var all = pixels.GetPixelSpan<uint>();
+        int stride = pixels.RowBytes / sizeof(uint);
+        for (int band = 0; band < bands.Length; band++)
+        {
+            int left = image.Width, right = 0;
+            for (int y = band * BandRows; y < Math.Min((band + 1) * BandRows, image.Height); y++)
+            {
+                var row = all.Slice(y * stride, image.Width);
+                int start = row.IndexOfAnyExcept(0u);
+                if (start < 0)
+                    continue;
+                left = Math.Min(left, start);
+                right = Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1);
+            }
+            bands[band] = (left, right);
+        }
+        return bands;
+    }
+
     /// <summary>The cell in its colour where it lies in the viewport, sampled as a batch samples it.</summary>
     static Stamp Make(in Key key)
     {
@@ -77,15 +134,16 @@ sealed class ParticleStamps : IDisposable
             Corner(toPixels, 0, size.Height));
         var reach = SKRectI.Ceiling(quad.Bounds, outwards: true);
         if (!reach.IntersectsWith(key.Viewport))
-            return new Stamp(null, default, quad);
+            return new Stamp(null, default, quad, []);
         var box = SKRectI.Intersect(reach, key.Viewport);
         using var surface = SKSurface.Create(new SKImageInfo(box.Width, box.Height));
         if (surface == null)
-            return new Stamp(null, default, quad);
+            return new Stamp(null, default, quad, []);
         surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-box.Left, -box.Top).PreConcat(key.ToPixels));
         using var plain = new SKPaint();
         surface.Canvas.DrawAtlas(key.Sheet, [key.Cell], [key.Pose], [key.Color], SKBlendMode.Modulate, Painter.Smooth, plain);
-        return new Stamp(surface.Snapshot(), box.Location, quad);
+        var pixels = surface.Snapshot();
+        return new Stamp(pixels, box.Location, quad, FindBands(pixels));
     }
 
     static Vector2 Corner(SKMatrix toPixels, float x, float y)
@@ -114,7 +172,7 @@ sealed class ParticleStamps : IDisposable
     readonly record struct Key(
         SKImage Sheet, SKRect Cell, SKRotationScaleMatrix Pose, SKColor Color, SKMatrix ToPixels, SKRectI Viewport);
 
-    sealed class Stamp(SKImage? pixels, SKPointI corner, Quad quad)
+    sealed class Stamp(SKImage? pixels, SKPointI corner, Quad quad, (int Left, int Right)[] bands)
     {
         public SKImage? Pixels { get; } = pixels;
 
@@ -122,6 +180,9 @@ sealed class ParticleStamps : IDisposable
 
         /// <summary>Where the cell lies, in window pixels.</summary>
         public Quad Quad { get; } = quad;
+
+        /// <summary>Where each band of <see cref="BandRows"/> rows is not clear, in the stamp's columns.</summary>
+        public (int Left, int Right)[] Bands { get; } = bands;
 
         public long Bytes => Pixels is { } image ? 4L * image.Width * image.Height : 0;
 

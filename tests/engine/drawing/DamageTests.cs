@@ -151,17 +151,24 @@ public sealed class DamageTests : EngineTest
     /// it must look as the batch drew it, whichever way it is turned, and the change of way must be drawn anew.
     /// </summary>
     [Theory]
-    [InlineData(0, 0, 0)]
-    [InlineData(-35, 20, 0.3f)]
-    [InlineData(-47, 0, 0.55f)]
-    public void A_particle_that_stands_still_looks_as_the_batch_drew_it(float turn, float rotation, float offset)
+    [InlineData(0, 0, 0, false)]
+    [InlineData(-35, 20, 0.3f, false)]
+    [InlineData(-47, 0, 0.55f, false)]
+    [InlineData(-30, 0, 0.3f, true)]
+    [InlineData(-14, 180, 0, true)]
+    public void A_particle_that_stands_still_looks_as_the_batch_drew_it(float turn, float rotation, float offset, bool tapers)
     {
         _ = new Scene();
         using var screen = new PatchedScreen(Run.Runtime);
         using var surface = SKSurface.Create(new SKImageInfo(24, 256));
-        surface.Canvas.Clear(SKColors.White.WithAlpha(150));
-        using var core = new SKPaint { Color = SKColors.White };
-        surface.Canvas.DrawRect(8, 0, 8, 256, core);
+        if (tapers)
+            DrawTaperingBeam(surface.Canvas);
+        else
+        {
+            surface.Canvas.Clear(SKColors.White.WithAlpha(150));
+            using var core = new SKPaint { Color = SKColors.White };
+            surface.Canvas.DrawRect(8, 0, 8, 256, core);
+        }
         Node.Spawn("beam").At(100 + offset, 200 - offset).Turned(turn).Add(new Emitter
         {
             Sprite = new Sprite("beam", surface.Snapshot(), new Vector2(24, 256)),
@@ -186,6 +193,22 @@ public sealed class DamageTests : EngineTest
         for (int i = 0; i < a.Length; i++)
             worst = Math.Max(worst, Math.Abs(a[i] - b[i]));
         Assert.InRange(worst, 0, 2);
+    }
+
+    /// <summary>A beam from a point at the top that widens and fades out downwards, clear on both sides.</summary>
+    static void DrawTaperingBeam(SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.Transparent);
+        using var fade = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0), new SKPoint(0, 256), [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade, IsAntialias = true };
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(12, 0);
+        outline.LineTo(23, 256);
+        outline.LineTo(1, 256);
+        outline.Close();
+        using var path = outline.Detach();
+        canvas.DrawPath(path, paint);
     }
 
     sealed class Scene

@@ -11,6 +11,12 @@ public sealed partial class Runtime
     /// <summary>The frames a second that the host should aim for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// Seconds between the steps of effects that go on by themselves, such as weather, which the host may step less
+    /// often than the frames that something else animates; at 0 they step in every frame.
+    /// </summary>
+    public float AmbientStep { get; set; }
+
     public bool IsPaused { get; private set; }
 
     public bool HasFocus { get; private set; } = true;

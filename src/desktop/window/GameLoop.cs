@@ -144,6 +144,8 @@ public sealed unsafe class GameLoop : IDisposable
         var damage = renderer.FindDamage(viewport, whole: isFresh || needsWhole || isSurroundStale);
         (needsWhole, isAmbient) = (false, damage.IsAmbient);
         ambientRate = AmbientRate(damage.AmbientPixelsPerSecond);
+        // Drawn whole, as a measure, every effect steps in every frame, as it did before the window kept its damage.
+        runtime.AmbientStep = renderer.KeepsDamage ? 1f / ambientRate : 0;
         if (damage.IsWhole)
             surround.Draw(canvas, size, viewport);
         painted = (size, viewport);

@@ -10,7 +10,7 @@ public sealed partial class Emitter
     {
         if (count == 0)
             return 0;
-        if (Spin != default || Flutter != default || SizeOverLife != null || FacesTravel || Frames > 1 && FrameRate > 0)
+        if (!OnlyDrifts)
             return float.PositiveInfinity;
         var toPixels = InWorldSpace ? canvasToPixels : localToPixels;
         float scale = MathF.Max(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
@@ -22,4 +22,8 @@ public sealed partial class Emitter
         }
         return fastest * scale;
     }
+
+    /// <summary>Whether its particles only drift and fade, which looks as smooth at a lower frame rate.</summary>
+    bool OnlyDrifts =>
+        Spin == default && Flutter == default && SizeOverLife == null && !FacesTravel && !(Frames > 1 && FrameRate > 0);
 }

@@ -12,6 +12,9 @@ public sealed partial class Emitter
     /// <summary>The part of a particle that the rate has earned and not yet spent.</summary>
     [NotCloned] float owed;
 
+    /// <summary>Time that passed since a looping emitter last stepped.</summary>
+    [NotCloned] float unstepped;
+
     [field: NotCloned]
     public bool IsEmitting { get; private set; }
 
@@ -58,11 +61,27 @@ public sealed partial class Emitter
     {
         Stop();
         Clear();
+        unstepped = 0;
         pool = [];
         (cells, poses, colors) = ([], [], []);
     }
 
-    protected internal override void OnLateUpdate() => Step(Clock.Delta);
+    protected internal override void OnLateUpdate()
+    {
+        unstepped += Clock.Delta;
+        if (!IsDue(Clock.Delta))
+            return;
+        Step(unstepped);
+        unstepped = 0;
+    }
+
+    /// <summary>
+    /// A looping effect that only drifts, such as weather, steps at the host's ambient pace while other things animate
+    /// faster, so that their frames do not draw it anew too; a trail that spins behind a flight keeps to every frame.
+    /// Within half a frame counts as due, or frames that come a little early would halve its pace.
+    /// </summary>
+    bool IsDue(float frame) =>
+        !Loops || isFresh || !OnlyDrifts || unstepped >= Node.Runtime.AmbientStep - frame / 2;
 
     void Simulate(float seconds, Matrix3x2 pose)
     {

@@ -65,6 +65,33 @@ public sealed class EmitterTests : IDisposable
             particle.Color.R, particle.Color.A], (float a, float b) => Math.Abs(a - b) < 0.01);
     }
 
+    /// <summary>
+    /// At an ambient pace of a tenth of a second, looping weather that only drifts steps every sixth frame of 60 a second,
+    /// by all the time that passed, while a looping trail that spins, and a burst that ends, step in every frame.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0, 6)]
+    [InlineData(true, 90, 1)]
+    [InlineData(false, 0, 1)]
+    public void Looping_weather_that_only_drifts_steps_at_the_ambient_pace(bool loops, float spin, int framesAStep)
+    {
+        var emitter = node.Add(new Emitter { Burst = 1, Loops = loops, Duration = 10, Life = 10, Speed = 60, Spin = spin });
+        run.Step();
+        run.Runtime.AmbientStep = 0.1f;
+        var moves = new List<int>();
+        float last = emitter.Particles[0].Position.Length();
+        for (int frame = 1; frame <= 12; frame++)
+        {
+            run.Step();
+            float now = emitter.Particles[0].Position.Length();
+            if (now != last)
+                moves.Add(frame);
+            last = now;
+        }
+        Assert.Equal(Enumerable.Range(1, 12 / framesAStep).Select(step => step * framesAStep), moves);
+        Assert.Equal(60 * 12 / 60f, last, 0.01f);
+    }
+
     [Fact]
     public void A_trail_is_laid_evenly_along_the_way_and_begins_where_the_node_was_put()
     {

@@ -51,7 +51,9 @@ public sealed partial class Emitter
             if (isStill)
             {
                 DrawBatch(canvas, sheet, sheets.Paint, ref batched);
-                sheets.Stamps.Draw(canvas, sheet, cell, pose, particle.Color * tint, painter.Viewport);
+                var stamped = Stamped((SKColor)(particle.Color * Color));
+                sheets.Stamps.Draw(canvas, sheet, cell, pose, ((SKColor)(particle.Color * tint)).WithAlpha(
+                    (byte)MathF.Round(stamped.Alpha * Math.Clamp(painter.Opacity, 0, 1))), painter.Viewport);
                 continue;
             }
             cells[batched] = cell;
@@ -120,8 +122,9 @@ public sealed partial class Emitter
             var area = SKRectI.Ceiling(quad.Bounds, outwards: true);
             bool isStill = canStamp && area.Width * area.Height >= StampArea && shown < ShownPieces.Count
                 && ShownPieces[shown].Quad == quad;
+            var color = (SKColor)(particle.Color * Color);
             into.Add(new Piece(area, particle.Position, particle.Size, particle.Rotation, isAnimated ? particle.Age : 0,
-                (uint)(SKColor)(particle.Color * Color), quad, isStill));
+                (uint)(isStill ? Stamped(color) : color), quad, isStill));
             shown++;
         }
     }
@@ -132,6 +135,12 @@ public sealed partial class Emitter
     /// </summary>
     internal readonly record struct Piece(
         SKRectI Area, Vector2 Position, float Size, float Rotation, float Age, uint Color, Quad Quad, bool IsStill);
+
+    /// <summary>
+    /// A still particle's colour as its stamp is drawn: its opacity in steps of two of the 8 bits, which change the
+    /// pixels under it by at most two levels, so that a fading beam across the screen is drawn anew half as often.
+    /// </summary>
+    static SKColor Stamped(SKColor color) => color.WithAlpha((byte)(color.Alpha & ~1));
 
     /// <summary>Draws the particles gathered so far, and leaves the batch empty: Skia skips what is scaled to nothing.</summary>
     void DrawBatch(SKCanvas canvas, ParticleSheet sheet, SKPaint paint, ref int batched)

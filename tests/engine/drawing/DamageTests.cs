@@ -195,6 +195,39 @@ public sealed class DamageTests : EngineTest
         Assert.InRange(worst, 0, 2);
     }
 
+    /// <summary>
+    /// A still beam that fades by one of the 8 bits of its opacity in each frame is drawn anew only every other frame,
+    /// and must still look as drawn whole in each.
+    /// </summary>
+    [Fact]
+    public void A_still_beam_that_fades_by_less_than_a_step_is_not_drawn_anew()
+    {
+        _ = new Scene();
+        using var screen = new PatchedScreen(Run.Runtime);
+        using var surface = SKSurface.Create(new SKImageInfo(24, 256));
+        DrawTaperingBeam(surface.Canvas);
+        Node.Spawn("beam").At(100, 200).Turned(-30).Add(new Emitter
+        {
+            Sprite = new Sprite("beam", surface.Snapshot(), new Vector2(24, 256)),
+            Loops = true,
+            Burst = 1,
+            Duration = 100,
+            Life = 255 / 60f,
+            Size = 1500,
+            AlphaOverLife = new Curve((0, 1), (1, 0)),
+        });
+        Run.Step(3);
+
+        int undrawn = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Run.Step();
+            Assert.True(screen.Mismatch == null, screen.Mismatch);
+            undrawn += screen.LastShare == 0 ? 1 : 0;
+        }
+        Assert.InRange(undrawn, 8, 12);
+    }
+
     /// <summary>A beam from a point at the top that widens and fades out downwards, clear on both sides.</summary>
     static void DrawTaperingBeam(SKCanvas canvas)
     {

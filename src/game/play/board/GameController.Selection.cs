@@ -96,6 +96,9 @@ public sealed partial class GameController
     static Vec2 RectifyCoordinate(Vec2 start, Vec2 cell) =>
         Math.Abs(start.y - cell.y) < Math.Abs(start.x - cell.x) ? new(cell.x, start.y) : new(start.x, cell.y);
 
+    static IEnumerable<Audios> SwipeNotes =>
+        Enumerable.Range(0, Audios.huaci_11 - Audios.huaci_1 + 1).Select(step => Audios.huaci_1 + step);
+
     /// <summary>Each further letter sounds one note higher, as far as the scale goes.</summary>
     static void AudioOnCharButtonClick(int step)
     {

@@ -35,7 +35,8 @@ sealed class MemoryBenchmark : IBenchmark
     /// </summary>
     static IEnumerable<Figure> Headless()
     {
-        var (first, second) = (new Dictionary<int, double>(), new Dictionary<int, double>());
+        // With room for every sample from the start, so that the samples themselves add nothing to the heap they measure.
+        var (first, second) = (new Dictionary<int, double>(Levels), new Dictionary<int, double>(Levels));
         using (var game = TestGame.Start())
         {
             var robot = new Robot(game).ReachBoard();

@@ -22,19 +22,20 @@ public sealed class Mixer
     public bool IsHeard { get; set; }
 
     /// <summary>
-    /// Decodes short clips on the thread pool and keeps them, so that the device's thread decodes nothing when one is
-    /// first played, and a clip first heard late in a run adds no memory then.
+    /// Decodes short clips on the thread pool, one after the other, and keeps them, so that the device's thread decodes
+    /// nothing when one is first played, and a clip first heard late in a run adds no memory then. One decoder at a
+    /// time keeps what decoding itself takes small.
     /// </summary>
-    public void DecodeAhead(IEnumerable<AudioClip> clips)
+    public void DecodeAhead(IReadOnlyList<AudioClip> clips)
     {
         if (!IsHeard)
             return;
-        foreach (var clip in clips)
-            Runtime.Current.MainThread.RunWorker(() =>
-            {
+        Runtime.Current.MainThread.RunWorker(() =>
+        {
+            foreach (var clip in clips)
                 clip.DecodeAll();
-                return clip;
-            });
+            return clips;
+        });
     }
 
     /// <summary>Fills <paramref name="samples"/> with the next whole frames of interleaved stereo.</summary>

@@ -45,9 +45,6 @@ public sealed partial class GameController : Component
     {
         GameTouchMgr = Node.Require<TouchMgr>();
         RegisterBtnDownEvent();
-
-        // No note of a swipe is read or decoded in the middle of one: a long word's first notes come late in a play.
-        AudioUtils.DecodeAhead(SwipeNotes);
     }
 
     public void SetAllCharButtonEnable(bool enabled) => canvasGroup.TakesPointer = canvasGroup.Interactable = enabled;

@@ -5,9 +5,9 @@ namespace Zanth.Tools;
 /// <summary>
 /// The memory of one process over a hundred levels, sampled as each new board is ready: in the real window, where the
 /// resident memory includes the pictures and the driver's, and headless, where only the managed heap is the game's.
-/// By level 20 the start's caches are full, but the later levels still bring more: a larger board has more tiles,
-/// longer words sound notes not yet heard, which are then kept, and bigger combos pool more effects, which stay pooled.
-/// Only the second pass sees nothing new.
+/// By level 20 the start's caches are full, the notes of a swipe among them, but the later levels still bring more: a
+/// larger board has more tiles, and the first run of seven words in a row shows the grandest praise and its pictures,
+/// one of which then rests in its pool. Only the second pass sees nothing new.
 /// </summary>
 sealed class MemoryBenchmark : IBenchmark
 {
@@ -35,7 +35,8 @@ sealed class MemoryBenchmark : IBenchmark
     /// </summary>
     static IEnumerable<Figure> Headless()
     {
-        var (first, second) = (new Dictionary<int, double>(), new Dictionary<int, double>());
+        // With room for every sample from the start, so that the samples themselves add nothing to the heap they measure.
+        var (first, second) = (new Dictionary<int, double>(Levels), new Dictionary<int, double>(Levels));
         using (var game = TestGame.Start())
         {
             var robot = new Robot(game).ReachBoard();

@@ -25,6 +25,7 @@ sealed unsafe class SoundDevice(SDL_AudioStream* stream, GCHandle<Mixer> mixer) 
             return null;
         }
         SDL_ResumeAudioStreamDevice(stream);
+        source.IsHeard = true;
         return new SoundDevice(stream, mixer);
     }
 

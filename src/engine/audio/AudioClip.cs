@@ -11,9 +11,15 @@ public sealed class AudioClip
 {
     const float FullScale = short.MaxValue;
 
+    /// <summary>Samples decoded at a time ahead of playing, so that the device never waits long for the gate.</summary>
+    const int AheadChunk = 8192;
+
     // Damage can come to light on a thread that belongs to no runtime.
     readonly Action<LogLevel, string> log = Runtime.Current.Options.Log;
     readonly List<short> decoded = [];
+
+    // The device's thread and a worker that decodes ahead may both reach the decoder.
+    readonly Lock gate = new();
     OggDecoder? decoder;
     bool isGarbled;
 
@@ -47,6 +53,29 @@ public sealed class AudioClip
     /// </summary>
     internal ReadOnlySpan<short> Decoded(int start, int count)
     {
+        lock (gate)
+            return DecodedLocked(start, count);
+    }
+
+    /// <summary>
+    /// Decodes the whole clip now, on the calling thread, and keeps it, so that its first playing decodes nothing.
+    /// A playing that starts meanwhile waits at most for one chunk.
+    /// </summary>
+    public void DecodeAll()
+    {
+        while (true)
+        {
+            lock (gate)
+            {
+                if (decoder == null)
+                    return;
+                DecodedLocked(decoded.Count, AheadChunk);
+            }
+        }
+    }
+
+    ReadOnlySpan<short> DecodedLocked(int start, int count)
+    {
         int known = decoded.Count;
         if (decoder != null && start + count > known)
         {
@@ -70,7 +99,14 @@ public sealed class AudioClip
     internal static float ToFloat(short sample) => sample / FullScale;
 
     /// <summary>The memory that the samples decoded so far take, in bytes.</summary>
-    public int DecodedBytes => decoded.Capacity * sizeof(short);
+    public int DecodedBytes
+    {
+        get
+        {
+            lock (gate)
+                return decoded.Capacity * sizeof(short);
+        }
+    }
 
     internal void ReportGarbled(string reason)
     {

@@ -18,6 +18,26 @@ public sealed class Mixer
 
     public AudioChannel Effects { get; } = new(streams: false);
 
+    /// <summary>Whether a device pulls the samples. Without one nothing is decoded, so nothing is decoded ahead either.</summary>
+    public bool IsHeard { get; set; }
+
+    /// <summary>
+    /// Decodes short clips on the thread pool, one after the other, and keeps them, so that the device's thread decodes
+    /// nothing when one is first played, and a clip first heard late in a run adds no memory then. One decoder at a
+    /// time keeps what decoding itself takes small.
+    /// </summary>
+    public void DecodeAhead(IReadOnlyList<AudioClip> clips)
+    {
+        if (!IsHeard)
+            return;
+        Runtime.Current.MainThread.RunWorker(() =>
+        {
+            foreach (var clip in clips)
+                clip.DecodeAll();
+            return clips;
+        });
+    }
+
     /// <summary>Fills <paramref name="samples"/> with the next whole frames of interleaved stereo.</summary>
     public void Read(Span<float> samples)
     {

@@ -2,11 +2,16 @@ namespace Moxlen.Engine;
 
 public sealed partial class Node
 {
-    readonly List<Component> components = [];
+    // As with the children: made with the first component, with room for one, which is all most nodes carry.
+    static readonly List<Component> NoComponents = [];
+
+    List<Component>? componentList;
 
     public IReadOnlyList<Component> Components => components;
 
     internal List<Component> ComponentList => components;
+
+    List<Component> components => componentList ?? NoComponents;
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
@@ -14,7 +19,7 @@ public sealed partial class Node
     public T Add<T>(T component) where T : Component
     {
         component.Node = this;
-        components.Add(component);
+        (componentList ??= new(1)).Add(component);
         component.SyncWithNode();
         return component;
     }

@@ -6,7 +6,11 @@ namespace Moxlen.Engine;
 /// </summary>
 public sealed partial class Node(string name = "") : IElement
 {
-    readonly List<Node> children = [];
+    // Most nodes are leaves, and most of the rest have a child or two: a node makes its list with its first child, with
+    // room for one. The empty list that stands in before is shared, and nothing ever adds to it.
+    static readonly List<Node> NoChildren = [];
+
+    List<Node>? childList;
 
     public Runtime Runtime { get; } = Runtime.Current;
 
@@ -62,6 +66,8 @@ public sealed partial class Node(string name = "") : IElement
 
     internal List<Node> ChildList => children;
 
+    List<Node> children => childList ?? NoChildren;
+
     /// <summary>Counts the changes to how the node looks, so that a frame can tell what to draw anew.</summary>
     internal int Changes { get; private set; }
 
@@ -85,7 +91,7 @@ public sealed partial class Node(string name = "") : IElement
         var pose = keepWorldPose ? CurrentPose() : default;
         Unlink();
         Parent = parent;
-        parent.children.Add(this);
+        (parent.childList ??= new(1)).Add(this);
         if (keepWorldPose)
             Restore(pose);
         Resize();

@@ -47,6 +47,31 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_decoded_ahead_only_where_heard_sounds_as_one_decoded_while_playing()
+    {
+        float[] hint = Decode("hint"), coin = Decode("jinbi");
+        Mixer.Current.DecodeAhead([Clip("hint")]);
+        runtime.MainThread.WaitForWorkers();
+        Assert.Equal(0, Clip("hint").DecodedBytes);
+
+        Mixer.Current.IsHeard = true;
+        Mixer.Current.DecodeAhead([Clip("hint")]);
+        runtime.MainThread.WaitForWorkers();
+        Assert.Equal(2 * hint.Length, Clip("hint").DecodedBytes);
+        Effects.PlayOneShot(Clip("hint"));
+        AssertSame(hint, Hear(hint.Length));
+
+        // The device may reach a clip while a worker is still decoding it.
+        Effects.PlayOneShot(Clip("jinbi"));
+        var ahead = new Thread(Clip("jinbi").DecodeAll);
+        ahead.Start();
+        float[] heard = Hear(coin.Length);
+        ahead.Join();
+        AssertSame(coin, heard);
+        Assert.Equal(2 * coin.Length, Clip("jinbi").DecodedBytes);
+    }
+
+    [Fact]
     public void One_shots_overlap_at_the_channels_volume_and_twins_sound_once()
     {
         float[] hint = Decode("hint");

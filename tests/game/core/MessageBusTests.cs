@@ -71,6 +71,17 @@ public sealed class MessageBusTests : IDisposable
     }
 
     [Fact]
+    public void ACopyOfAListenerListensForItself()
+    {
+        var original = Node.Spawn("counter").Add<Counter>();
+        var copy = original.Clone(original.Node.Parent);
+        MessageEventMgr.Send("add", 2);
+        copy.Node.DestroyNow();
+        MessageEventMgr.Send("add", 3);
+        Assert.Equal((5, 2), (original.Sum, copy.Sum));
+    }
+
+    [Fact]
     public void ABagGivesTheFallbackForWhatItLacks()
     {
         var bag = new Bag { ["count"] = 3, ["type"] = ItemType.clue, ["title"] = "Hi" };

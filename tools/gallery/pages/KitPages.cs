@@ -47,7 +47,7 @@ sealed class KitPages : IGalleryPages
     static IElement Tiles(Color accent) => Row(8,
         LetterTile.Build("A"),
         LetterTile.Build("B", accent),
-        LetterTile.Build("C", accent).Set(tile => tile.frame.Node.Active = true));
+        LetterTile.Build("C", accent).Set(tile => tile.ShowFrame()));
 
     static IElement Badges()
     {

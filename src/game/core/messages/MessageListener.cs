@@ -6,24 +6,29 @@ namespace Zanth;
 /// </summary>
 public abstract class MessageListener : Component, IMessageObserver
 {
-    readonly Dictionary<string, Action<MessageEvent>> handlers = [];
+    // Made with the first handler: most listeners, such as the board's tiles, never listen.
+    [NotCloned]
+    Dictionary<string, Action<MessageEvent>>? handlers;
 
     void IMessageObserver.handleNotification(MessageEvent message)
     {
         // An earlier observer of the same message may have destroyed this one.
         if (!IsDestroyed)
-            handlers[message.Name](message);
+            handlers![message.Name](message);
     }
 
-    IEnumerable<string> IMessageObserver.ListNotificationInterests() => handlers.Keys;
+    IEnumerable<string> IMessageObserver.ListNotificationInterests() => handlers?.Keys ?? Enumerable.Empty<string>();
 
     /// <summary>A name has one handler; listening to it again replaces the handler.</summary>
     protected void Listen(string name, Action<MessageEvent> handler)
     {
         if (IsDestroyed)
             return;
-        if (handlers.Count == 0)
+        if (handlers == null)
+        {
+            handlers = [];
             Destroyed += StopListening;
+        }
         handlers[name] = handler;
         MessageEventMgr.Instance.RegisterObserver(name, this);
     }

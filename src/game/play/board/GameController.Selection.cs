@@ -12,6 +12,7 @@ public sealed partial class GameController
 
     /// <summary>This touch began on a button, and must not turn into a swipe.</summary>
     bool anyBtnDown;
+    bool areSwipeNotesPrepared;
 
     public bool IsAnyCharPressed => startCoordinate.x != -1;
 
@@ -96,6 +97,19 @@ public sealed partial class GameController
     static Vec2 RectifyCoordinate(Vec2 start, Vec2 cell) =>
         Math.Abs(start.y - cell.y) < Math.Abs(start.x - cell.x) ? new(cell.x, start.y) : new(start.x, cell.y);
 
+    static IEnumerable<Audios> SwipeNotes =>
+        Enumerable.Range(0, Audios.huaci_11 - Audios.huaci_1 + 1).Select(step => Audios.huaci_1 + step);
+
+    // The first swipe has them all read and decoded, while its first note sounds: a long word's notes are otherwise
+    // first heard late in a play, and read and decoded in the middle of its swipe. Not sooner, for the start's sake.
+    void PrepareSwipeNotes()
+    {
+        if (areSwipeNotesPrepared)
+            return;
+        areSwipeNotesPrepared = true;
+        AudioUtils.DecodeAhead(SwipeNotes);
+    }
+
     /// <summary>Each further letter sounds one note higher, as far as the scale goes.</summary>
     static void AudioOnCharButtonClick(int step)
     {
@@ -136,6 +150,7 @@ public sealed partial class GameController
 
     void ManualOnCharacterButtonClick(CharButton tile)
     {
+        PrepareSwipeNotes();
         StopDemonstrations();
         AudioOnCharButtonClickHandle(tile.real_coordinate);
         AutoOnCharacterButtonClick(tile);

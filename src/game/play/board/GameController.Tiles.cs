@@ -111,8 +111,8 @@ public sealed partial class GameController
         var tile = charButtonTemplate.Clone(lowerLayer);
         tile.real_coordinate = new(cell);
         tile.Node.Active = true;
-        tile.triggerArea.Add(ManualOnCharacterButtonClick, tile, P_EventType.OnDown);
-        tile.triggerArea.Add(ManualOnCharacterButtonPointerEnter, tile, P_EventType.OnEnter);
+        tile.triggerArea.Add(() => ManualOnCharacterButtonClick(tile), P_EventType.OnDown);
+        tile.triggerArea.Add(() => ManualOnCharacterButtonPointerEnter(tile), P_EventType.OnEnter);
         return charButtonPool.AddWithIRecycledInit(tile);
     }
 

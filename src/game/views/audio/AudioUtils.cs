@@ -27,6 +27,10 @@ public sealed partial class AudioUtils : Component
             Instance.Sound.PlayOneShot(clip);
     }
 
+    /// <summary>Reads these sounds now and, where a device will hear them, decodes them beside the frames.</summary>
+    public static void DecodeAhead(IEnumerable<Audios> sounds) =>
+        Mixer.Current.DecodeAhead([.. sounds.Select(sound => Load(sound.ToString())).OfType<AudioClip>()]);
+
     /// <summary>Plays it in place of the last long sound.</summary>
     public static void PlayLongSound(Audios sound, bool loop = false) => PlayLongSound(sound.ToString(), loop);
 

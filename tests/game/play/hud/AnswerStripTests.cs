@@ -5,7 +5,8 @@ public sealed class AnswerStripTests : IDisposable
     const int Level = 7;
 
     readonly TestGame game = TestGame.Start(Level, coins: 0, prepare: () => Boards.Store(
-        Boards.Level("CAT DOG HEN COW", "COW.... HEN.... DOG.... CAT....", Level)));
+        Boards.Level("CAT DOG HEN COW", "COW.... HEN.... DOG.... CAT....", Level),
+        Boards.Level("CAT DOG", "DOG.... CAT....", Level + 1)));
 
     readonly Robot robot;
 
@@ -63,6 +64,21 @@ public sealed class AnswerStripTests : IDisposable
         Assert.False(combo.IsShowingCombo);
         Assert.Empty(combo.encourageParent.Children);
         Assert.Equal((2, 2), (VKRDataMgr.Instance.ComboCount, VKRDataMgr.Instance.ComboMaxLength));
+    }
+
+    [Fact]
+    public void TheNextLevelKeepsOneRestingPraiseOfAKindThatARunFilled()
+    {
+        const ParticleType Amazing = ParticleType.fx_Amazing;
+        var effects = ParticlesMngr.instance;
+        Node[] shown = [.. Enumerable.Range(0, 3).Select(_ => effects.PlayParticleAt(Amazing, game.Stage, addInPool: true)!)];
+        foreach (var carrier in shown)
+            effects.ReleaseNode(Amazing, carrier);
+
+        robot.WinLevel();
+        robot.NextLevel().WaitForBoard();
+        Assert.Equal(shown[^1], Assert.Single(effects.Pooled, carrier => carrier.Name == $"{Amazing}"));
+        Assert.All(shown[..^1], carrier => Assert.True(carrier.IsDestroyed));
     }
 
     [Fact]

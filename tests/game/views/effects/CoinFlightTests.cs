@@ -65,6 +65,25 @@ public sealed class CoinFlightTests : IDisposable
     }
 
     [Fact]
+    public void TheCounterOfAClosedDialogIsLetGo()
+    {
+        var gone = OpenAndClose();
+        game.Play(1);
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+
+        WeakReference OpenAndClose()
+        {
+            var dialog = game.Views.PopupDialogByDef("Purse")!;
+            game.Play(1);
+            var counter = CoinManager.Current!;
+            Assert.Same(dialog.Node, counter.Node.Parent);
+            game.Views.RemoveDialog(dialog);
+            return new WeakReference(counter);
+        }
+    }
+
+    [Fact]
     public void FlightsShareOneCounterUntilTheLastEnds()
     {
         var counter = CoinManager.Current!;

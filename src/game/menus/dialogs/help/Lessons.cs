@@ -57,7 +57,7 @@ public static partial class Lessons
         foreach (var tile in board.Find("OWL").Take(2))
         {
             demo.Tap(button);
-            tile.Lit.frame.Node.Active = true;
+            tile.Lit.ShowFrame();
             demo.Fade(tile.Lit, 1);
             demo.Pop(tile);
             demo.Pause(0.5f);

@@ -39,6 +39,15 @@ public sealed class GameCombo : MessageListener
     {
         OnBreakCombo();
         isComboEnabledInThisLevel = LevelDataMgr.Instance.CurrentLevelID != GameConst.LevelID_FirstLevel;
+        GiveBackSparePraises();
+    }
+
+    // Every step of a long run from the seventh on shows the grandest praise while the last still throws its confetti, so
+    // its pool fills with copies that no run of one level needs again until the next long run.
+    static void GiveBackSparePraises()
+    {
+        for (var type = ParticleType.fx_Nice; type <= ParticleType.fx_Amazing; type++)
+            ParticlesMngr.instance.KeepOneResting(type);
     }
 
     void OnIncorrectAnswer(MessageEvent message)

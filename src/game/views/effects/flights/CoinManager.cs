@@ -66,6 +66,9 @@ public sealed partial class CoinManager : MessageListener
 
     protected override void OnSwitchedOff() => StopListening();
 
+    // Otherwise the list would hold a gone dialog's whole tree until the next flight asks for the counter.
+    protected override void OnDestroyed() => Node.Runtime.Single<List<CoinManager>>().Remove(this);
+
     void ShowCount() => coinText.Value = $"{ItemDataMgr.Instance.Coin}";
 
     // Equal steps towards the real count, which the last coin reaches.

@@ -56,6 +56,21 @@ public sealed partial class ParticlesMngr : Component
         particlePools[type].Push(target);
     }
 
+    /// <summary>
+    /// Destroys the resting carriers of a type but the one that would be taken next, for a pool that a burst filled
+    /// and that may rest long before the next.
+    /// </summary>
+    public void KeepOneResting(ParticleType type)
+    {
+        var pool = particlePools[type];
+        if (pool.Count <= 1)
+            return;
+        var next = pool.Pop();
+        while (pool.TryPop(out var spare))
+            spare.Destroy();
+        pool.Push(next);
+    }
+
     /// <summary>The effect of a carrier, made on first use.</summary>
     public Node? AddParticleChild(Node parent, ParticleType type) =>
         parent.Children.FirstOrDefault() ?? TemplateOf(type)?.Instantiate(parent).Named(type.ToString());

@@ -10,7 +10,7 @@ namespace Moxlen.Engine;
 /// other ways than one that it holds, so a tile drawn anew matches the same tile of a whole frame only if both were cut
 /// alike.
 /// </summary>
-public sealed class Damage
+public sealed partial class Damage
 {
     /// <summary>In window pixels. Larger tiles cost less for a whole frame, smaller ones less for a small change.</summary>
     public const int TileSide = 128;
@@ -82,6 +82,7 @@ public sealed class Damage
         IsWhole = whole || isResized;
         IsAmbient = !IsWhole;
         Array.Fill(isDamaged, IsWhole);
+        ForgetEffects();
         FindClips(list, canvasToPixels);
         areas.Clear();
 
@@ -102,6 +103,8 @@ public sealed class Damage
             isAddingBelow = isBelow;
             if (emitter != null)
                 FindPieces(emitter, state, canvasToPixels);
+            if (isAddingAmbient)
+                NoteEffect(emitter!, wasShown: last.Frame == frame - 1, i);
             if (last.Frame != frame - 1)
             {
                 if (emitter != null)
@@ -350,6 +353,7 @@ public sealed class Damage
         (columns, rows) = ((viewport.Width + TileSide - 1) / TileSide, (viewport.Height + TileSide - 1) / TileSide);
         isDamaged = new bool[columns * rows];
         isFloorKept = new bool[columns * rows];
+        isStirred = new bool[columns * rows];
     }
 
     /// <summary>The tile of a viewport at that place, cut off where the viewport ends.</summary>
@@ -362,6 +366,8 @@ public sealed class Damage
             return;
         IsAmbient &= isAddingAmbient;
         Mark(isDamaged, rect, true);
+        if (!isAddingAmbient)
+            Mark(isStirred, rect, true);
         if (isAddingBelow)
             Mark(isFloorKept, rect, false);
     }

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Moxlen.Engine;
+
+public sealed partial class Damage
+{
+    readonly List<EffectPiece> effectPieces = [];
+    bool[] isStirred = [];
+
+    /// <summary>
+    /// Where each particle of the effects that go on by themselves lies, and where each lay in the last frame, with
+    /// whether a solid graphic above it hides it there.
+    /// </summary>
+    internal ReadOnlySpan<EffectPiece> EffectPieces => CollectionsMarshal.AsSpan(effectPieces);
+
+    /// <summary>Whether anything but those effects changed in a tile, numbered row by row.</summary>
+    internal bool IsStirred(int tile) => isStirred[tile];
+
+    void ForgetEffects()
+    {
+        effectPieces.Clear();
+        Array.Fill(isStirred, IsWhole);
+    }
+
+    /// <summary>Notes the pieces of an effect at <paramref name="index"/> in the order, before it keeps them as shown.</summary>
+    void NoteEffect(Emitter emitter, bool wasShown, int index)
+    {
+        Note(pieces, index);
+        if (wasShown)
+            Note(emitter.ShownPieces, index);
+    }
+
+    void Note(List<Emitter.Piece> noted, int index)
+    {
+        foreach (var piece in noted)
+        {
+            if (!piece.Area.IsEmpty)
+                effectPieces.Add(new EffectPiece(piece.Area, IsHidden(piece.Area, index)));
+        }
+    }
+
+    internal readonly record struct EffectPiece(SKRectI Area, bool IsHidden);
+}

@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Moxlen.Engine;
+
+public sealed partial class Renderer
+{
+    readonly List<SKRectI> stirred = [];
+    readonly Sketch sketch = new();
+    bool[] isChosen = [];
+
+    /// <summary>
+    /// In a tile where only the effects that go on by themselves moved, over a floor that holds, only the places where
+    /// their particles lie or lay can change: there the floor is laid again, and the effects and whatever else reaches
+    /// those places are drawn. They are drawn on a sketch at the window's own pixel places, since they spill over the
+    /// rest of the tile, which the window keeps as the last frame left it. Particles hidden under a solid graphic change
+    /// nothing.
+    /// </summary>
+    void DrawOnlyTheEffects(SKPixmap pixels, SKRectI tile, int floorEnd, int end)
+    {
+        FindStirred(tile);
+        if (stirred.Count == 0)
+            return;
+        ChooseWhatReachesStirred(tile, floorEnd, end);
+        var canvas = sketch.CanvasFor(pixels, tile);
+        foreach (var rect in stirred)
+            floor.CopyTo(sketch, rect, tile.Top);
+        Draw(canvas, damage.Viewport, tile, floorEnd, end, isChosen);
+        foreach (var rect in stirred)
+            sketch.Give(pixels, rect, tile.Top);
+    }
+
+    /// <summary>Lists the parts of the tile where particles that are seen lie or lay.</summary>
+    void FindStirred(SKRectI tile)
+    {
+        stirred.Clear();
+        foreach (var (area, isHidden) in damage.EffectPieces)
+        {
+            if (!isHidden && area.IntersectsWith(tile))
+                stirred.Add(SKRectI.Intersect(area, tile));
+        }
+    }
+
+    /// <summary>Chooses the effects, and every other graphic over the floor that reaches a stirred part.</summary>
+    void ChooseWhatReachesStirred(SKRectI tile, int floorEnd, int end)
+    {
+        if (isChosen.Length < end)
+            isChosen = new bool[end + end / 2];
+        var entries = list.Entries;
+        var areas = damage.Areas;
+        for (int i = floorEnd; i < end; i++)
+        {
+            isChosen[i] = entries[i].Graphic is Emitter { Loops: true }
+                || areas[i].IntersectsWith(tile) && Touches(stirred, areas[i]);
+        }
+    }
+
+    static bool Touches(List<SKRectI> rects, SKRectI rect)
+    {
+        foreach (var other in rects)
+        {
+            if (other.IntersectsWith(rect))
+                return true;
+        }
+        return false;
+    }
+}

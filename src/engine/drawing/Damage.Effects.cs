@@ -6,7 +6,14 @@ namespace Moxlen.Engine;
 public sealed partial class Damage
 {
     readonly List<EffectPiece> effectPieces = [];
+    readonly List<SKRectI> changed = [];
     bool[] isStirred = [];
+
+    /// <summary>
+    /// The window pixels that the drawing of the frame changed, to send to the window: every tile drawn anew, but in one
+    /// where only those effects moved, only the places of their particles.
+    /// </summary>
+    public ReadOnlySpan<SKRectI> Changed => IsWhole ? Rects : CollectionsMarshal.AsSpan(changed);
 
     /// <summary>
     /// Where each particle of the effects that go on by themselves lies, and where each lay in the last frame, with
@@ -17,9 +24,20 @@ public sealed partial class Damage
     /// <summary>Whether anything but those effects changed in a tile, numbered row by row.</summary>
     internal bool IsStirred(int tile) => isStirred[tile];
 
+    /// <summary>Notes what the drawing of a tile changed, joined to the last when it runs on along the same rows.</summary>
+    internal void NoteChanged(SKRectI rect)
+    {
+        if (changed.Count > 0 && changed[^1] is var last && last.Top == rect.Top && last.Bottom == rect.Bottom
+            && last.Right == rect.Left)
+            changed[^1] = SKRectI.Union(last, rect);
+        else
+            changed.Add(rect);
+    }
+
     void ForgetEffects()
     {
         effectPieces.Clear();
+        changed.Clear();
         Array.Fill(isStirred, IsWhole);
     }
 

@@ -4,7 +4,7 @@ namespace Moxlen.Engine;
 
 public sealed partial class Renderer
 {
-    readonly List<SKRectI> stirred = [];
+    readonly List<SKRectI> stirred = [], joined = [];
     readonly Sketch sketch = new();
     bool[] isChosen = [];
 
@@ -27,6 +27,27 @@ public sealed partial class Renderer
         Draw(canvas, damage.Viewport, tile, floorEnd, end, isChosen);
         foreach (var rect in stirred)
             sketch.Give(pixels, rect, tile.Top);
+        NoteStirredChanged();
+    }
+
+    /// <summary>Notes the stirred parts as changed, those that overlap or touch joined into their box, to send fewer.</summary>
+    void NoteStirredChanged()
+    {
+        joined.Clear();
+        joined.AddRange(stirred);
+        for (int i = 0; i < joined.Count; i++)
+        {
+            for (int j = joined.Count - 1; j > i; j--)
+            {
+                if (!SKRectI.Inflate(joined[i], 1, 1).IntersectsWith(joined[j]))
+                    continue;
+                joined[i] = SKRectI.Union(joined[i], joined[j]);
+                joined.RemoveAt(j);
+                j = joined.Count;
+            }
+        }
+        foreach (var rect in joined)
+            damage.NoteChanged(rect);
     }
 
     /// <summary>Lists the parts of the tile where particles that are seen lie or lay.</summary>
@@ -49,8 +70,8 @@ public sealed partial class Renderer
         var areas = damage.Areas;
         for (int i = floorEnd; i < end; i++)
         {
-            isChosen[i] = entries[i].Graphic is Emitter { Loops: true }
-                || areas[i].IntersectsWith(tile) && Touches(stirred, areas[i]);
+            isChosen[i] = areas[i].IntersectsWith(tile)
+                && (entries[i].Graphic is Emitter { Loops: true } || Touches(stirred, areas[i]));
         }
     }
 

@@ -64,13 +64,14 @@ public sealed partial class Renderer : IDisposable
         var viewport = damage.Viewport;
         int end = list.Entries.Length, floorEnd = damage.FloorEnd, index = damage.IndexOf(tile);
         bool hasFloor = pixels != null && KeepsDamage && floorEnd < end;
+        if (hasFloor && damage.IsFloorKept(index) && !damage.IsStirred(index))
+        {
+            DrawOnlyTheEffects(pixels!, tile, floorEnd, end);
+            return;
+        }
+        damage.NoteChanged(tile);
         if (hasFloor && damage.IsFloorKept(index))
         {
-            if (!damage.IsStirred(index))
-            {
-                DrawOnlyTheEffects(pixels!, tile, floorEnd, end);
-                return;
-            }
             floor.CopyTo(pixels!, tile);
             Draw(canvas, viewport, tile, floorEnd, end);
             return;

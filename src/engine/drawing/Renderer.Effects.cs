@@ -13,13 +13,15 @@ public sealed partial class Renderer
     /// their particles lie or lay can change: there the floor is laid again, and the effects and whatever else reaches
     /// those places are drawn. They are drawn on a sketch at the window's own pixel places, since they spill over the
     /// rest of the tile, which the window keeps as the last frame left it. Particles hidden under a solid graphic change
-    /// nothing.
+    /// nothing. False, having drawn nothing, where the particles cover so much of the tile that drawing it whole over
+    /// its floor costs less, as under a beam of light across it.
     /// </summary>
-    void DrawOnlyTheEffects(SKPixmap pixels, SKRectI tile, int floorEnd, int end)
+    bool DrawsOnlyTheEffects(SKPixmap pixels, SKRectI tile, int floorEnd, int end)
     {
-        FindStirred(tile);
+        if (FindStirred(tile) > tile.Width * tile.Height / 2)
+            return false;
         if (stirred.Count == 0)
-            return;
+            return true;
         ChooseWhatReachesStirred(tile, floorEnd, end);
         var canvas = sketch.CanvasFor(pixels, tile);
         foreach (var rect in stirred)
@@ -28,6 +30,7 @@ public sealed partial class Renderer
         foreach (var rect in stirred)
             sketch.Give(pixels, rect, tile.Top);
         NoteStirredChanged();
+        return true;
     }
 
     /// <summary>Notes the stirred parts as changed, those that overlap or touch joined into their box, to send fewer.</summary>
@@ -50,15 +53,20 @@ public sealed partial class Renderer
             damage.NoteChanged(rect);
     }
 
-    /// <summary>Lists the parts of the tile where particles that are seen lie or lay.</summary>
-    void FindStirred(SKRectI tile)
+    /// <summary>Lists the parts of the tile where particles that are seen lie or lay, and returns their pixels summed.</summary>
+    int FindStirred(SKRectI tile)
     {
         stirred.Clear();
+        int pixels = 0;
         foreach (var (area, isHidden) in damage.EffectPieces)
         {
-            if (!isHidden && area.IntersectsWith(tile))
-                stirred.Add(SKRectI.Intersect(area, tile));
+            if (isHidden || !area.IntersectsWith(tile))
+                continue;
+            var part = SKRectI.Intersect(area, tile);
+            stirred.Add(part);
+            pixels += part.Width * part.Height;
         }
+        return pixels;
     }
 
     /// <summary>Chooses the effects, and every other graphic over the floor that reaches a stirred part.</summary>

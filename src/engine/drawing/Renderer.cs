@@ -64,11 +64,9 @@ public sealed partial class Renderer : IDisposable
         var viewport = damage.Viewport;
         int end = list.Entries.Length, floorEnd = damage.FloorEnd, index = damage.IndexOf(tile);
         bool hasFloor = pixels != null && KeepsDamage && floorEnd < end;
-        if (hasFloor && damage.IsFloorKept(index) && !damage.IsStirred(index))
-        {
-            DrawOnlyTheEffects(pixels!, tile, floorEnd, end);
+        if (hasFloor && damage.IsFloorKept(index) && !damage.IsStirred(index)
+            && DrawsOnlyTheEffects(pixels!, tile, floorEnd, end))
             return;
-        }
         damage.NoteChanged(tile);
         if (hasFloor && damage.IsFloorKept(index))
         {

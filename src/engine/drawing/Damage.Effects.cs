@@ -11,7 +11,7 @@ public sealed partial class Damage
 
     /// <summary>
     /// The window pixels that the drawing of the frame changed, to send to the window: every tile drawn anew, but in one
-    /// where only those effects moved, only the places of their particles.
+    /// where only the effects that go on by themselves moved, only the places of their particles.
     /// </summary>
     public ReadOnlySpan<SKRectI> Changed => IsWhole ? Rects : CollectionsMarshal.AsSpan(changed);
 

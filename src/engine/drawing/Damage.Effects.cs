@@ -21,6 +21,9 @@ public sealed partial class Damage
     /// </summary>
     internal ReadOnlySpan<EffectPiece> EffectPieces => CollectionsMarshal.AsSpan(effectPieces);
 
+    /// <summary>The most <see cref="EffectPieces"/> that the effects shown so far can bring.</summary>
+    internal int MostEffectPieces => effectPieces.Capacity;
+
     /// <summary>Whether anything but those effects changed in a tile, numbered row by row.</summary>
     internal bool IsStirred(int tile) => isStirred[tile];
 
@@ -38,12 +41,15 @@ public sealed partial class Damage
     {
         effectPieces.Clear();
         changed.Clear();
+        changed.EnsureCapacity(isDamaged.Length + effectPieces.Capacity);
         Array.Fill(isStirred, IsWhole);
     }
 
     /// <summary>Notes the pieces of an effect at <paramref name="index"/> in the order, before it keeps them as shown.</summary>
     void NoteEffect(Emitter emitter, bool wasShown, int index)
     {
+        // Room for all that the emitters' pools can show, and for a tile each, so that a steady frame never grows them.
+        effectPieces.EnsureCapacity(effectPieces.Count + pieces.Capacity + emitter.ShownPieces.Capacity);
         Note(pieces, index);
         if (wasShown)
             Note(emitter.ShownPieces, index);

@@ -23,7 +23,7 @@ public sealed partial class Renderer
         if (stirred.Count == 0)
             return true;
         ChooseWhatReachesStirred(tile, floorEnd, end);
-        var canvas = sketch.CanvasFor(pixels, tile);
+        var canvas = sketch.CanvasFor(pixels, damage.Viewport, tile);
         foreach (var rect in stirred)
             floor.CopyTo(sketch, rect, tile.Top);
         Draw(canvas, damage.Viewport, tile, floorEnd, end, isChosen);
@@ -53,10 +53,23 @@ public sealed partial class Renderer
             damage.NoteChanged(rect);
     }
 
+    /// <summary>
+    /// Makes, with a floor, the room that drawing only the effects needs, so that the first steady frame to do so
+    /// allocates nothing.
+    /// </summary>
+    void PrepareForEffects(SKPixmap pixels, int end)
+    {
+        if (isChosen.Length < end)
+            isChosen = new bool[end + end / 2];
+        sketch.Prepare(pixels, damage.Viewport);
+    }
+
     /// <summary>Lists the parts of the tile where particles that are seen lie or lay, and returns their pixels summed.</summary>
     int FindStirred(SKRectI tile)
     {
         stirred.Clear();
+        stirred.EnsureCapacity(damage.MostEffectPieces);
+        joined.EnsureCapacity(damage.MostEffectPieces);
         int pixels = 0;
         foreach (var (area, isHidden) in damage.EffectPieces)
         {

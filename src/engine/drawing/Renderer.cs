@@ -88,6 +88,7 @@ public sealed partial class Renderer : IDisposable
         }
         Draw(canvas, viewport, tile, 0, floorEnd);
         floor.Keep(pixels!, viewport, tile);
+        PrepareForEffects(pixels!, end);
         damage.KeepFloor(index);
         Draw(canvas, viewport, tile, floorEnd, end);
     }

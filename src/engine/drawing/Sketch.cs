@@ -11,21 +11,21 @@ sealed unsafe class Sketch : IDisposable
 {
     readonly Dictionary<int, SKSurface> surfaces = [];
     SKImageInfo info;
+    SKRectI viewport;
     byte* band;
     int rowBytes, bytes;
 
     /// <summary>A canvas of the window's size whose pixels are the band's on the rows of the tile.</summary>
-    public SKCanvas CanvasFor(SKPixmap window, SKRectI tile)
+    public SKCanvas CanvasFor(SKPixmap window, SKRectI viewport, SKRectI tile)
     {
-        if (band == null || info != window.Info)
-            Resize(window.Info);
-        if (!surfaces.TryGetValue(tile.Top, out var surface))
-        {
-            surface = SKSurface.Create(info.WithSize(info.Width, tile.Bottom), (IntPtr)(band - (long)tile.Top * rowBytes),
-                rowBytes);
-            surfaces[tile.Top] = surface;
-        }
-        return surface.Canvas;
+        Prepare(window, viewport);
+        return surfaces[tile.Top].Canvas;
+    }
+
+    public void Prepare(SKPixmap window, SKRectI viewport)
+    {
+        if (band == null || info != window.Info || this.viewport != viewport)
+            Resize(window.Info, viewport);
     }
 
     /// <summary>
@@ -66,11 +66,17 @@ sealed unsafe class Sketch : IDisposable
             reading.Slice(read, width).CopyTo(writing.Slice(written, width));
     }
 
-    void Resize(SKImageInfo window)
+    /// <summary>Makes a canvas for each row of tiles at once: a steady frame that reaches a new row allocates nothing.</summary>
+    void Resize(SKImageInfo window, SKRectI viewport)
     {
         Dispose();
-        info = window;
+        (info, this.viewport) = (window, viewport);
         (rowBytes, bytes) = (window.Width * window.BytesPerPixel, window.BytesPerPixel);
         band = (byte*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)(rowBytes * Damage.TileSide));
+        for (int top = viewport.Top; top < viewport.Bottom; top += Damage.TileSide)
+        {
+            int bottom = Math.Min(top + Damage.TileSide, viewport.Bottom);
+            surfaces[top] = SKSurface.Create(info.WithSize(info.Width, bottom), (IntPtr)(band - (long)top * rowBytes), rowBytes);
+        }
     }
 }

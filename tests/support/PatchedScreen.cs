@@ -4,15 +4,16 @@ namespace Zanth.Tests.Support;
 
 /// <summary>
 /// Draws each frame of a runtime twice, as the window does, where it changed over the last, and whole; and notes
-/// the first frame in which the two pictures differ by a pixel.
+/// the first frame in which the two pictures differ by a pixel, or in which the window, sent only what the frame says
+/// it changed, would show other pixels than the whole drawing.
 /// </summary>
 public sealed class PatchedScreen : IDisposable
 {
     static readonly SKColor Ground = new(0x23, 0x2C, 0x47);
 
     readonly Runtime runtime;
-    readonly SKSurface patched, whole;
-    readonly SKPixmap patchedPixels;
+    readonly SKSurface patched, whole, shown;
+    readonly SKPixmap patchedPixels, shownPixels;
     readonly Action<SKCanvas> clear = canvas => canvas.Clear(Ground);
     readonly SKRectI viewport;
     readonly Action? present;
@@ -24,7 +25,9 @@ public sealed class PatchedScreen : IDisposable
         viewport = SKRectI.Create(width, height);
         patched = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         whole = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        shown = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         patchedPixels = patched.PeekPixels();
+        shownPixels = shown.PeekPixels();
         present = runtime.Present;
         runtime.Present = Draw;
     }
@@ -46,8 +49,10 @@ public sealed class PatchedScreen : IDisposable
     {
         runtime.Present = present;
         patchedPixels.Dispose();
+        shownPixels.Dispose();
         patched.Dispose();
         whole.Dispose();
+        shown.Dispose();
     }
 
     void Draw()
@@ -64,11 +69,29 @@ public sealed class PatchedScreen : IDisposable
         }
 
         LastShare = (drawnPixels - before) / ((double)viewport.Width * viewport.Height);
+        Send(damage);
         whole.Canvas.Clear(Ground);
         renderer.Draw(whole.Canvas, viewport);
         Frames++;
-        if (Mismatch == null && Compare() is var (count, box))
+        if (Mismatch == null && Compare(patched) is var (count, box))
             Mismatch = $"Frame {Frames} differs from a whole drawing in {count} pixels within {box}, where {Suspects(box)}.";
+        if (Mismatch == null && Compare(shown) is var (sent, missed))
+        {
+            Mismatch = $"Frame {Frames} as sent to the window differs from a whole drawing in {sent} pixels within {missed},"
+                + $" where {Suspects(missed)}.";
+        }
+    }
+
+    /// <summary>Copies what the frame says it changed to the picture that the window would show.</summary>
+    void Send(Damage damage)
+    {
+        var from = patchedPixels.GetPixelSpan<uint>();
+        var to = shownPixels.GetPixelSpan<uint>();
+        foreach (var rect in damage.Changed)
+        {
+            for (int y = rect.Top; y < rect.Bottom; y++)
+                from.Slice(y * viewport.Width + rect.Left, rect.Width).CopyTo(to.Slice(y * viewport.Width + rect.Left));
+        }
     }
 
     /// <summary>The graphics that were drawn over the pixels that differ.</summary>
@@ -86,9 +109,9 @@ public sealed class PatchedScreen : IDisposable
         return string.Join(", ", suspects.Select(graphic => $"{graphic.GetType().Name} on {graphic.Node}").TakeLast(6));
     }
 
-    (int, SKRectI)? Compare()
+    (int, SKRectI)? Compare(SKSurface drawn)
     {
-        using var a = patched.PeekPixels();
+        using var a = drawn.PeekPixels();
         using var b = whole.PeekPixels();
         var left = a.GetPixelSpan<uint>();
         var right = b.GetPixelSpan<uint>();

@@ -31,7 +31,7 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
         if (damage.IsWhole || target != shown)
             SendAll(target);
         else
-            Send(target, damage.Rects);
+            Send(target, damage.Changed);
         shown = target;
     }
 

@@ -10,7 +10,7 @@ namespace Moxlen.Engine;
 /// other ways than one that it holds, so a tile drawn anew matches the same tile of a whole frame only if both were cut
 /// alike.
 /// </summary>
-public sealed class Damage
+public sealed partial class Damage
 {
     /// <summary>In window pixels. Larger tiles cost less for a whole frame, smaller ones less for a small change.</summary>
     public const int TileSide = 128;
@@ -89,6 +89,7 @@ public sealed class Damage
         IsAmbient = !IsWhole;
         AmbientPixelsPerSecond = 0;
         Array.Fill(isDamaged, IsWhole);
+        ForgetEffects();
         FindClips(list, canvasToPixels);
         areas.Clear();
 
@@ -111,6 +112,8 @@ public sealed class Damage
                 FindPieces(emitter, state, canvasToPixels);
             if (isAddingAmbient && pieces.Count > 0)
                 FindPace(emitter!, state, canvasToPixels);
+            if (isAddingAmbient)
+                NoteEffect(emitter!, wasShown: last.Frame == frame - 1, i);
             if (last.Frame != frame - 1)
             {
                 if (emitter != null)
@@ -362,6 +365,7 @@ public sealed class Damage
         (columns, rows) = ((viewport.Width + TileSide - 1) / TileSide, (viewport.Height + TileSide - 1) / TileSide);
         isDamaged = new bool[columns * rows];
         isFloorKept = new bool[columns * rows];
+        isStirred = new bool[columns * rows];
     }
 
     /// <summary>The tile of a viewport at that place, cut off where the viewport ends.</summary>
@@ -374,6 +378,8 @@ public sealed class Damage
             return;
         IsAmbient &= isAddingAmbient;
         Mark(isDamaged, rect, true);
+        if (!isAddingAmbient)
+            Mark(isStirred, rect, true);
         if (isAddingBelow)
             Mark(isFloorKept, rect, false);
     }

@@ -20,6 +20,13 @@ sealed class Floor : IDisposable
             Copy(keptPixels, new SKPointI(-viewport.Left, -viewport.Top), window, default, tile);
     }
 
+    /// <summary>Copies the floor of a rectangle of the window onto a sketch of the row of tiles whose top is given.</summary>
+    public void CopyTo(Sketch sketch, SKRectI rect, int bandTop)
+    {
+        if (keptPixels != null)
+            sketch.Take(keptPixels, new SKPointI(-viewport.Left, -viewport.Top), rect, bandTop);
+    }
+
     /// <summary>Keeps what the window's pixels show in the tile, as its floor for the next frames.</summary>
     public void Keep(SKPixmap window, SKRectI viewport, SKRectI tile)
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Moxlen.Engine;
 
 /// <summary>Draws the tree to any Skia canvas: the window's, or one in memory.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
@@ -64,6 +64,10 @@ public sealed class Renderer : IDisposable
         var viewport = damage.Viewport;
         int end = list.Entries.Length, floorEnd = damage.FloorEnd, index = damage.IndexOf(tile);
         bool hasFloor = pixels != null && KeepsDamage && floorEnd < end;
+        if (hasFloor && damage.IsFloorKept(index) && !damage.IsStirred(index)
+            && DrawsOnlyTheEffects(pixels!, tile, floorEnd, end))
+            return;
+        damage.NoteChanged(tile);
         if (hasFloor && damage.IsFloorKept(index))
         {
             floor.CopyTo(pixels!, tile);
@@ -84,6 +88,7 @@ public sealed class Renderer : IDisposable
         }
         Draw(canvas, viewport, tile, 0, floorEnd);
         floor.Keep(pixels!, viewport, tile);
+        PrepareForEffects(pixels!, end);
         damage.KeepFloor(index);
         Draw(canvas, viewport, tile, floorEnd, end);
     }
@@ -116,6 +121,7 @@ public sealed class Renderer : IDisposable
     {
         painter.Dispose();
         floor.Dispose();
+        sketch.Dispose();
     }
 
     /// <summary>Blurs what a surface holds. The standard deviation is in its pixels.</summary>
@@ -143,8 +149,11 @@ public sealed class Renderer : IDisposable
 
     void Draw(SKCanvas canvas, SKRectI viewport, SKRectI? part) => Draw(canvas, viewport, part, 0, list.Entries.Length);
 
-    /// <summary>Draws the graphics from <paramref name="first"/> up to <paramref name="end"/> in the order.</summary>
-    void Draw(SKCanvas canvas, SKRectI viewport, SKRectI? part, int first, int end)
+    /// <summary>
+    /// Draws the graphics from <paramref name="first"/> up to <paramref name="end"/> in the order, or only those
+    /// <paramref name="chosen"/>.
+    /// </summary>
+    void Draw(SKCanvas canvas, SKRectI viewport, SKRectI? part, int first, int end, bool[]? chosen = null)
     {
         painter.Begin(canvas, windowScale, viewport);
 
@@ -158,7 +167,7 @@ public sealed class Renderer : IDisposable
         {
             var (graphic, state, _) = entries[i];
             if (state.Opacity * graphic.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0 || part is { } tile
-                && !areas[i].IntersectsWith(tile))
+                && !areas[i].IntersectsWith(tile) || chosen != null && !chosen[i])
                 continue;
             if (state.Clip != clip)
             {

@@ -61,6 +61,29 @@ public sealed class DamageTests : EngineTest
         Assert.InRange(screen.LastShare, 0.0001, 0.9);
     }
 
+    /// <summary>
+    /// While only the weather moves, a tile is drawn anew only where flakes lie or lay, with whatever reaches there: a
+    /// card's edge that a flake crosses, words over the card, a badge half over it; flakes wholly behind the card are
+    /// drawn but must leave no trace.
+    /// </summary>
+    [Fact]
+    public void Only_the_weather_moving_draws_where_its_flakes_lie_and_lay()
+    {
+        var scene = new Scene(withWeather: true);
+        Node.Spawn("card").Sized(500, 900).At(-150, 100).Add(new Image { Color = Blue });
+        Node.Spawn("words").Sized(400, 80).At(-150, 100)
+            .Add(new Text { Value = "On the card", Color = Color.White, Shadow = Color.Black });
+        scene.Badge!.Node.At(100, 500);
+        using var screen = new PatchedScreen(Run.Runtime);
+        Run.Step(3);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Run.Step();
+            Assert.True(screen.Mismatch == null, screen.Mismatch);
+        }
+    }
+
     [Fact]
     public void A_frame_in_which_nothing_changed_draws_nothing_and_a_resized_one_everything()
     {

@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Moxlen.Engine;
+
+public sealed partial class Damage
+{
+    readonly List<EffectPiece> effectPieces = [];
+    readonly List<SKRectI> changed = [];
+    bool[] isStirred = [];
+
+    /// <summary>
+    /// The window pixels that the drawing of the frame changed, to send to the window: every tile drawn anew, but in one
+    /// where only the effects that go on by themselves moved, only the places of their particles.
+    /// </summary>
+    public ReadOnlySpan<SKRectI> Changed => IsWhole ? Rects : CollectionsMarshal.AsSpan(changed);
+
+    /// <summary>
+    /// Where each particle of the effects that go on by themselves lies, and where each lay in the last frame, with
+    /// whether a solid graphic above it hides it there.
+    /// </summary>
+    internal ReadOnlySpan<EffectPiece> EffectPieces => CollectionsMarshal.AsSpan(effectPieces);
+
+    /// <summary>The most <see cref="EffectPieces"/> that the effects shown so far can bring.</summary>
+    internal int MostEffectPieces => effectPieces.Capacity;
+
+    /// <summary>Whether anything but those effects changed in a tile, numbered row by row.</summary>
+    internal bool IsStirred(int tile) => isStirred[tile];
+
+    /// <summary>Notes what the drawing of a tile changed, joined to the last when it runs on along the same rows.</summary>
+    internal void NoteChanged(SKRectI rect)
+    {
+        if (changed.Count > 0 && changed[^1] is var last && last.Top == rect.Top && last.Bottom == rect.Bottom
+            && last.Right == rect.Left)
+            changed[^1] = SKRectI.Union(last, rect);
+        else
+            changed.Add(rect);
+    }
+
+    void ForgetEffects()
+    {
+        effectPieces.Clear();
+        changed.Clear();
+        changed.EnsureCapacity(isDamaged.Length + effectPieces.Capacity);
+        Array.Fill(isStirred, IsWhole);
+    }
+
+    /// <summary>Notes the pieces of an effect at <paramref name="index"/> in the order, before it keeps them as shown.</summary>
+    void NoteEffect(Emitter emitter, bool wasShown, int index)
+    {
+        // Room for all that the emitters' pools can show, and for a tile each, so that a steady frame never grows them.
+        effectPieces.EnsureCapacity(effectPieces.Count + pieces.Capacity + emitter.ShownPieces.Capacity);
+        Note(pieces, index);
+        if (wasShown)
+            Note(emitter.ShownPieces, index);
+    }
+
+    void Note(List<Emitter.Piece> noted, int index)
+    {
+        foreach (var piece in noted)
+        {
+            if (!piece.Area.IsEmpty)
+                effectPieces.Add(new EffectPiece(piece.Area, IsHidden(piece.Area, index)));
+        }
+    }
+
+    internal readonly record struct EffectPiece(SKRectI Area, bool IsHidden);
+}

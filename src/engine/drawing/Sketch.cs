@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Moxlen.Engine;
+
+/// <summary>
+/// Pixels of one row of tiles, on which a tile of the window is drawn at the window's own pixel places, so that it is
+/// drawn exactly as there, while the window takes only some of its pixels. Skia writes only within the tile's clip, so
+/// the rows above and below the band that its canvas spans are never touched.
+/// </summary>
+sealed unsafe class Sketch : IDisposable
+{
+    readonly Dictionary<int, SKSurface> surfaces = [];
+    SKImageInfo info;
+    SKRectI viewport;
+    byte* band;
+    int rowBytes, bytes;
+
+    /// <summary>A canvas of the window's size whose pixels are the band's on the rows of the tile.</summary>
+    public SKCanvas CanvasFor(SKPixmap window, SKRectI viewport, SKRectI tile)
+    {
+        Prepare(window, viewport);
+        return surfaces[tile.Top].Canvas;
+    }
+
+    public void Prepare(SKPixmap window, SKRectI viewport)
+    {
+        if (band == null || info != window.Info || this.viewport != viewport)
+            Resize(window.Info, viewport);
+    }
+
+    /// <summary>
+    /// A rectangle of the window's places onto the band, from other pixels where each place lies
+    /// <paramref name="from"/> away.
+    /// </summary>
+    public void Take(SKPixmap source, SKPointI from, SKRectI rect, int bandTop)
+    {
+        var reading = source.GetPixelSpan<byte>();
+        var writing = new Span<byte>(band, rowBytes * Damage.TileSide);
+        Copy(reading, source.RowBytes, (rect.Top + from.Y) * source.RowBytes + (rect.Left + from.X) * bytes, writing, rowBytes,
+            (rect.Top - bandTop) * rowBytes + rect.Left * bytes, rect);
+    }
+
+    /// <summary>The rectangle from the band onto the window.</summary>
+    public void Give(SKPixmap window, SKRectI rect, int bandTop)
+    {
+        var reading = new ReadOnlySpan<byte>(band, rowBytes * Damage.TileSide);
+        int windowRow = window.RowBytes;
+        Copy(reading, rowBytes, (rect.Top - bandTop) * rowBytes + rect.Left * bytes, window.GetPixelSpan<byte>(),
+            windowRow, rect.Top * windowRow + rect.Left * bytes, rect);
+    }
+
+    public void Dispose()
+    {
+        foreach (var surface in surfaces.Values)
+            surface.Dispose();
+        surfaces.Clear();
+        System.Runtime.InteropServices.NativeMemory.Free(band);
+        band = null;
+    }
+
+    void Copy(ReadOnlySpan<byte> reading, int readingRow, int read, Span<byte> writing, int writingRow, int written,
+        SKRectI rect)
+    {
+        int width = rect.Width * bytes;
+        for (int y = rect.Top; y < rect.Bottom; y++, read += readingRow, written += writingRow)
+            reading.Slice(read, width).CopyTo(writing.Slice(written, width));
+    }
+
+    /// <summary>Makes a canvas for each row of tiles at once: a steady frame that reaches a new row allocates nothing.</summary>
+    void Resize(SKImageInfo window, SKRectI viewport)
+    {
+        Dispose();
+        (info, this.viewport) = (window, viewport);
+        (rowBytes, bytes) = (window.Width * window.BytesPerPixel, window.BytesPerPixel);
+        band = (byte*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)(rowBytes * Damage.TileSide));
+        for (int top = viewport.Top; top < viewport.Bottom; top += Damage.TileSide)
+        {
+            int bottom = Math.Min(top + Damage.TileSide, viewport.Bottom);
+            surfaces[top] = SKSurface.Create(info.WithSize(info.Width, bottom), (IntPtr)(band - (long)top * rowBytes), rowBytes);
+        }
+    }
+}

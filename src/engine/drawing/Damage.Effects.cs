@@ -8,6 +8,7 @@ public sealed partial class Damage
     readonly List<EffectPiece> effectPieces = [];
     readonly List<SKRectI> changed = [];
     bool[] isStirred = [];
+    int effectRoom;
 
     /// <summary>
     /// The window pixels that the drawing of the frame changed, to send to the window: every tile drawn anew, but in one
@@ -40,6 +41,7 @@ public sealed partial class Damage
     void ForgetEffects()
     {
         effectPieces.Clear();
+        effectRoom = 0;
         changed.Clear();
         changed.EnsureCapacity(isDamaged.Length + effectPieces.Capacity);
         Array.Fill(isStirred, IsWhole);
@@ -49,7 +51,11 @@ public sealed partial class Damage
     void NoteEffect(Emitter emitter, bool wasShown, int index)
     {
         // Room for all that the emitters' pools can show, and for a tile each, so that a steady frame never grows them.
-        effectPieces.EnsureCapacity(effectPieces.Count + pieces.Capacity + emitter.ShownPieces.Capacity);
+        // The room is summed from the pools alone: from how many pieces the effects before this one happened to have,
+        // it would grow again in the first frame where they had more.
+        effectRoom += pieces.Capacity + emitter.ShownPieces.Capacity;
+        effectPieces.EnsureCapacity(effectRoom);
+        changed.EnsureCapacity(isDamaged.Length + effectPieces.Capacity);
         Note(pieces, index);
         if (wasShown)
             Note(emitter.ShownPieces, index);

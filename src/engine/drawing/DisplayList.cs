@@ -16,6 +16,9 @@ sealed class DisplayList
 
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
 
+    /// <summary>The entries that it holds room for.</summary>
+    public int Capacity => entries.Capacity;
+
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
 
     public void Gather(Node root, Node? without = null)

@@ -59,9 +59,18 @@ public sealed partial class Renderer
     /// </summary>
     void PrepareForEffects(SKPixmap pixels, int end)
     {
-        if (isChosen.Length < end)
-            isChosen = new bool[end + end / 2];
+        MakeRoomToChoose(end);
         sketch.Prepare(pixels, damage.Viewport);
+    }
+
+    /// <summary>
+    /// Room to choose among as many graphics as the list holds room for, so that a graphic added to a list with room to
+    /// spare, as when a bird flies in, allocates nothing here either.
+    /// </summary>
+    void MakeRoomToChoose(int end)
+    {
+        if (isChosen.Length < end)
+            isChosen = new bool[Math.Max(end, list.Capacity)];
     }
 
     /// <summary>Lists the parts of the tile where particles that are seen lie or lay, and returns their pixels summed.</summary>
@@ -85,8 +94,7 @@ public sealed partial class Renderer
     /// <summary>Chooses the effects, and every other graphic over the floor that reaches a stirred part.</summary>
     void ChooseWhatReachesStirred(SKRectI tile, int floorEnd, int end)
     {
-        if (isChosen.Length < end)
-            isChosen = new bool[end + end / 2];
+        MakeRoomToChoose(end);
         var entries = list.Entries;
         var areas = damage.Areas;
         for (int i = floorEnd; i < end; i++)

@@ -9,7 +9,8 @@ namespace Moxlen.Engine;
 /// </summary>
 sealed unsafe class Sketch : IDisposable
 {
-    readonly Dictionary<int, SKSurface> surfaces = [];
+    // Each canvas is kept with its surface: asked of the surface again, it could be made anew once the last was collected.
+    readonly Dictionary<int, (SKSurface Surface, SKCanvas Canvas)> surfaces = [];
     SKImageInfo info;
     SKRectI viewport;
     byte* band;
@@ -51,7 +52,7 @@ sealed unsafe class Sketch : IDisposable
 
     public void Dispose()
     {
-        foreach (var surface in surfaces.Values)
+        foreach (var (surface, _) in surfaces.Values)
             surface.Dispose();
         surfaces.Clear();
         System.Runtime.InteropServices.NativeMemory.Free(band);
@@ -76,7 +77,8 @@ sealed unsafe class Sketch : IDisposable
         for (int top = viewport.Top; top < viewport.Bottom; top += Damage.TileSide)
         {
             int bottom = Math.Min(top + Damage.TileSide, viewport.Bottom);
-            surfaces[top] = SKSurface.Create(info.WithSize(info.Width, bottom), (IntPtr)(band - (long)top * rowBytes), rowBytes);
+            var surface = SKSurface.Create(info.WithSize(info.Width, bottom), (IntPtr)(band - (long)top * rowBytes), rowBytes);
+            surfaces[top] = (surface, surface.Canvas);
         }
     }
 }

@@ -49,14 +49,14 @@ sealed class BusiestFrameBenchmark : IBenchmark
         }
 
         // A frame that first shows a picture also scales it to the window, once; it counts by what it costs drawn again.
-        // The slowest frame so far is drawn again at once, by the engine and by Skia alone from a recording of it, in turns.
+        // A frame that seems the slowest so far is drawn again at once, by the engine and by Skia alone from a recording of
+        // it, in turns.
         game.Runtime.Present = () =>
         {
             DrawWhole();
             double took = Time(DrawWhole);
             if (took <= slowest)
                 return;
-            slowest = took;
             using var picture = RecordInOnePass(renderer, viewport);
             var (engines, bares) = (new List<double>(), new List<double>());
             for (int i = 0; i < Again; i++)
@@ -64,7 +64,11 @@ sealed class BusiestFrameBenchmark : IBenchmark
                 engines.Add(Time(DrawWhole));
                 bares.Add(Time(() => surface.Canvas.DrawPicture(picture)));
             }
-            (engine, bare) = (Median(engines), Median(bares));
+
+            // A light frame that the machine happened to slow is no busier for it: the frame is judged by its median.
+            if (Median(engines) <= slowest)
+                return;
+            (slowest, engine, bare) = (Median(engines), Median(engines), Median(bares));
         };
 
         game.Tap("btn_Play").WaitFor<PlayGround>();

@@ -110,10 +110,12 @@ public sealed partial class Damage
             isAddingBelow = isBelow;
             if (emitter != null)
                 FindPieces(emitter, state, canvasToPixels);
-            if (isAddingAmbient && pieces.Count > 0)
-                FindPace(emitter!, state, canvasToPixels);
             if (isAddingAmbient)
+            {
+                if (pieces.Count > 0)
+                    FindPace(emitter!, state, canvasToPixels);
                 NoteEffect(emitter!, wasShown: last.Frame == frame - 1, i);
+            }
             if (last.Frame != frame - 1)
             {
                 if (emitter != null)

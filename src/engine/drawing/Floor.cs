@@ -45,14 +45,10 @@ sealed class Floor : IDisposable
     /// <summary>The rectangle's rows, from pixels whose first lies at <paramref name="from"/>, to others.</summary>
     static void Copy(SKPixmap source, SKPointI from, SKPixmap target, SKPointI to, SKRectI rect)
     {
-        var reading = source.GetPixelSpan<byte>();
-        var writing = target.GetPixelSpan<byte>();
-        int bytes = source.BytesPerPixel, width = rect.Width * bytes;
-        int readingRow = source.RowBytes, writingRow = target.RowBytes;
-        int read = (rect.Top + from.Y) * readingRow + (rect.Left + from.X) * bytes;
-        int written = (rect.Top + to.Y) * writingRow + (rect.Left + to.X) * bytes;
-        for (int y = rect.Top; y < rect.Bottom; y++, read += readingRow, written += writingRow)
-            reading.Slice(read, width).CopyTo(writing.Slice(written, width));
+        int bytes = source.BytesPerPixel, readingRow = source.RowBytes, writingRow = target.RowBytes;
+        PixelRows.Copy(source.GetPixelSpan<byte>(), readingRow, (rect.Top + from.Y) * readingRow + (rect.Left + from.X) * bytes,
+            target.GetPixelSpan<byte>(), writingRow, (rect.Top + to.Y) * writingRow + (rect.Left + to.X) * bytes,
+            rect.Width * bytes, rect.Height);
     }
 
     void Resize(SKImageInfo info)

@@ -37,8 +37,8 @@ sealed unsafe class Sketch : IDisposable
     {
         var reading = source.GetPixelSpan<byte>();
         var writing = new Span<byte>(band, rowBytes * Damage.TileSide);
-        Copy(reading, source.RowBytes, (rect.Top + from.Y) * source.RowBytes + (rect.Left + from.X) * bytes, writing, rowBytes,
-            (rect.Top - bandTop) * rowBytes + rect.Left * bytes, rect);
+        PixelRows.Copy(reading, source.RowBytes, (rect.Top + from.Y) * source.RowBytes + (rect.Left + from.X) * bytes, writing,
+            rowBytes, (rect.Top - bandTop) * rowBytes + rect.Left * bytes, rect.Width * bytes, rect.Height);
     }
 
     /// <summary>The rectangle from the band onto the window.</summary>
@@ -46,8 +46,8 @@ sealed unsafe class Sketch : IDisposable
     {
         var reading = new ReadOnlySpan<byte>(band, rowBytes * Damage.TileSide);
         int windowRow = window.RowBytes;
-        Copy(reading, rowBytes, (rect.Top - bandTop) * rowBytes + rect.Left * bytes, window.GetPixelSpan<byte>(),
-            windowRow, rect.Top * windowRow + rect.Left * bytes, rect);
+        PixelRows.Copy(reading, rowBytes, (rect.Top - bandTop) * rowBytes + rect.Left * bytes, window.GetPixelSpan<byte>(),
+            windowRow, rect.Top * windowRow + rect.Left * bytes, rect.Width * bytes, rect.Height);
     }
 
     public void Dispose()
@@ -57,14 +57,6 @@ sealed unsafe class Sketch : IDisposable
         surfaces.Clear();
         System.Runtime.InteropServices.NativeMemory.Free(band);
         band = null;
-    }
-
-    void Copy(ReadOnlySpan<byte> reading, int readingRow, int read, Span<byte> writing, int writingRow, int written,
-        SKRectI rect)
-    {
-        int width = rect.Width * bytes;
-        for (int y = rect.Top; y < rect.Bottom; y++, read += readingRow, written += writingRow)
-            reading.Slice(read, width).CopyTo(writing.Slice(written, width));
     }
 
     /// <summary>Makes a canvas for each row of tiles at once: a steady frame that reaches a new row allocates nothing.</summary>

@@ -40,6 +40,9 @@ public sealed class PatchedScreen : IDisposable
     /// <summary>The share of the pixels that the last frame drew anew.</summary>
     public double LastShare { get; private set; }
 
+    /// <summary>The share of the pixels that the last frame sent to the window as changed.</summary>
+    public double LastSentShare { get; private set; }
+
     /// <summary>Null while every frame matched.</summary>
     public string? Mismatch { get; private set; }
 
@@ -87,8 +90,10 @@ public sealed class PatchedScreen : IDisposable
     {
         var from = patchedPixels.GetPixelSpan<uint>();
         var to = shownPixels.GetPixelSpan<uint>();
+        LastSentShare = 0;
         foreach (var rect in damage.Changed)
         {
+            LastSentShare += rect.Width * rect.Height / ((double)viewport.Width * viewport.Height);
             for (int y = rect.Top; y < rect.Bottom; y++)
                 from.Slice(y * viewport.Width + rect.Left, rect.Width).CopyTo(to.Slice(y * viewport.Width + rect.Left));
         }

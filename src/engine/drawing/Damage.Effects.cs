@@ -47,8 +47,12 @@ public sealed partial class Damage
         Array.Fill(isStirred, IsWhole);
     }
 
-    /// <summary>Notes the pieces of an effect at <paramref name="index"/> in the order, before it keeps them as shown.</summary>
-    void NoteEffect(Emitter emitter, bool wasShown, int index)
+    /// <summary>
+    /// Notes the pieces of an effect at <paramref name="index"/> in the order, before it keeps them as shown: where a
+    /// particle lies and lay, unless it looks just as it did, or all of them. One that stands still, as a beam of light
+    /// does between the steps of its fade, changes none of its pixels, and is drawn again only where others moved.
+    /// </summary>
+    void NoteEffect(Emitter emitter, bool wasShown, int index, bool all = false)
     {
         // Room for all that the emitters' pools can show, and for a tile each, so that a steady frame never grows them.
         // The room is summed from the pools alone: from how many pieces the effects before this one happened to have,
@@ -56,18 +60,40 @@ public sealed partial class Damage
         effectRoom += pieces.Capacity + emitter.ShownPieces.Capacity;
         effectPieces.EnsureCapacity(effectRoom);
         changed.EnsureCapacity(isDamaged.Length + effectPieces.Capacity);
-        Note(pieces, index);
-        if (wasShown)
+        if (!wasShown)
+            Note(pieces, index);
+        else if (all)
+        {
+            Note(pieces, index);
             Note(emitter.ShownPieces, index);
+        }
+        else
+            NoteChanged(emitter.ShownPieces, index);
+    }
+
+    void NoteChanged(List<Emitter.Piece> before, int index)
+    {
+        for (int i = 0; i < Math.Max(pieces.Count, before.Count); i++)
+        {
+            if (i < pieces.Count && i < before.Count && pieces[i] == before[i])
+                continue;
+            if (i < pieces.Count)
+                Note(pieces[i], index);
+            if (i < before.Count)
+                Note(before[i], index);
+        }
     }
 
     void Note(List<Emitter.Piece> noted, int index)
     {
         foreach (var piece in noted)
-        {
-            if (!piece.Area.IsEmpty)
-                effectPieces.Add(new EffectPiece(piece.Area, IsHidden(piece.Area, index)));
-        }
+            Note(piece, index);
+    }
+
+    void Note(in Emitter.Piece piece, int index)
+    {
+        if (!piece.Area.IsEmpty)
+            effectPieces.Add(new EffectPiece(piece.Area, IsHidden(piece.Area, index)));
     }
 
     internal readonly record struct EffectPiece(SKRectI Area, bool IsHidden);

@@ -110,16 +110,14 @@ public sealed partial class Damage
             isAddingBelow = isBelow;
             if (emitter != null)
                 FindPieces(emitter, state, canvasToPixels);
-            if (isAddingAmbient)
-            {
-                if (pieces.Count > 0)
-                    FindPace(emitter!, state, canvasToPixels);
-                NoteEffect(emitter!, wasShown: last.Frame == frame - 1, i);
-            }
+            if (isAddingAmbient && pieces.Count > 0)
+                FindPace(emitter!, state, canvasToPixels);
             if (last.Frame != frame - 1)
             {
                 if (emitter != null)
                 {
+                    if (isAddingAmbient)
+                        NoteEffect(emitter, wasShown: false, i);
                     AddScattered(pieces);
                     Keep(emitter);
                 }
@@ -144,6 +142,8 @@ public sealed partial class Damage
                 {
                     // Its area is only where its particles lie, and each of those is compared by itself.
                     bool isRestyled = isBehind || !now.LooksInPlace(last);
+                    if (isAddingAmbient)
+                        NoteEffect(emitter, wasShown: true, i, all: isRestyled);
                     if (isRestyled)
                         AddScattered(emitter.ShownPieces);
                     AddChangedPieces(emitter.ShownPieces, isRestyled, isAddingAmbient ? i : entries.Length);

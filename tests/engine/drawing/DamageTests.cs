@@ -251,6 +251,46 @@ public sealed class DamageTests : EngineTest
         Assert.InRange(undrawn, 8, 12);
     }
 
+    /// <summary>
+    /// A beam of light that stands still between the steps of its fade changes none of its pixels: a mote that drifts
+    /// across it draws the beam anew only where the mote lies and lay.
+    /// </summary>
+    [Fact]
+    public void A_mote_across_a_still_beam_draws_only_its_own_places()
+    {
+        _ = new Scene();
+        using var screen = new PatchedScreen(Run.Runtime);
+        using var surface = SKSurface.Create(new SKImageInfo(24, 256));
+        DrawTaperingBeam(surface.Canvas);
+        Node.Spawn("beam").At(0, 200).Add(new Emitter
+        {
+            Sprite = new Sprite("beam", surface.Snapshot(), new Vector2(24, 256)),
+            Loops = true,
+            Burst = 1,
+            Duration = 100,
+            Life = 100,
+            Size = 1500,
+        });
+        Node.Spawn("mote").At(-100, 200).Add(new Emitter
+        {
+            Loops = true,
+            Burst = 1,
+            Duration = 100,
+            Life = 100,
+            Speed = 120,
+            Direction = 0,
+            Size = 20,
+        });
+        Run.Step(3);
+
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Run.Step();
+            Assert.True(screen.Mismatch == null, screen.Mismatch);
+            Assert.InRange(screen.LastSentShare, 0.00001, 0.002);
+        }
+    }
+
     /// <summary>A beam from a point at the top that widens and fades out downwards, clear on both sides.</summary>
     static void DrawTaperingBeam(SKCanvas canvas)
     {

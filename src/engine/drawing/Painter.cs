@@ -42,6 +42,12 @@ public sealed class Painter : IDisposable
     /// <summary>The pixels of the canvas that show the screen.</summary>
     public SKRectI Viewport { get; private set; }
 
+    /// <summary>
+    /// Where the window takes only some of the clip's pixels, those parts, which never overlap; null where it takes all.
+    /// A drawing that sets each pixel by that pixel alone, as a copied picture does, need draw only there.
+    /// </summary>
+    internal IReadOnlyList<SKRectI>? Taken { get; set; }
+
     /// <summary>A rectangle of a node's space, with y turned down.</summary>
     public static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 

@@ -23,34 +23,45 @@ public sealed partial class Renderer
         if (stirred.Count == 0)
             return true;
         ChooseWhatReachesStirred(tile, floorEnd, end);
+        JoinStirred();
         var canvas = sketch.CanvasFor(pixels, damage.Viewport, tile);
         foreach (var rect in stirred)
             floor.CopyTo(sketch, rect, tile.Top);
+        painter.Taken = joined;
         Draw(canvas, damage.Viewport, tile, floorEnd, end, isChosen);
+        painter.Taken = null;
         foreach (var rect in stirred)
             sketch.Give(pixels, rect, tile.Top);
-        NoteStirredChanged();
+        foreach (var rect in joined)
+            damage.NoteChanged(rect);
         return true;
     }
 
-    /// <summary>Notes the stirred parts as changed, those that overlap or touch joined into their box, to send fewer.</summary>
-    void NoteStirredChanged()
+    /// <summary>
+    /// Joins the stirred parts that overlap or touch into their box, until none do: fewer are sent, and a picture
+    /// copied into each is copied but once into each pixel.
+    /// </summary>
+    void JoinStirred()
     {
         joined.Clear();
         joined.AddRange(stirred);
-        for (int i = 0; i < joined.Count; i++)
+        bool hasJoined;
+        do
         {
-            for (int j = joined.Count - 1; j > i; j--)
+            hasJoined = false;
+            for (int i = 0; i < joined.Count; i++)
             {
-                if (!SKRectI.Inflate(joined[i], 1, 1).IntersectsWith(joined[j]))
-                    continue;
-                joined[i] = SKRectI.Union(joined[i], joined[j]);
-                joined.RemoveAt(j);
-                j = joined.Count;
+                for (int j = joined.Count - 1; j > i; j--)
+                {
+                    if (!SKRectI.Inflate(joined[i], 1, 1).IntersectsWith(joined[j]))
+                        continue;
+                    joined[i] = SKRectI.Union(joined[i], joined[j]);
+                    joined.RemoveAt(j);
+                    hasJoined = true;
+                }
             }
         }
-        foreach (var rect in joined)
-            damage.NoteChanged(rect);
+        while (hasJoined);
     }
 
     /// <summary>

@@ -11,6 +11,15 @@ public sealed partial class Emitter
     /// <summary>In window pixels: a still particle this large is worth its stamp; a smaller one is redrawn as fast.</summary>
     const int StampArea = 64 * 64;
 
+    /// <summary>
+    /// How often in a second a still particle shows how far it has faded, in the same frames for every effect: beams
+    /// of light that fade slowly across the screen are drawn anew together, and seldom, and a faint one's step changes
+    /// the pixels under it by a level or two.
+    /// </summary>
+    const float StillFadesShown = 4;
+
+    [NotCloned] long stillFadeStep = -1;
+
     protected internal override void Draw(Painter painter)
     {
         if (count == 0 || !Matrix3x2.Invert(Node.ToCanvas, out var toLocal))
@@ -51,9 +60,9 @@ public sealed partial class Emitter
             if (isStill)
             {
                 DrawBatch(canvas, sheet, sheets.Paint, ref batched);
-                var stamped = Stamped((SKColor)(particle.Color * Color));
+                var stamped = (SKColor)ShownPieces[index].Color;
                 sheets.Stamps.Draw(canvas, sheet, cell, pose, ((SKColor)(particle.Color * tint)).WithAlpha(
-                    (byte)MathF.Round(stamped.Alpha * Math.Clamp(painter.Opacity, 0, 1))), painter.Viewport);
+                    (byte)MathF.Round(stamped.Alpha * Math.Clamp(painter.Opacity, 0, 1))), painter.Viewport, painter.Taken);
                 continue;
             }
             cells[batched] = cell;
@@ -113,6 +122,9 @@ public sealed partial class Emitter
         var widest = sheet.Cell(0, width: 1);
         var cell = new Vector2(widest.Width, widest.Height) / sheet.Side;
         bool canStamp = !isAnimated;
+        long fadeStep = (long)(Node.Runtime.Time.GameTime * StillFadesShown);
+        bool showsFade = fadeStep != stillFadeStep;
+        stillFadeStep = fadeStep;
         int shown = 0;
         foreach (ref readonly var particle in Particles)
         {
@@ -123,8 +135,10 @@ public sealed partial class Emitter
             bool isStill = canStamp && area.Width * area.Height >= StampArea && shown < ShownPieces.Count
                 && ShownPieces[shown].Quad == quad;
             var color = (SKColor)(particle.Color * Color);
+            uint drawn = !isStill ? (uint)color
+                : !showsFade && ShownPieces[shown].IsStill ? ShownPieces[shown].Color : (uint)Stamped(color);
             into.Add(new Piece(area, particle.Position, particle.Size, particle.Rotation, isAnimated ? particle.Age : 0,
-                (uint)(isStill ? Stamped(color) : color), quad, isStill));
+                drawn, quad, isStill));
             shown++;
         }
     }

@@ -25,9 +25,12 @@ sealed class ParticleStamps : IDisposable
     readonly SKPaint paint = new();
     long bytes, lastSweep;
 
-    /// <summary>Draws the cell of a sheet placed by <paramref name="pose"/> on the canvas, tinted as a batch tints it.</summary>
+    /// <summary>
+    /// Draws the cell of a sheet placed by <paramref name="pose"/> on the canvas, tinted as a batch tints it; only in
+    /// the <paramref name="taken"/> parts of the clip, if given, which a copy changes just as it changes the rest.
+    /// </summary>
     public void Draw(SKCanvas canvas, ParticleSheet sheet, SKRect cell, SKRotationScaleMatrix pose, SKColor color,
-        SKRectI viewport)
+        SKRectI viewport, IReadOnlyList<SKRectI>? taken = null)
     {
         long now = Environment.TickCount64;
         var key = new Key(sheet.Image, cell, pose, color.WithAlpha(byte.MaxValue), canvas.TotalMatrix, viewport);
@@ -43,7 +46,17 @@ sealed class ParticleStamps : IDisposable
             canvas.Save();
             canvas.ResetMatrix();
             paint.Color = SKColors.White.WithAlpha(color.Alpha);
-            DrawBands(canvas, stamp, SKRectI.Round(part));
+            var along = SKRectI.Round(part);
+            if (taken == null)
+                DrawBands(canvas, stamp, along);
+            else
+            {
+                for (int i = 0; i < taken.Count; i++)
+                {
+                    if (taken[i].IntersectsWith(along))
+                        DrawBands(canvas, stamp, SKRectI.Intersect(taken[i], along));
+                }
+            }
             canvas.Restore();
         }
         if (now - lastSweep > UnusedMilliseconds)

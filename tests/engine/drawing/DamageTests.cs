@@ -161,12 +161,15 @@ public sealed class DamageTests : EngineTest
         Node.Spawn("beam").At(100, 200).Turned(-35).Add(beam);
         Run.Step(2);
 
-        for (int frame = 0; frame < 6; frame++)
+        int drawn = 0;
+        for (int frame = 0; frame < 20; frame++)
         {
             Run.Step();
             Assert.True(screen.Mismatch == null, screen.Mismatch);
-            Assert.InRange(screen.LastShare, 0.0001, 0.6);
+            Assert.InRange(screen.LastShare, 0, 0.6);
+            drawn += screen.LastShare > 0 ? 1 : 0;
         }
+        Assert.InRange(drawn, 1, 20);
     }
 
     /// <summary>
@@ -219,36 +222,39 @@ public sealed class DamageTests : EngineTest
     }
 
     /// <summary>
-    /// A still beam that fades by one of the 8 bits of its opacity in each frame is drawn anew only every other frame,
-    /// and must still look as drawn whole in each.
+    /// Still beams that fade are drawn anew only a few times a second, two beams of two effects in the same frames,
+    /// and each frame must still look as drawn whole.
     /// </summary>
     [Fact]
-    public void A_still_beam_that_fades_by_less_than_a_step_is_not_drawn_anew()
+    public void Still_beams_that_fade_are_drawn_anew_together_and_seldom()
     {
         _ = new Scene();
         using var screen = new PatchedScreen(Run.Runtime);
         using var surface = SKSurface.Create(new SKImageInfo(24, 256));
         DrawTaperingBeam(surface.Canvas);
-        Node.Spawn("beam").At(100, 200).Turned(-30).Add(new Emitter
+        foreach (var (x, turn, life) in new[] { (100f, -30f, 255 / 60f), (-200f, -45f, 200 / 60f) })
         {
-            Sprite = new Sprite("beam", surface.Snapshot(), new Vector2(24, 256)),
-            Loops = true,
-            Burst = 1,
-            Duration = 100,
-            Life = 255 / 60f,
-            Size = 1500,
-            AlphaOverLife = new Curve((0, 1), (1, 0)),
-        });
+            Node.Spawn("beam").At(x, 200).Turned(turn).Add(new Emitter
+            {
+                Sprite = new Sprite("beam", surface.Snapshot(), new Vector2(24, 256)),
+                Loops = true,
+                Burst = 1,
+                Duration = 100,
+                Life = life,
+                Size = 1500,
+                AlphaOverLife = new Curve((0, 1), (1, 0)),
+            });
+        }
         Run.Step(3);
 
-        int undrawn = 0;
-        for (int frame = 0; frame < 20; frame++)
+        int drawn = 0;
+        for (int frame = 0; frame < 60; frame++)
         {
             Run.Step();
             Assert.True(screen.Mismatch == null, screen.Mismatch);
-            undrawn += screen.LastShare == 0 ? 1 : 0;
+            drawn += screen.LastShare > 0 ? 1 : 0;
         }
-        Assert.InRange(undrawn, 8, 12);
+        Assert.InRange(drawn, 3, 5);
     }
 
     /// <summary>

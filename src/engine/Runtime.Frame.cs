@@ -17,6 +17,13 @@ public sealed partial class Runtime
     /// </summary>
     public float AmbientStep { get; set; }
 
+    /// <summary>
+    /// Given how many window pixels a second an effect that only drifts crosses, the seconds that the host lets it go
+    /// between its steps: one slower than the rest may step less often than <see cref="AmbientStep"/>. Unset, every
+    /// such effect keeps to that.
+    /// </summary>
+    public Func<float, float>? AmbientStepOf { get; set; }
+
     public bool IsPaused { get; private set; }
 
     public bool HasFocus { get; private set; } = true;

@@ -16,8 +16,9 @@ public sealed unsafe class GameLoop : IDisposable
     const int AmbientFrameRate = 30;
 
     /// <summary>
-    /// Effects that only drift and fade, such as motes in beams of light, come at the rate at which none steps more
-    /// than <see cref="MostAmbientStep"/> window pixels a frame, but not below this one, so that a fade stays smooth.
+    /// An effect that only drifts and fades, such as motes in beams of light or round snow, steps at the rate at which
+    /// it moves no more than <see cref="MostAmbientStep"/> window pixels a step, but not below this one, so that a fade
+    /// stays smooth; frames come at the fastest of those, and a slower effect skips some of them.
     /// </summary>
     const int LeastAmbientFrameRate = 15;
 
@@ -40,6 +41,7 @@ public sealed unsafe class GameLoop : IDisposable
         (this.runtime, Window) = (runtime, window);
         drawSurround = canvas => surround.Draw(canvas, painted.Window, painted.Viewport);
         input = new WindowInput(window, Input.Current);
+        runtime.AmbientStepOf = static pixelsPerSecond => 1f / AmbientRate(pixelsPerSecond);
         WindowPaint paint = Paint;
         runtime.Present = () =>
         {

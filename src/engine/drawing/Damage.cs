@@ -262,8 +262,11 @@ public sealed partial class Damage
         }
     }
 
-    void FindPace(Emitter emitter, in DisplayList.State state, Matrix3x2 canvasToPixels) => AmbientPixelsPerSecond =
-        MathF.Max(AmbientPixelsPerSecond, emitter.PixelsPerSecond(state.ToCanvas * canvasToPixels, canvasToPixels));
+    void FindPace(Emitter emitter, in DisplayList.State state, Matrix3x2 canvasToPixels)
+    {
+        emitter.PixelsPerSecondShown = emitter.PixelsPerSecond(state.ToCanvas * canvasToPixels, canvasToPixels);
+        AmbientPixelsPerSecond = MathF.Max(AmbientPixelsPerSecond, emitter.PixelsPerSecondShown);
+    }
 
     /// <summary>
     /// Adds where a particle was and is, unless it looks just as it did, or all of the new ones. Unless all are added,

@@ -23,6 +23,9 @@ public sealed partial class Emitter
         return fastest * scale;
     }
 
+    /// <summary>What <see cref="PixelsPerSecond"/> was where the window last showed it, or 0.</summary>
+    [field: NotCloned] internal float PixelsPerSecondShown { get; set; }
+
     /// <summary>Whether its particles only drift and fade, which looks as smooth at a lower frame rate.</summary>
     bool OnlyDrifts =>
         Spin == default && Flutter == default && SizeOverLife == null && !FacesTravel && !(Frames > 1 && FrameRate > 0);

@@ -92,6 +92,34 @@ public sealed class EmitterTests : IDisposable
         Assert.Equal(60 * 12 / 60f, last, 0.01f);
     }
 
+    /// <summary>
+    /// Of two effects that drift across the window, the one that crosses it more slowly steps at the pace that the host
+    /// sets for its own speed, less often than the ambient pace that the faster keeps.
+    /// </summary>
+    [Fact]
+    public void A_slower_drift_in_the_window_steps_at_its_own_pace()
+    {
+        var fast = node.Add(new Emitter { Burst = 1, Loops = true, Duration = 10, Life = 10, Speed = 600 });
+        var slow = Node.Spawn("slow").Add(new Emitter { Burst = 1, Loops = true, Duration = 10, Life = 10, Speed = 30 });
+        using var screen = new PatchedScreen(run.Runtime);
+        run.Step(2);
+        run.Runtime.AmbientStep = 1 / 30f;
+        run.Runtime.AmbientStepOf = pixelsPerSecond => pixelsPerSecond < 100 ? 0.1f : 1 / 30f;
+
+        var steps = new int[2];
+        var last = new[] { fast.Particles[0].Position, slow.Particles[0].Position };
+        for (int frame = 0; frame < 30; frame++)
+        {
+            run.Step();
+            var now = new[] { fast.Particles[0].Position, slow.Particles[0].Position };
+            for (int i = 0; i < 2; i++)
+                steps[i] += now[i] != last[i] ? 1 : 0;
+            last = now;
+        }
+        Assert.Equal([15, 5], steps);
+        Assert.True(screen.Mismatch == null, screen.Mismatch);
+    }
+
     [Fact]
     public void A_trail_is_laid_evenly_along_the_way_and_begins_where_the_node_was_put()
     {

@@ -47,8 +47,8 @@ static class SkyEffects
 
     [Template(Dynamic + nameof(ParticleType.fx_xue))]
     static Node Snow() => Effect("snow",
-        Snowfall("dot", rate: 4.5f, speed: (70, 110), size: (7, 14), opacity: 0.7f),
-        Snowfall("flake", rate: 1.1f, speed: (110, 160), size: (26, 44), opacity: 0.85f));
+        Snowfall("dot", rate: 4.5f, speed: (70, 110), size: (7, 14), opacity: 0.7f, spin: default),
+        Snowfall("flake", rate: 1.1f, speed: (110, 160), size: (26, 44), opacity: 0.85f, spin: (-40, 40)));
 
     /// <summary>Birds cross the sky at the height of their parent, the far ones smaller and slower.</summary>
     [Template(Dynamic + nameof(ParticleType.fx_niao))]
@@ -84,7 +84,8 @@ static class SkyEffects
         Palette = [Color.White.WithAlpha(opacity)],
     }).Placed(180, AboveTheScreen);
 
-    static Emitter Snowfall(string shape, float rate, Between speed, Between size, float opacity) => Endless(new()
+    /// <summary>A round dot looks the same however it turns, and one that does not turn may be stepped less often.</summary>
+    static Emitter Snowfall(string shape, float rate, Between speed, Between size, float opacity, Between spin) => Endless(new()
     {
         Sprite = Paper(shape),
         Rate = rate,
@@ -96,7 +97,7 @@ static class SkyEffects
         Sway = (14, 44),
         SwayRate = (0.1f, 0.25f),
         Size = size,
-        Spin = (-40, 40),
+        Spin = spin,
         Palette = [Color.White.WithAlpha(opacity)],
         AlphaOverLife = FadeLate,
     }).Placed(0, AboveTheScreen);

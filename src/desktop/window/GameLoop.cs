@@ -9,9 +9,10 @@ namespace Zanth.Desktop;
 public sealed unsafe class GameLoop : IDisposable
 {
     /// <summary>
-    /// While only weather, birds and such effects move, frames come at most at this rate, which halves their cost. Snow,
-    /// birds and motes step less than three window pixels a frame at the usual size, and a rain streak still overlaps
-    /// where it was, so the drift reads as unbroken. Anything else that moves, or any input, brings back the full rate.
+    /// While only weather, birds, pulses and such effects move, frames come at most at this rate, which halves their
+    /// cost. Snow, birds and motes step less than three window pixels a frame at the usual size, and a rain streak still
+    /// overlaps where it was, so the drift reads as unbroken. Anything else that moves, or any input, brings back the
+    /// full rate.
     /// </summary>
     const int AmbientFrameRate = 30;
 

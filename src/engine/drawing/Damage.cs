@@ -30,7 +30,7 @@ public sealed partial class Damage
     bool[] isDamaged = [], isFloorKept = [];
     List<Graphic> shown = [], before = [];
     int frame = 1;
-    bool isAddingAmbient, isAddingBelow;
+    bool isAddingAmbient, isAddingBelow, isAddingPulse;
     int columns, rows;
     SKRectI viewport;
 
@@ -153,8 +153,12 @@ public sealed partial class Damage
                 }
                 if (isBehind || !now.Looks(last))
                 {
+                    isAddingPulse = IsAmbient && !isBehind && IsPulsing(graphic.Node);
+                    if (isAddingPulse)
+                        AmbientPixelsPerSecond = float.PositiveInfinity;
                     Add(last.Area);
                     Add(now.Area);
+                    isAddingPulse = false;
                 }
             }
             graphic.LastShown = now;
@@ -381,12 +385,26 @@ public sealed partial class Damage
     {
         if (IsWhole || !rect.IntersectsWith(viewport))
             return;
-        IsAmbient &= isAddingAmbient;
+        IsAmbient &= isAddingAmbient || isAddingPulse;
         Mark(isDamaged, rect, true);
         if (!isAddingAmbient)
             Mark(isStirred, rect, true);
         if (isAddingBelow)
             Mark(isFloorKept, rect, false);
+    }
+
+    /// <summary>
+    /// Whether an animator over the node plays a state that loops, such as a pulse: what changes there goes on by
+    /// itself, as weather does, and may come at the pace of weather that turns or grows.
+    /// </summary>
+    bool IsPulsing(Node node)
+    {
+        for (var at = node; at != null; at = at.Parent)
+        {
+            if (at.Get<Animator>() is { IsLooping: true })
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The floor no longer holds where the rectangle lies, which need not be drawn anew for it.</summary>

@@ -134,6 +134,37 @@ public sealed class DamageTests : EngineTest
     }
 
     /// <summary>
+    /// A card that an animator pulses in a loop goes on by itself, as weather does: a frame in which only it changed is
+    /// drawn as a whole one would be, and is ambient, at the pace of weather that grows; a card that appears is not.
+    /// </summary>
+    [Fact]
+    public void A_pulse_goes_on_by_itself_as_weather_does()
+    {
+        _ = new Scene();
+        var card = Node.Spawn("card").Sized(200).At(200, 400).Add(new Image { Color = Green }).Node;
+        card.Add(new Animator { States = [new AnimatorState("pulse").Scale("", (0, 1), (0.5f, 1.1f), (1, 1)).Loop()] });
+        using (var screen = new PatchedScreen(Run.Runtime))
+        {
+            for (int frame = 0; frame < 20; frame++)
+            {
+                Run.Step();
+                Assert.True(screen.Mismatch == null, screen.Mismatch);
+            }
+        }
+
+        var viewport = SKRectI.Create(540, 960);
+        Renderer.Current.FindDamage(viewport, whole: true);
+        Run.Step();
+        var damage = Renderer.Current.FindDamage(viewport, whole: false);
+        Assert.Equal((true, float.PositiveInfinity), (damage.IsAmbient, damage.AmbientPixelsPerSecond));
+        Assert.NotEmpty(damage.Tiles.ToArray());
+
+        Node.Spawn("other card").Sized(100).Add(new Image { Color = Red }).Node.X = 50;
+        Run.Step();
+        Assert.False(Renderer.Current.FindDamage(viewport, whole: false).IsAmbient);
+    }
+
+    /// <summary>
     /// A long thin picture turned across the screen reaches the tiles along it, not all those of its box, whether it
     /// only fades or also spins.
     /// </summary>

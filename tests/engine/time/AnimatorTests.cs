@@ -57,6 +57,41 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("idle", Vector2.One), (animator.State, animator.Node.Scale));
     }
 
+    /// <summary>
+    /// At an ambient pace of a tenth of a second, a state that loops, such as a pulse, steps every sixth frame of 60 a
+    /// second by all the time that passed, and one that plays once steps in every frame.
+    /// </summary>
+    [Theory]
+    [InlineData("breathe", 6)]
+    [InlineData("open", 1)]
+    public void A_state_that_loops_steps_at_the_ambient_pace(string state, int framesAStep)
+    {
+        animator.Set("state", 2);
+        animator.Play(state);
+        run.Runtime.AmbientStep = 0.1f;
+        var moves = new List<int>();
+        var last = (animator.Node.Scale, lid.Y);
+        for (int frame = 1; frame <= 12; frame++)
+        {
+            run.Step();
+            var now = (animator.Node.Scale, lid.Y);
+            if (now != last)
+                moves.Add(frame);
+            last = now;
+        }
+        Assert.Equal(Enumerable.Range(1, 12 / framesAStep).Select(step => step * framesAStep), moves);
+
+        // By then it has played as far as one stepped once by all that time.
+        var paced = (animator.Node.Scale, lid.Y);
+        run.Runtime.AmbientStep = 0;
+        var other = template.Require<Animator>().Clone(run.Stage);
+        other.Set("state", 2);
+        other.Play(state);
+        run.Step(1, 0.2);
+        Assert.Equal(paced.Scale.X, other.Node.Scale.X, 0.001f);
+        Assert.Equal(paced.Y, other.Node.Find("lid")!.Y, 0.001f);
+    }
+
     [Fact]
     public void A_played_state_poses_at_once_waits_while_switched_off_and_holds_its_end()
     {

@@ -18,7 +18,7 @@ sealed class RestVerb : IVerb
         {
             Description =
                 "Makes the save folder first that of a player at this level, who has seen the daily tips, taken today's gift"
-                + " and won a magnet.",
+                + " and won a magnet, but not yet opened the fridge.",
             HelpName = "LEVEL",
         };
         var minimise =
@@ -47,11 +47,15 @@ sealed class RestVerb : IVerb
         return command;
     }
 
-    /// <summary>A player at that level who has taken today's gift, seen the daily tips and won a fridge magnet.</summary>
+    /// <summary>
+    /// A player at that level who has taken today's gift, seen the daily tips and won a fridge magnet, but has not yet
+    /// opened the fridge, so that its buttons pulse.
+    /// </summary>
     public static void PreparePlayer(string folder, int topLevel)
     {
         using var game = TestGame.Start(topLevel, now: DateTime.Now);
         TestGame.SkipDailyTips();
+        DailyPuzzleMgr.Instance.IsTeachDailyMagnetHistory = false;
         var month = DateTime.Now.AddMonths(-1);
         MagnetMgr.Instance.AddMagnet(DailyPuzzleMgr.GetFridgeMagnetID(month.Year * 100 + month.Month, 0), saveNow: true);
         game.Restart();

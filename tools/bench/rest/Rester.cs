@@ -147,6 +147,9 @@ sealed class Rester : Component
                 yield return Wait.For(Tap("btn_Home"));
                 break;
             case "fridge" or "dialog":
+                // The fridge opened for the first time shows how magnets are moved, until tapped.
+                if (Find("teachLayer") is { IsActiveInTree: true })
+                    yield return Wait.For(Tap("teachLayer"));
                 yield return Wait.For(Tap("btn_Close"));
                 break;
         }

@@ -23,6 +23,7 @@ public sealed class Animator : Component
     [NotCloned] int nextEvent;
     [NotCloned] int plays;
     [NotCloned] bool isHolding;
+    [NotCloned] float unstepped;
     [NotCloned] Dictionary<string, Node>? parts;
 
     /// <summary>A frame event was reached; the argument is its name.</summary>
@@ -39,6 +40,9 @@ public sealed class Animator : Component
     public void Set(string parameter, bool value) => Set(parameter, value ? 1 : 0);
 
     public void Set(string parameter, int value) => parameters[parameter] = value;
+
+    /// <summary>Whether it plays a state that loops, such as a pulse, which goes on by itself as weather does.</summary>
+    internal bool IsLooping => state is { Loops: true } && !isHolding;
 
     /// <summary>A parameter that was never set is 0, and true is 1.</summary>
     public int Get(string parameter) => parameters.GetValueOrDefault(parameter);
@@ -75,14 +79,21 @@ public sealed class Animator : Component
     {
         if (state?.NextFor(this) is { } called)
             Play(called);
-        if (state != null && !isHolding)
-            Advance(state);
+        if (state == null || isHolding)
+            return;
+
+        // A state that loops steps at the host's ambient pace, as weather does, while other things animate faster.
+        unstepped += Clock.Delta;
+        if (state.Loops && unstepped < Node.Runtime.AmbientStep - Clock.Delta / 2)
+            return;
+        Advance(state, unstepped);
+        unstepped = 0;
     }
 
-    void Advance(AnimatorState current)
+    void Advance(AnimatorState current, float seconds)
     {
         int play = plays;
-        double reached = time + Clock.Delta;
+        double reached = time + seconds;
         bool wraps = current.Loops && current.Seconds > 0;
         time = wraps ? reached % current.Seconds : Math.Min(reached, current.Seconds);
         ShowPose();
@@ -111,7 +122,7 @@ public sealed class Animator : Component
         foreach (var (track, part, before) in driven)
             track.Write(part, before);
         driven.Clear();
-        (state, time, nextEvent, isHolding) = (next, 0, 0, false);
+        (state, time, nextEvent, isHolding, unstepped) = (next, 0, 0, false, 0);
         plays++;
 
         if (next != null)

@@ -19,7 +19,8 @@ public sealed unsafe class GameLoop : IDisposable
     /// <summary>
     /// An effect that only drifts and fades, such as motes in beams of light or round snow, steps at the rate at which
     /// it moves no more than <see cref="MostAmbientStep"/> window pixels a step, but not below this one, so that a fade
-    /// stays smooth; frames come at the fastest of those, and a slower effect skips some of them.
+    /// stays smooth. Frames still come at <see cref="AmbientFrameRate"/>, of which a slower effect skips some, so that a
+    /// motion that a timer starts is never late by more than one of those.
     /// </summary>
     const int LeastAmbientFrameRate = 15;
 
@@ -33,7 +34,6 @@ public sealed unsafe class GameLoop : IDisposable
     SoundDevice? sound;
     bool needsWhole = true;
     bool isAmbient;
-    int ambientRate = AmbientFrameRate;
     bool isOccluded, isOffTheDisplays;
     (SKSizeI Window, SKRectI Viewport) painted;
 
@@ -71,8 +71,8 @@ public sealed unsafe class GameLoop : IDisposable
             runtime.Tick();
             input.FollowKeyboardFocus();
             bool isSlow = isAmbient || !IsSeen;
-            int slowRate = isAmbient && IsSeen ? ambientRate : AmbientFrameRate;
-            int rate = isSlow ? Math.Min(slowRate, runtime.TargetFrameRate) : runtime.TargetFrameRate;
+            // Effects slower than this keep their own pace, and a motion that a timer starts waits no longer for it.
+            int rate = isSlow ? Math.Min(AmbientFrameRate, runtime.TargetFrameRate) : runtime.TargetFrameRate;
             pacer.WaitForNextFrame(rate, wakesOnEvents: isSlow, fastest: runtime.TargetFrameRate);
             HandleEvents();
             input.FindMissedPress();
@@ -146,9 +146,8 @@ public sealed unsafe class GameLoop : IDisposable
         bool isSurroundStale = viewport.Size != size && surround.IsStale(size, viewport);
         var damage = renderer.FindDamage(viewport, whole: isFresh || needsWhole || isSurroundStale);
         (needsWhole, isAmbient) = (false, damage.IsAmbient);
-        ambientRate = AmbientRate(damage.AmbientPixelsPerSecond);
         // Drawn whole, as a measure, every effect steps in every frame, as it did before the window kept its damage.
-        runtime.AmbientStep = renderer.KeepsDamage ? 1f / ambientRate : 0;
+        runtime.AmbientStep = renderer.KeepsDamage ? 1f / AmbientRate(damage.AmbientPixelsPerSecond) : 0;
         if (damage.IsWhole)
             surround.Draw(canvas, size, viewport);
         painted = (size, viewport);

@@ -30,7 +30,7 @@ public sealed partial class Damage
     bool[] isDamaged = [], isFloorKept = [];
     List<Graphic> shown = [], before = [];
     int frame = 1;
-    bool isAddingAmbient, isAddingBelow, isAddingPulse;
+    bool isAddingAmbient, isAddingBelow, isAddingPulse, areTweensRunning;
     int columns, rows;
     SKRectI viewport;
 
@@ -88,6 +88,8 @@ public sealed partial class Damage
         IsWhole = whole || isResized;
         IsAmbient = !IsWhole;
         AmbientPixelsPerSecond = 0;
+        // A flight, a fall or a transition is a tween, and what moves with one moves at the full rate, pulse or not.
+        areTweensRunning = Runtime.Current.Tweens.IsAnyRunning;
         Array.Fill(isDamaged, IsWhole);
         ForgetEffects();
         FindClips(list, canvasToPixels);
@@ -153,7 +155,7 @@ public sealed partial class Damage
                 }
                 if (isBehind || !now.Looks(last))
                 {
-                    isAddingPulse = IsAmbient && !isBehind && IsPulsing(graphic.Node);
+                    isAddingPulse = IsAmbient && !isBehind && !areTweensRunning && IsPulsing(graphic.Node);
                     if (isAddingPulse)
                         AmbientPixelsPerSecond = float.PositiveInfinity;
                     Add(last.Area);
@@ -401,7 +403,7 @@ public sealed partial class Damage
     {
         for (var at = node; at != null; at = at.Parent)
         {
-            if (at.Get<Animator>() is { IsLooping: true })
+            if (at.Get<Animator>() is { IsPulsing: true })
                 return true;
         }
         return false;

@@ -135,7 +135,8 @@ public sealed class DamageTests : EngineTest
 
     /// <summary>
     /// A card that an animator pulses in a loop goes on by itself, as weather does: a frame in which only it changed is
-    /// drawn as a whole one would be, and is ambient, at the pace of weather that grows; a card that appears is not.
+    /// drawn as a whole one would be, and is ambient, at the pace of weather that grows; one that a tween flies, and a
+    /// card that appears, are not.
     /// </summary>
     [Fact]
     public void A_pulse_goes_on_by_itself_as_weather_does()
@@ -159,6 +160,13 @@ public sealed class DamageTests : EngineTest
         Assert.Equal((true, float.PositiveInfinity), (damage.IsAmbient, damage.AmbientPixelsPerSecond));
         Assert.NotEmpty(damage.Tiles.ToArray());
 
+        card.TweenX(300, 1);
+        Run.Step();
+        Assert.False(Renderer.Current.FindDamage(viewport, whole: false).IsAmbient);
+
+        card.KillTweens();
+        Run.Step();
+        Renderer.Current.FindDamage(viewport, whole: false);
         Node.Spawn("other card").Sized(100).Add(new Image { Color = Red }).Node.X = 50;
         Run.Step();
         Assert.False(Renderer.Current.FindDamage(viewport, whole: false).IsAmbient);
@@ -326,6 +334,33 @@ public sealed class DamageTests : EngineTest
             Assert.True(screen.Mismatch == null, screen.Mismatch);
             Assert.InRange(screen.LastSentShare, 0.00001, 0.002);
         }
+    }
+
+    /// <summary>
+    /// The comparison itself catches a miss: a graphic that changes its look without saying so is left as it was in
+    /// the patched frame, which then differs from a whole one.
+    /// </summary>
+    [Fact]
+    public void A_graphic_that_the_damage_misses_is_caught()
+    {
+        _ = new Scene();
+        var unsaid = Node.Spawn("unsaid").Sized(100).At(-200, 0).Add(new Unsaid());
+        using var screen = new PatchedScreen(Run.Runtime);
+        Run.Step(2);
+        Assert.Null(screen.Mismatch);
+
+        unsaid.Fill = Green;
+        Run.Runtime.NeedsDraw = true;
+        Run.Step();
+        Assert.Contains("differs from a whole drawing", screen.Mismatch);
+    }
+
+    /// <summary>Paints its rectangle in a colour that it may be given without telling the damage.</summary>
+    sealed class Unsaid : Graphic
+    {
+        public Color Fill = Red;
+
+        protected override void Draw(Painter painter) => painter.Canvas.DrawRect(painter.Rect, painter.Fill(Fill));
     }
 
     /// <summary>A beam from a point at the top that widens and fades out downwards, clear on both sides.</summary>

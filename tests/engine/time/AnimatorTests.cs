@@ -21,6 +21,7 @@ public sealed class AnimatorTests : IDisposable
                 new AnimatorState("breathe").Scale("", (0, 1), (0.5f, 2), (1, 1)).Event(1, "out").Event(0.5f, "in").Loop()
                     .GoTo("idle", when: "state", equals: 0),
                 new AnimatorState("open").Y("lid", (0, 10), (1, 100)).Event(1, "opened"),
+                new AnimatorState("film").Y("lid", (0, 0), (4, 100)).Loop(),
             ],
         }).Clone(run.Stage);
         animator.FrameEvent += heard.Add;
@@ -58,12 +59,13 @@ public sealed class AnimatorTests : IDisposable
     }
 
     /// <summary>
-    /// At an ambient pace of a tenth of a second, a state that loops, such as a pulse, steps every sixth frame of 60 a
-    /// second by all the time that passed, and one that plays once steps in every frame.
+    /// At an ambient pace of a tenth of a second, a short state that loops, such as a pulse, steps every sixth frame of
+    /// 60 a second by all the time that passed, while one that plays once, and a long loop of moves, step in every frame.
     /// </summary>
     [Theory]
     [InlineData("breathe", 6)]
     [InlineData("open", 1)]
+    [InlineData("film", 1)]
     public void A_state_that_loops_steps_at_the_ambient_pace(string state, int framesAStep)
     {
         animator.Set("state", 2);

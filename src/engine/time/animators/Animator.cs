@@ -41,8 +41,11 @@ public sealed class Animator : Component
 
     public void Set(string parameter, int value) => parameters[parameter] = value;
 
-    /// <summary>Whether it plays a state that loops, such as a pulse, which goes on by itself as weather does.</summary>
-    internal bool IsLooping => state is { Loops: true } && !isHolding;
+    /// <summary>A state that loops in this time or less is a pulse, a hover or a glow, and no film of moves.</summary>
+    const float LongestPulse = 3;
+
+    /// <summary>Whether it plays a short state that loops, such as a pulse, which goes on by itself as weather does.</summary>
+    internal bool IsPulsing => state is { Loops: true, Seconds: > 0 and <= LongestPulse } && !isHolding;
 
     /// <summary>A parameter that was never set is 0, and true is 1.</summary>
     public int Get(string parameter) => parameters.GetValueOrDefault(parameter);
@@ -82,9 +85,9 @@ public sealed class Animator : Component
         if (state == null || isHolding)
             return;
 
-        // A state that loops steps at the host's ambient pace, as weather does, while other things animate faster.
+        // A pulse steps at the host's ambient pace, as weather does, while other things animate faster.
         unstepped += Clock.Delta;
-        if (state.Loops && unstepped < Node.Runtime.AmbientStep - Clock.Delta / 2)
+        if (IsPulsing && unstepped < Node.Runtime.AmbientStep - Clock.Delta / 2)
             return;
         Advance(state, unstepped);
         unstepped = 0;

@@ -7,6 +7,19 @@ sealed class Tweens
 
     public int Count => all.Count(RunsByItself);
 
+    public bool IsAnyRunning
+    {
+        get
+        {
+            foreach (var tween in all)
+            {
+                if (RunsByItself(tween))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public void Add(Tween tween) => all.Add(tween);
 
     // In both loops, a tween that a callback makes is left for the next time.

@@ -17,10 +17,10 @@ public sealed unsafe class GameLoop : IDisposable
     const int AmbientFrameRate = 30;
 
     /// <summary>
-    /// An effect that only drifts and fades, such as motes in beams of light or round snow, steps at the rate at which
-    /// it moves no more than <see cref="MostAmbientStep"/> window pixels a step, but not below this one, so that a fade
-    /// stays smooth. Frames still come at <see cref="AmbientFrameRate"/>, of which a slower effect skips some, so that a
-    /// motion that a timer starts is never late by more than one of those.
+    /// An effect that only drifts and fades, such as motes in beams of light or round snow, or a pulse that only moves
+    /// or grows, steps at the rate at which it moves no more than <see cref="MostAmbientStep"/> window pixels a step,
+    /// but not below this one, so that a fade stays smooth. Frames still come at <see cref="AmbientFrameRate"/>, of
+    /// which a slower effect skips some, so that a motion that a timer starts is never late by more than one of those.
     /// </summary>
     const int LeastAmbientFrameRate = 15;
 

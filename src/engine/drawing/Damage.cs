@@ -155,9 +155,14 @@ public sealed partial class Damage
                 }
                 if (isBehind || !now.Looks(last))
                 {
-                    isAddingPulse = IsAmbient && !isBehind && !areTweensRunning && IsPulsing(graphic.Node);
-                    if (isAddingPulse)
-                        AmbientPixelsPerSecond = float.PositiveInfinity;
+                    var pulse = IsAmbient && !isBehind && !areTweensRunning ? PulseOver(graphic.Node) : null;
+                    isAddingPulse = pulse != null;
+                    if (pulse != null)
+                    {
+                        float pace = PaceOf(pulse, now, last);
+                        pulse.NotePace(pace, frame);
+                        AmbientPixelsPerSecond = MathF.Max(AmbientPixelsPerSecond, pace);
+                    }
                     Add(last.Area);
                     Add(now.Area);
                     isAddingPulse = false;
@@ -396,17 +401,31 @@ public sealed partial class Damage
     }
 
     /// <summary>
-    /// Whether an animator over the node plays a state that loops, such as a pulse: what changes there goes on by
-    /// itself, as weather does, and may come at the pace of weather that turns or grows.
+    /// The animator over the node that plays a short state that loops, such as a pulse, if one does: what changes
+    /// there goes on by itself, as weather does.
     /// </summary>
-    bool IsPulsing(Node node)
+    static Animator? PulseOver(Node node)
     {
         for (var at = node; at != null; at = at.Parent)
         {
-            if (at.Get<Animator>() is { IsPulsing: true })
-                return true;
+            if (at.Get<Animator>() is { IsPulsing: true } pulse)
+                return pulse;
         }
-        return false;
+        return null;
+    }
+
+    /// <summary>
+    /// How fast, in window pixels a second, a graphic that a pulse moves or grows crosses the window, by how far the
+    /// edges of its area moved in the pulse's last step; infinite where it fades, which a lower rate would show.
+    /// </summary>
+    static float PaceOf(Animator pulse, in Shown now, in Shown last)
+    {
+        if (now.Opacity != last.Opacity || pulse.LastStep <= 0)
+            return float.PositiveInfinity;
+        var (a, b) = (now.Area, last.Area);
+        int moved = Math.Max(Math.Max(Math.Abs(a.Left - b.Left), Math.Abs(a.Right - b.Right)),
+            Math.Max(Math.Abs(a.Top - b.Top), Math.Abs(a.Bottom - b.Bottom)));
+        return moved / pulse.LastStep;
     }
 
     /// <summary>The floor no longer holds where the rectangle lies, which need not be drawn anew for it.</summary>

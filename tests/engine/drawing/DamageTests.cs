@@ -135,8 +135,8 @@ public sealed class DamageTests : EngineTest
 
     /// <summary>
     /// A card that an animator pulses in a loop goes on by itself, as weather does: a frame in which only it changed is
-    /// drawn as a whole one would be, and is ambient, at the pace of weather that grows; one that a tween flies, and a
-    /// card that appears, are not.
+    /// drawn as a whole one would be, and is ambient, at the pace of its edges, which move at most a pixel or two a
+    /// frame; one that a tween flies, and a card that appears, are not.
     /// </summary>
     [Fact]
     public void A_pulse_goes_on_by_itself_as_weather_does()
@@ -146,18 +146,27 @@ public sealed class DamageTests : EngineTest
         card.Add(new Animator { States = [new AnimatorState("pulse").Scale("", (0, 1), (0.5f, 1.1f), (1, 1)).Loop()] });
         using (var screen = new PatchedScreen(Run.Runtime))
         {
-            for (int frame = 0; frame < 20; frame++)
+            // Its edges move slowly, so the host's pace for slow motion holds for it, as for slow weather.
+            Run.Runtime.AmbientStep = 1 / 30f;
+            Run.Runtime.AmbientStepOf = pixelsPerSecond => pixelsPerSecond < 100 ? 1 / 15f : 1 / 30f;
+            int steps = 0;
+            for (int frame = 0; frame < 60; frame++)
             {
+                var before = card.Scale;
                 Run.Step();
                 Assert.True(screen.Mismatch == null, screen.Mismatch);
+                steps += card.Scale != before ? 1 : 0;
             }
+            Assert.InRange(steps, 14, 17);
+            Run.Runtime.AmbientStep = 0;
         }
 
         var viewport = SKRectI.Create(540, 960);
         Renderer.Current.FindDamage(viewport, whole: true);
         Run.Step();
         var damage = Renderer.Current.FindDamage(viewport, whole: false);
-        Assert.Equal((true, float.PositiveInfinity), (damage.IsAmbient, damage.AmbientPixelsPerSecond));
+        Assert.True(damage.IsAmbient);
+        Assert.InRange(damage.AmbientPixelsPerSecond, 0, 2 * 60);
         Assert.NotEmpty(damage.Tiles.ToArray());
 
         card.TweenX(300, 1);

@@ -47,6 +47,15 @@ public sealed class Animator : Component
     /// <summary>Whether it plays a short state that loops, such as a pulse, which goes on by itself as weather does.</summary>
     internal bool IsPulsing => state is { Loops: true, Seconds: > 0 and <= LongestPulse } && !isHolding;
 
+    [NotCloned] long paceFrame;
+
+    /// <summary>The seconds by which it last stepped.</summary>
+    internal float LastStep { get; private set; }
+
+    /// <summary>How fast what its pulse moves last crossed the window, in window pixels a second; infinite until seen.</summary>
+    [field: NotCloned]
+    internal float PixelsPerSecondShown { get; private set; } = float.PositiveInfinity;
+
     /// <summary>A parameter that was never set is 0, and true is 1.</summary>
     public int Get(string parameter) => parameters.GetValueOrDefault(parameter);
 
@@ -87,11 +96,22 @@ public sealed class Animator : Component
 
         // A pulse steps at the host's ambient pace, as weather does, while other things animate faster.
         unstepped += Clock.Delta;
-        if (IsPulsing && unstepped < Node.Runtime.AmbientStep - Clock.Delta / 2)
+        if (IsPulsing && unstepped < Pace - Clock.Delta / 2)
             return;
         Advance(state, unstepped);
-        unstepped = 0;
+        (LastStep, unstepped) = (unstepped, 0);
     }
+
+    /// <summary>Notes how fast one of the graphics that its pulse moves crossed the window in the frame.</summary>
+    internal void NotePace(float pixelsPerSecond, long frame)
+    {
+        PixelsPerSecondShown = frame == paceFrame ? MathF.Max(PixelsPerSecondShown, pixelsPerSecond) : pixelsPerSecond;
+        paceFrame = frame;
+    }
+
+    /// <summary>The seconds between a pulse's steps: the host's ambient pace, or its own where it moves slower.</summary>
+    float Pace => Node.Runtime is { AmbientStep: > 0, AmbientStepOf: { } stepOf } runtime
+        ? MathF.Max(runtime.AmbientStep, stepOf(PixelsPerSecondShown)) : Node.Runtime.AmbientStep;
 
     void Advance(AnimatorState current, float seconds)
     {

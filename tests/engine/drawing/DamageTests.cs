@@ -278,13 +278,12 @@ public sealed class DamageTests : EngineTest
     {
         _ = new Scene();
         using var screen = new PatchedScreen(Run.Runtime);
-        using var surface = SKSurface.Create(new SKImageInfo(24, 256));
-        DrawTaperingBeam(surface.Canvas);
+        var beam = TaperingBeam();
         foreach (var (x, turn, life) in new[] { (100f, -30f, 255 / 60f), (-200f, -45f, 200 / 60f) })
         {
             Node.Spawn("beam").At(x, 200).Turned(turn).Add(new Emitter
             {
-                Sprite = new Sprite("beam", surface.Snapshot(), new Vector2(24, 256)),
+                Sprite = beam,
                 Loops = true,
                 Burst = 1,
                 Duration = 100,
@@ -314,11 +313,9 @@ public sealed class DamageTests : EngineTest
     {
         _ = new Scene();
         using var screen = new PatchedScreen(Run.Runtime);
-        using var surface = SKSurface.Create(new SKImageInfo(24, 256));
-        DrawTaperingBeam(surface.Canvas);
         Node.Spawn("beam").At(0, 200).Add(new Emitter
         {
-            Sprite = new Sprite("beam", surface.Snapshot(), new Vector2(24, 256)),
+            Sprite = TaperingBeam(),
             Loops = true,
             Burst = 1,
             Duration = 100,
@@ -370,6 +367,13 @@ public sealed class DamageTests : EngineTest
         public Color Fill = Red;
 
         protected override void Draw(Painter painter) => painter.Canvas.DrawRect(painter.Rect, painter.Fill(Fill));
+    }
+
+    static Sprite TaperingBeam()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(24, 256));
+        DrawTaperingBeam(surface.Canvas);
+        return new Sprite("beam", surface.Snapshot(), new Vector2(24, 256));
     }
 
     /// <summary>A beam from a point at the top that widens and fades out downwards, clear on both sides.</summary>

@@ -24,6 +24,13 @@ public sealed partial class Runtime
     /// </summary>
     public Func<float, float>? AmbientStepOf { get; set; }
 
+    /// <summary>
+    /// The seconds between the steps of an effect that goes on by itself and crosses the window at that many pixels a
+    /// second: the ambient pace, or the host's longer one for a slow effect.
+    /// </summary>
+    public float AmbientStepAt(float pixelsPerSecond) =>
+        AmbientStep > 0 && AmbientStepOf is { } stepOf ? MathF.Max(AmbientStep, stepOf(pixelsPerSecond)) : AmbientStep;
+
     public bool IsPaused { get; private set; }
 
     public bool HasFocus { get; private set; } = true;

@@ -5,6 +5,8 @@ namespace Moxlen.Engine;
 
 public sealed partial class Damage
 {
+    static readonly List<Emitter.Piece> NoPieces = [];
+
     readonly List<EffectPiece> effectPieces = [];
     readonly List<SKRectI> changed = [];
     bool[] isStirred = [];
@@ -60,34 +62,16 @@ public sealed partial class Damage
         effectRoom += pieces.Capacity + emitter.ShownPieces.Capacity;
         effectPieces.EnsureCapacity(effectRoom);
         changed.EnsureCapacity(isDamaged.Length + effectPieces.Capacity);
-        if (!wasShown)
-            Note(pieces, index);
-        else if (all)
-        {
-            Note(pieces, index);
-            Note(emitter.ShownPieces, index);
-        }
-        else
-            NoteChanged(emitter.ShownPieces, index);
-    }
-
-    void NoteChanged(List<Emitter.Piece> before, int index)
-    {
+        var before = wasShown ? emitter.ShownPieces : NoPieces;
         for (int i = 0; i < Math.Max(pieces.Count, before.Count); i++)
         {
-            if (i < pieces.Count && i < before.Count && pieces[i] == before[i])
+            if (!all && !HasChanged(before, i))
                 continue;
             if (i < pieces.Count)
                 Note(pieces[i], index);
             if (i < before.Count)
                 Note(before[i], index);
         }
-    }
-
-    void Note(List<Emitter.Piece> noted, int index)
-    {
-        foreach (var piece in noted)
-            Note(piece, index);
     }
 
     void Note(in Emitter.Piece piece, int index)

@@ -146,8 +146,6 @@ public sealed partial class Damage
                     bool isRestyled = isBehind || !now.LooksInPlace(last);
                     if (isAddingAmbient)
                         NoteEffect(emitter, wasShown: true, i, all: isRestyled);
-                    if (isRestyled)
-                        AddScattered(emitter.ShownPieces);
                     AddChangedPieces(emitter.ShownPieces, isRestyled, isAddingAmbient ? i : entries.Length);
                     Keep(emitter);
                     graphic.LastShown = now;
@@ -280,27 +278,24 @@ public sealed partial class Damage
     }
 
     /// <summary>
-    /// Adds where a particle was and is, unless it looks just as it did, or all of the new ones. Unless all are added,
-    /// a place that a solid graphic after <paramref name="index"/> in the order hides is left out.
+    /// Adds where a particle was and is, unless it looks just as it did, or where all of them were and are. Unless all
+    /// are added, a place that a solid graphic after <paramref name="index"/> in the order hides is left out.
     /// </summary>
     void AddChangedPieces(List<Emitter.Piece> before, bool all, int index)
     {
-        for (int i = 0; i < pieces.Count; i++)
+        for (int i = 0; i < Math.Max(pieces.Count, before.Count); i++)
         {
-            if (all || i >= before.Count || pieces[i] != before[i])
-            {
-                if (all || !IsHidden(pieces[i].Area, index))
-                    Add(pieces[i]);
-            }
-            if (!all && i < before.Count && pieces[i] != before[i] && !IsHidden(before[i].Area, index))
-                Add(before[i]);
-        }
-        for (int i = pieces.Count; i < before.Count; i++)
-        {
-            if (all || !IsHidden(before[i].Area, index))
+            if (!all && !HasChanged(before, i))
+                continue;
+            if (i < pieces.Count && (all || !IsHidden(pieces[i].Area, index)))
+                Add(pieces[i]);
+            if (i < before.Count && (all || !IsHidden(before[i].Area, index)))
                 Add(before[i]);
         }
     }
+
+    /// <summary>Whether the particle at that place in the order looks otherwise than the last frame's, or is missing.</summary>
+    bool HasChanged(List<Emitter.Piece> before, int i) => i >= pieces.Count || i >= before.Count || pieces[i] != before[i];
 
     /// <summary>
     /// Whether a solid graphic after <paramref name="index"/> in the order covers the area. That it was there in

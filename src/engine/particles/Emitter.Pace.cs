@@ -23,8 +23,9 @@ public sealed partial class Emitter
         return fastest * scale;
     }
 
-    /// <summary>What <see cref="PixelsPerSecond"/> was where the window last showed it, or 0.</summary>
-    [field: NotCloned] internal float PixelsPerSecondShown { get; set; }
+    /// <summary>What <see cref="PixelsPerSecond"/> was where the window last showed it; infinite until shown.</summary>
+    [field: NotCloned]
+    internal float PixelsPerSecondShown { get; set; } = float.PositiveInfinity;
 
     /// <summary>Whether its particles only drift and fade, which looks as smooth at a lower frame rate.</summary>
     bool OnlyDrifts =>

@@ -80,13 +80,8 @@ public sealed partial class Emitter
     /// faster, so that their frames do not draw it anew too; a trail that spins behind a flight keeps to every frame.
     /// Within half a frame counts as due, or frames that come a little early would halve its pace.
     /// </summary>
-    bool IsDue(float frame) => !Loops || isFresh || !OnlyDrifts || unstepped >= Pace - frame / 2;
-
-    /// <summary>
-    /// The seconds between its steps: the host's ambient pace, or its own where it drifts slower than the rest.
-    /// </summary>
-    float Pace => Node.Runtime is { AmbientStep: > 0, AmbientStepOf: { } stepOf } runtime && PixelsPerSecondShown > 0
-        ? MathF.Max(runtime.AmbientStep, stepOf(PixelsPerSecondShown)) : Node.Runtime.AmbientStep;
+    bool IsDue(float frame) => !Loops || isFresh || !OnlyDrifts
+        || unstepped >= Node.Runtime.AmbientStepAt(PixelsPerSecondShown) - frame / 2;
 
     void Simulate(float seconds, Matrix3x2 pose)
     {

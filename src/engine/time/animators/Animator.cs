@@ -96,7 +96,7 @@ public sealed class Animator : Component
 
         // A pulse steps at the host's ambient pace, as weather does, while other things animate faster.
         unstepped += Clock.Delta;
-        if (IsPulsing && unstepped < Pace - Clock.Delta / 2)
+        if (IsPulsing && unstepped < Node.Runtime.AmbientStepAt(PixelsPerSecondShown) - Clock.Delta / 2)
             return;
         Advance(state, unstepped);
         (LastStep, unstepped) = (unstepped, 0);
@@ -108,10 +108,6 @@ public sealed class Animator : Component
         PixelsPerSecondShown = frame == paceFrame ? MathF.Max(PixelsPerSecondShown, pixelsPerSecond) : pixelsPerSecond;
         paceFrame = frame;
     }
-
-    /// <summary>The seconds between a pulse's steps: the host's ambient pace, or its own where it moves slower.</summary>
-    float Pace => Node.Runtime is { AmbientStep: > 0, AmbientStepOf: { } stepOf } runtime
-        ? MathF.Max(runtime.AmbientStep, stepOf(PixelsPerSecondShown)) : Node.Runtime.AmbientStep;
 
     void Advance(AnimatorState current, float seconds)
     {

@@ -84,7 +84,7 @@ static class SkyEffects
         Palette = [Color.White.WithAlpha(opacity)],
     }).Placed(180, AboveTheScreen);
 
-    /// <summary>A round dot looks the same however it turns, and one that does not turn may be stepped less often.</summary>
+    /// <summary>Dots and flakes; a round dot looks the same however it turns, so it is given no spin.</summary>
     static Emitter Snowfall(string shape, float rate, Between speed, Between size, float opacity, Between spin) => Endless(new()
     {
         Sprite = Paper(shape),

@@ -12,24 +12,76 @@ public sealed partial class Runtime
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>
-    /// Seconds between the steps of effects that go on by themselves, such as weather, which the host may step less
-    /// often than the frames that something else animates; at 0 they step in every frame.
+    /// Seconds between the beats on which effects that go on by themselves, such as weather, step while the host draws
+    /// slowly for them; at 0 they step in every frame.
     /// </summary>
     public float AmbientStep { get; set; }
 
     /// <summary>
-    /// Given how many window pixels a second an effect that only drifts crosses, the seconds that the host lets it go
-    /// between its steps: one slower than the rest may step less often than <see cref="AmbientStep"/>. Unset, every
-    /// such effect keeps to that.
+    /// Given how many window pixels a second an effect that only drifts crosses, and the longest that it may go between
+    /// two steps, the seconds that the host lets it go between its steps, in whole beats of <see cref="AmbientStep"/>:
+    /// one slower than the rest may step on fewer of them. Unset, every such effect steps on every beat.
     /// </summary>
-    public Func<float, float>? AmbientStepOf { get; set; }
+    public Func<float, float, float>? AmbientStepOf { get; set; }
 
     /// <summary>
     /// The seconds between the steps of an effect that goes on by itself and crosses the window at that many pixels a
     /// second: the ambient pace, or the host's longer one for a slow effect.
     /// </summary>
-    public float AmbientStepAt(float pixelsPerSecond) =>
-        AmbientStep > 0 && AmbientStepOf is { } stepOf ? MathF.Max(AmbientStep, stepOf(pixelsPerSecond)) : AmbientStep;
+    float AmbientStepAt(float pixelsPerSecond, float longest) =>
+        AmbientStep > 0 && AmbientStepOf is { } stepOf
+            ? MathF.Max(AmbientStep, stepOf(pixelsPerSecond, longest))
+            : AmbientStep;
+
+    /// <summary>
+    /// Whether an effect that goes on by itself, crossing the window at that many pixels a second, steps in this frame.
+    /// Effects of one pace share a beat, so that they step in the same frames and the frames between draw nothing for
+    /// them. A beat falls once its step has passed since the last, within half a frame, or frames that come a little
+    /// early would halve its pace.
+    /// </summary>
+    public bool IsAmbientStepDue(float pixelsPerSecond, float longest = float.PositiveInfinity)
+    {
+        float step = AmbientStepAt(pixelsPerSecond, longest);
+        if (step <= 0)
+            return true;
+        var beat = BeatOf(step);
+        if (beat.Frame != Time.Frame)
+        {
+            beat.Frame = Time.Frame;
+            beat.IsDue = Time.GameTime - beat.Last >= step - Time.Delta / 2.0;
+            if (beat.IsDue)
+                beat.Last = Time.GameTime;
+        }
+        return beat.IsDue;
+    }
+
+    /// <summary>A pace first asked for beats as though it had fallen in the frame before.</summary>
+    AmbientBeat BeatOf(float step)
+    {
+        foreach (var beat in ambientBeats)
+        {
+            if (beat.Step == step)
+                return beat;
+        }
+        // A host gives only a few paces; one that gave a new pace in every frame would not grow this without end.
+        if (ambientBeats.Count == MostAmbientPaces)
+            ambientBeats.RemoveAt(0);
+        var made = new AmbientBeat { Step = step, Last = Time.GameTime - Time.Delta, Frame = -1 };
+        ambientBeats.Add(made);
+        return made;
+    }
+
+    const int MostAmbientPaces = 8;
+
+    readonly List<AmbientBeat> ambientBeats = new(MostAmbientPaces);
+
+    sealed class AmbientBeat
+    {
+        public float Step;
+        public double Last;
+        public long Frame;
+        public bool IsDue;
+    }
 
     public bool IsPaused { get; private set; }
 

@@ -18,9 +18,10 @@ public sealed unsafe class GameLoop : IDisposable
 
     /// <summary>
     /// An effect that only drifts and fades, such as motes in beams of light or round snow, or a pulse that only moves
-    /// or grows, steps at the rate at which it moves no more than <see cref="MostAmbientStep"/> window pixels a step,
-    /// but not below this one, so that a fade stays smooth. Frames still come at <see cref="AmbientFrameRate"/>, of
-    /// which a slower effect skips some, so that a motion that a timer starts is never late by more than one of those.
+    /// or grows, steps on as many beats of <see cref="AmbientFrameRate"/> as it takes to move about
+    /// <see cref="MostAmbientStep"/> window pixels, but at this rate at least, so that a fade stays smooth. One that changes
+    /// pictures steps at least twice a picture. Effects of one pace step on the same beats, and a motion that a timer
+    /// starts is never late by more than one of those.
     /// </summary>
     const int LeastAmbientFrameRate = 15;
 
@@ -42,7 +43,7 @@ public sealed unsafe class GameLoop : IDisposable
         (this.runtime, Window) = (runtime, window);
         drawSurround = canvas => surround.Draw(canvas, painted.Window, painted.Viewport);
         input = new WindowInput(window, Input.Current);
-        runtime.AmbientStepOf = static pixelsPerSecond => 1f / AmbientRate(pixelsPerSecond);
+        runtime.AmbientStepOf = static (pixelsPerSecond, longest) => BeatsOf(pixelsPerSecond, longest) / (float)AmbientFrameRate;
         WindowPaint paint = Paint;
         runtime.Present = () =>
         {
@@ -134,8 +135,16 @@ public sealed unsafe class GameLoop : IDisposable
         }
     }
 
-    static int AmbientRate(float pixelsPerSecond) =>
-        (int)MathF.Ceiling(Math.Clamp(pixelsPerSecond / MostAmbientStep, LeastAmbientFrameRate, AmbientFrameRate));
+    static int BeatsOf(float pixelsPerSecond, float longest)
+    {
+        const int most = AmbientFrameRate / LeastAmbientFrameRate;
+        float near = MostAmbientStep * AmbientFrameRate / pixelsPerSecond;
+        int fit = (int)MathF.Floor(Math.Min(longest * AmbientFrameRate, most) + FitSlack);
+        return Math.Clamp((int)MathF.Round(Math.Min(near, most)), 1, Math.Max(fit, 1));
+    }
+
+    /// <summary>Half a picture given in seconds is a hair off the whole beats that it holds.</summary>
+    const float FitSlack = 1e-3f;
 
     /// <summary>Draws what changed, over what the canvas kept of the last frame, and the whole window when asked.</summary>
     Damage Paint(SKCanvas canvas, SKPixmap? pixels, SKSizeI size, bool isFresh)
@@ -147,7 +156,7 @@ public sealed unsafe class GameLoop : IDisposable
         var damage = renderer.FindDamage(viewport, whole: isFresh || needsWhole || isSurroundStale);
         (needsWhole, isAmbient) = (false, damage.IsAmbient);
         // Drawn whole, as a measure, every effect steps in every frame, as it did before the window kept its damage.
-        runtime.AmbientStep = renderer.KeepsDamage ? 1f / AmbientRate(damage.AmbientPixelsPerSecond) : 0;
+        runtime.AmbientStep = renderer.KeepsDamage ? 1f / AmbientFrameRate : 0;
         if (damage.IsWhole)
             surround.Draw(canvas, size, viewport);
         painted = (size, viewport);

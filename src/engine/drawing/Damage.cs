@@ -43,12 +43,6 @@ public sealed partial class Damage
     /// </summary>
     public bool IsAmbient { get; private set; }
 
-    /// <summary>
-    /// In window pixels a second, the fastest that a particle of an effect that goes on by itself moves; infinite where
-    /// one turns or changes its picture.
-    /// </summary>
-    public float AmbientPixelsPerSecond { get; private set; }
-
     /// <summary>The tiles to draw anew, each to be drawn clipped to itself.</summary>
     public ReadOnlySpan<SKRectI> Tiles => CollectionsMarshal.AsSpan(tiles);
 
@@ -87,7 +81,6 @@ public sealed partial class Damage
             Resize(viewport);
         IsWhole = whole || isResized;
         IsAmbient = !IsWhole;
-        AmbientPixelsPerSecond = 0;
         // A flight, a fall or a transition is a tween, and what moves with one moves at the full rate, pulse or not.
         areTweensRunning = Runtime.Current.Tweens.IsAnyRunning;
         Array.Fill(isDamaged, IsWhole);
@@ -155,12 +148,7 @@ public sealed partial class Damage
                 {
                     var pulse = IsAmbient && !isBehind && !areTweensRunning ? PulseOver(graphic.Node) : null;
                     isAddingPulse = pulse != null;
-                    if (pulse != null)
-                    {
-                        float pace = PaceOf(pulse, now, last);
-                        pulse.NotePace(pace, frame);
-                        AmbientPixelsPerSecond = MathF.Max(AmbientPixelsPerSecond, pace);
-                    }
+                    pulse?.NotePace(PaceOf(pulse, now, last), frame);
                     Add(last.Area);
                     Add(now.Area);
                     isAddingPulse = false;
@@ -271,11 +259,8 @@ public sealed partial class Damage
         }
     }
 
-    void FindPace(Emitter emitter, in DisplayList.State state, Matrix3x2 canvasToPixels)
-    {
+    static void FindPace(Emitter emitter, in DisplayList.State state, Matrix3x2 canvasToPixels) =>
         emitter.PixelsPerSecondShown = emitter.PixelsPerSecond(state.ToCanvas * canvasToPixels, canvasToPixels);
-        AmbientPixelsPerSecond = MathF.Max(AmbientPixelsPerSecond, emitter.PixelsPerSecondShown);
-    }
 
     /// <summary>
     /// Adds where a particle was and is, unless it looks just as it did, or where all of them were and are. Unless all

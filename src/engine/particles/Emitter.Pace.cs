@@ -4,7 +4,7 @@ public sealed partial class Emitter
 {
     /// <summary>
     /// The fastest that any of its particles crosses the window, in window pixels a second, counting the swing of its
-    /// sway; infinite where they turn, grow, flutter or change pictures, which a lower frame rate would show.
+    /// sway; infinite where they turn, grow or flutter, which a lower frame rate would show.
     /// </summary>
     internal float PixelsPerSecond(Matrix3x2 localToPixels, Matrix3x2 canvasToPixels)
     {
@@ -27,7 +27,13 @@ public sealed partial class Emitter
     [field: NotCloned]
     internal float PixelsPerSecondShown { get; set; } = float.PositiveInfinity;
 
-    /// <summary>Whether its particles only drift and fade, which looks as smooth at a lower frame rate.</summary>
+    /// <summary>
+    /// Whether its particles only drift and fade, which looks as smooth at a lower frame rate, or change pictures, which
+    /// does too while each picture shows for whole steps.
+    /// </summary>
     bool OnlyDrifts =>
-        Spin == default && Flutter == default && SizeOverLife == null && !FacesTravel && !(Frames > 1 && FrameRate > 0);
+        Spin == default && Flutter == default && SizeOverLife == null && !FacesTravel;
+
+    /// <summary>The longest that it may go between two steps: half the time that each of its pictures shows.</summary>
+    float LongestStep => Frames > 1 && FrameRate > 0 ? 1 / (2 * FrameRate) : float.PositiveInfinity;
 }

@@ -69,7 +69,7 @@ public sealed partial class Emitter
     protected internal override void OnLateUpdate()
     {
         unstepped += Clock.Delta;
-        if (!IsDue(Clock.Delta))
+        if (!IsDue())
             return;
         Step(unstepped);
         unstepped = 0;
@@ -78,10 +78,10 @@ public sealed partial class Emitter
     /// <summary>
     /// A looping effect that only drifts, such as weather, steps at the host's ambient pace while other things animate
     /// faster, so that their frames do not draw it anew too; a trail that spins behind a flight keeps to every frame.
-    /// Within half a frame counts as due, or frames that come a little early would halve its pace.
+    /// One that changes pictures steps at least twice a picture, so that each shows for as long as the next.
     /// </summary>
-    bool IsDue(float frame) => !Loops || isFresh || !OnlyDrifts
-        || unstepped >= Node.Runtime.AmbientStepAt(PixelsPerSecondShown) - frame / 2;
+    bool IsDue() => !Loops || isFresh || !OnlyDrifts
+        || Node.Runtime.IsAmbientStepDue(PixelsPerSecondShown, LongestStep);
 
     void Simulate(float seconds, Matrix3x2 pose)
     {

@@ -106,8 +106,8 @@ public sealed class DamageTests : EngineTest
     }
 
     /// <summary>
-    /// Weather that only drifts says how fast it crosses the window, its sway included, so that the window may step it
-    /// less often; weather that turns says that it cannot be stepped less often, and a burst that ends is no weather.
+    /// Weather that only drifts tells the host how fast it crosses the window, its sway included, so that the host may
+    /// step it less often; weather that turns steps in every frame without asking, and a burst that ends is no weather.
     /// </summary>
     [Theory]
     [InlineData(0, 0.5 * (40 + 10 * 2 * Math.PI * 0.5))]
@@ -128,9 +128,22 @@ public sealed class DamageTests : EngineTest
         });
         Node.Spawn("sparks").Add(new Emitter { Rate = 20, Life = 3, Speed = 900 });
         Run.Step(2);
+        Renderer.Current.FindDamage(SKRectI.Create(540, 960), whole: false);
 
-        var damage = Renderer.Current.FindDamage(SKRectI.Create(540, 960), whole: false);
-        Assert.InRange(damage.AmbientPixelsPerSecond, pixelsPerSecond * 0.999, pixelsPerSecond * 1.001);
+        var asked = new List<float>();
+        Run.Runtime.AmbientStep = 1 / 30f;
+        Run.Runtime.AmbientStepOf = (pace, _) =>
+        {
+            asked.Add(pace);
+            return 1 / 30f;
+        };
+        Run.Step();
+        Run.Runtime.AmbientStep = 0;
+        if (double.IsPositiveInfinity(pixelsPerSecond))
+            Assert.Empty(asked);
+        else
+            Assert.All(asked, pace => Assert.InRange(pace, pixelsPerSecond * 0.999, pixelsPerSecond * 1.001));
+        Assert.Equal(double.IsPositiveInfinity(pixelsPerSecond), asked.Count == 0);
     }
 
     /// <summary>
@@ -148,7 +161,7 @@ public sealed class DamageTests : EngineTest
         {
             // Its edges move slowly, so the host's pace for slow motion holds for it, as for slow weather.
             Run.Runtime.AmbientStep = 1 / 30f;
-            Run.Runtime.AmbientStepOf = pixelsPerSecond => pixelsPerSecond < 100 ? 1 / 15f : 1 / 30f;
+            Run.Runtime.AmbientStepOf = (pixelsPerSecond, _) => pixelsPerSecond < 100 ? 1 / 15f : 1 / 30f;
             int steps = 0;
             for (int frame = 0; frame < 60; frame++)
             {
@@ -166,7 +179,6 @@ public sealed class DamageTests : EngineTest
         Run.Step();
         var damage = Renderer.Current.FindDamage(viewport, whole: false);
         Assert.True(damage.IsAmbient);
-        Assert.InRange(damage.AmbientPixelsPerSecond, 0, 2 * 60);
         Assert.NotEmpty(damage.Tiles.ToArray());
 
         card.TweenX(300, 1);

@@ -104,7 +104,7 @@ public sealed class EmitterTests : IDisposable
         using var screen = new PatchedScreen(run.Runtime);
         run.Step(2);
         run.Runtime.AmbientStep = 1 / 30f;
-        run.Runtime.AmbientStepOf = pixelsPerSecond => pixelsPerSecond < 100 ? 0.1f : 1 / 30f;
+        run.Runtime.AmbientStepOf = (pixelsPerSecond, _) => pixelsPerSecond < 100 ? 0.1f : 1 / 30f;
 
         var steps = new int[2];
         var last = new[] { fast.Particles[0].Position, slow.Particles[0].Position };
@@ -118,6 +118,53 @@ public sealed class EmitterTests : IDisposable
         }
         Assert.Equal([15, 5], steps);
         Assert.True(screen.Mismatch == null, screen.Mismatch);
+    }
+
+    /// <summary>
+    /// Drifts of one pace step in the same frames, however late each began, so that the frames between them draw nothing
+    /// for any. One that changes its pictures slowly keeps that pace, and one that changes them fast steps on every beat,
+    /// so that each picture still shows for two steps.
+    /// </summary>
+    [Fact]
+    public void Drifts_of_one_pace_step_in_the_same_frames()
+    {
+        Emitter Drift(string name, float frameRate = 0) => Node.Spawn(name).Add(new Emitter
+        {
+            Burst = 1,
+            Loops = true,
+            Duration = 10,
+            Life = 10,
+            Speed = 30,
+            Frames = 6,
+            FrameRate = frameRate,
+        });
+        var drifts = new List<Emitter> { Drift("early"), Drift("slow wings", frameRate: 5) };
+        run.Step(2);
+        run.Runtime.AmbientStep = 1 / 30f;
+        run.Runtime.AmbientStepOf = (_, longest) => longest < 0.1f ? 1 / 30f : 0.1f;
+        run.Step(2);
+        drifts.Add(Drift("late"));
+        drifts.Add(Drift("fast wings", frameRate: 12));
+        run.Step();
+
+        var moves = drifts.Select(_ => new List<int>()).ToArray();
+        var last = drifts.Select(drift => drift.Particles[0].Position).ToArray();
+        for (int frame = 1; frame <= 36; frame++)
+        {
+            run.Step();
+            for (int i = 0; i < drifts.Count; i++)
+            {
+                if (drifts[i].Particles[0].Position != last[i])
+                    moves[i].Add(frame);
+                last[i] = drifts[i].Particles[0].Position;
+            }
+        }
+        Assert.Equal(6, moves[0].Count);
+        Assert.All(moves[0].Zip(moves[0].Skip(1)), pair => Assert.Equal(6, pair.Second - pair.First));
+        Assert.Equal(moves[0], moves[1]);
+        Assert.Equal(moves[0], moves[2]);
+        Assert.Equal(18, moves[3].Count);
+        run.Runtime.AmbientStep = 0;
     }
 
     [Fact]

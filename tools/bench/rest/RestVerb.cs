@@ -12,8 +12,11 @@ sealed class RestVerb : IVerb
     {
         var screens = new Argument<string[]>("screens") { Description = "The screens to rest on; all of them by default." };
         screens.AcceptOnlyFromAmong(Rester.Screens);
-        var watch =
-            new Option<float>("--seconds") { Description = "How long each rest is measured.", DefaultValueFactory = _ => 5 };
+        var watch = new Option<float>("--seconds")
+        {
+            Description = "How long each way of drawing is measured in each rest.",
+            DefaultValueFactory = _ => 8,
+        };
         var level = new Option<int?>("--player-at")
         {
             Description =

@@ -16,8 +16,13 @@ sealed class Rester : Component
     public static readonly string[] Screens = ["home", "map", "board", "calendar", "fridge", "dialog"];
 
     public string[] screens = Screens;
+    /// <summary>The turns of each way in a rest, and how long each way is left to settle before its turn counts.</summary>
+    const int Turns = 4;
+
+    const float Changeover = 0.5f;
+
     public float settle = 10;
-    public float watch = 5;
+    public float watch = 8;
 
     /// <summary>Set, the rest is the home screen's, minimised by this.</summary>
     public Action? minimise;
@@ -66,24 +71,38 @@ sealed class Rester : Component
         {
             yield return Wait.For(Reach(screen));
             yield return Wait.RealSeconds(settle);
-            yield return Wait.For(Watch(screen, "damage"));
-            Renderer.Current.KeepsDamage = false;
-            yield return Wait.RealSeconds(1);
-            yield return Wait.For(Watch(screen, "whole"));
-            Renderer.Current.KeepsDamage = true;
+            yield return Wait.For(Watch(screen));
             yield return Wait.For(GoHome(screen));
         }
         Console.WriteLine(Rested);
         Runtime.Current.WantsToQuit = true;
     }
 
-    IEnumerator<Wait> Watch(string screen, string way)
+    /// <summary>
+    /// Measures the two ways in turns, so that birds and weather, which come and go at random, cost both alike, and
+    /// prints each share once all turns are done. What a change of way leaves behind settles before a turn counts.
+    /// </summary>
+    IEnumerator<Wait> Watch(string screen)
     {
-        var before = Process.GetCurrentProcess().TotalProcessorTime;
-        var clock = Stopwatch.StartNew();
-        yield return Wait.RealSeconds(watch);
-        double share = 100 * (Process.GetCurrentProcess().TotalProcessorTime - before) / clock.Elapsed;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"rest {screen} {way} {share:0.00}"));
+        var spent = new (TimeSpan Processor, TimeSpan Elapsed)[2];
+        for (int turn = 0; turn < 2 * Turns; turn++)
+        {
+            bool keeps = turn % 2 == 0;
+            Renderer.Current.KeepsDamage = keeps;
+            yield return Wait.RealSeconds(Changeover);
+            var before = Process.GetCurrentProcess().TotalProcessorTime;
+            var clock = Stopwatch.StartNew();
+            yield return Wait.RealSeconds(watch / Turns);
+            var way = keeps ? 0 : 1;
+            spent[way].Processor += Process.GetCurrentProcess().TotalProcessorTime - before;
+            spent[way].Elapsed += clock.Elapsed;
+        }
+        Renderer.Current.KeepsDamage = true;
+        foreach (var (way, (processor, elapsed)) in new[] { "damage", "whole" }.Zip(spent))
+        {
+            double share = 100 * processor / elapsed;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"rest {screen} {way} {share:0.00}"));
+        }
     }
 
     /// <summary>From the home screen to the screen, by the buttons that a player would press.</summary>

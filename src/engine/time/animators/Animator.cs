@@ -96,7 +96,7 @@ public sealed class Animator : Component
 
         // A pulse steps at the host's ambient pace, as weather does, while other things animate faster.
         unstepped += Clock.Delta;
-        if (IsPulsing && unstepped < Node.Runtime.AmbientStepAt(PixelsPerSecondShown) - Clock.Delta / 2)
+        if (IsPulsing && !Node.Runtime.IsAmbientStepDue(PixelsPerSecondShown))
             return;
         Advance(state, unstepped);
         (LastStep, unstepped) = (unstepped, 0);

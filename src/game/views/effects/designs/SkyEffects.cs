@@ -50,7 +50,10 @@ static class SkyEffects
         Snowfall("dot", rate: 4.5f, speed: (70, 110), size: (7, 14), opacity: 0.7f, spin: default),
         Snowfall("flake", rate: 1.1f, speed: (110, 160), size: (26, 44), opacity: 0.85f, spin: (-40, 40)));
 
-    /// <summary>Birds cross the sky at the height of their parent, the far ones smaller and slower.</summary>
+    /// <summary>
+    /// Birds cross the sky at the height of their parent, the far ones smaller and slower. Their wings beat at seven and
+    /// a half pictures a second, which a slow drift steps evenly, two steps a picture.
+    /// </summary>
     [Template(Dynamic + nameof(ParticleType.fx_niao))]
     static Node Birds() => Effect("birds",
         Flock(rate: 0.16f, speed: (48, 60), size: (50, 62), opacity: 0.5f),
@@ -106,7 +109,7 @@ static class SkyEffects
     {
         Sprite = Paper("bird"),
         Frames = 6,
-        FrameRate = 8,
+        FrameRate = 7.5f,
         Rate = rate,
         Area = new(160, 220),
         Direction = 3,

@@ -9,8 +9,12 @@ sealed class DisplayList
 {
     public const int NoClip = -1;
 
-    readonly List<Entry> entries = [];
+    /// <summary>Past this many orders in one tree, the entries are sorted by comparing them.</summary>
+    const int MostOrdersSorted = 8;
+
     readonly List<Clip> clips = [];
+    List<Entry> entries = [];
+    List<Entry> sorted = [];
     Node? skipped;
     bool isOutOfOrder;
 
@@ -28,7 +32,42 @@ sealed class DisplayList
         (skipped, isOutOfOrder) = (without, false);
         Visit(root, new State(root.Parent?.ToCanvas ?? Matrix3x2.Identity, Opacity: 1, TakesPointer: true, Order: 0, NoClip));
         if (isOutOfOrder)
-            entries.Sort(static (a, b) => (a.State.Order, a.Index).CompareTo((b.State.Order, b.Index)));
+            SortByOrder();
+    }
+
+    /// <summary>
+    /// Puts the entries in the order of their sorting, and in the order of the tree within each. A tree has only a few
+    /// orders, so this takes the entries of each in one pass, where comparing them all anew in every frame would cost
+    /// several times as much.
+    /// </summary>
+    void SortByOrder()
+    {
+        Span<int> orders = stackalloc int[MostOrdersSorted];
+        int count = 0;
+        foreach (ref readonly var entry in Entries)
+        {
+            int order = entry.State.Order;
+            if (orders[..count].Contains(order))
+                continue;
+            if (count == MostOrdersSorted)
+            {
+                entries.Sort(static (a, b) => (a.State.Order, a.Index).CompareTo((b.State.Order, b.Index)));
+                return;
+            }
+            orders[count++] = order;
+        }
+        orders[..count].Sort();
+        sorted.Clear();
+        sorted.EnsureCapacity(entries.Count);
+        foreach (int order in orders[..count])
+        {
+            foreach (ref readonly var entry in Entries)
+            {
+                if (entry.State.Order == order)
+                    sorted.Add(entry);
+            }
+        }
+        (entries, sorted) = (sorted, entries);
     }
 
     /// <summary>The front graphic that takes the pointer at a point of the canvas.</summary>

@@ -19,6 +19,28 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(Red, new Shot().At(0, 0));
     }
 
+    /// <summary>
+    /// Nodes are drawn by their sorting's order, and in the order of the tree where that is the same, whether the tree
+    /// has a few orders or more than the few that are gathered in passes.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 2, 0, 2, 1, 0, 1 })]
+    [InlineData(new[] { 5, -3, 9, 0, 7, 1, 8, 2, 6, 3, 4, -1 })]
+    public void Nodes_are_drawn_by_their_order_and_then_by_the_tree(int[] orders)
+    {
+        // Each is smaller than the one drawn before it, so that every one shows a ring of its own when all are in order.
+        var drawn = orders.Select((order, at) => (order, at)).OrderBy(node => node.order).ThenBy(node => node.at)
+            .Select(node => node.at).ToList();
+        var colours = orders.Select((_, at) => at / (float)orders.Length)
+            .Select(part => new Color(part, 0.5f, 1 - part)).ToArray();
+        for (int at = 0; at < orders.Length; at++)
+            Square(colours[at], 40 * (orders.Length - drawn.IndexOf(at))).Node.Add(new Sorting { Order = orders[at] });
+
+        var shot = new Shot();
+        var seen = drawn.Select((_, place) => shot.At(20 * (orders.Length - place) - 10, 0));
+        Assert.Equal(drawn.Select(at => (SKColor)colours[at]), seen);
+    }
+
     [Theory]
     [InlineData(false, 64)]
     [InlineData(true, 128)]

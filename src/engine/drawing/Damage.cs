@@ -362,6 +362,10 @@ public sealed partial class Damage
         isDamaged = new bool[columns * rows];
         isFloorKept = new bool[columns * rows];
         isStirred = new bool[columns * rows];
+
+        // A frame that first damages more places than any before would otherwise grow these as it is found.
+        tiles.EnsureCapacity(columns * rows);
+        rects.EnsureCapacity(columns * rows);
     }
 
     /// <summary>The tile of a viewport at that place, cut off where the viewport ends.</summary>

@@ -105,6 +105,29 @@ public sealed class DamageTests : EngineTest
         Assert.Equal(5 * 8, resized.Tiles.Length);
     }
 
+    /// <summary>A frame that damages more places apart than any before it finds them without allocating.</summary>
+    [Fact]
+    public void A_frame_that_damages_more_places_than_any_before_allocates_nothing()
+    {
+        var viewport = SKRectI.Create(540, 960);
+        // One in the middle of every other tile of the window, in canvas units from its centre.
+        var squares = Enumerable.Range(0, 5 * 8).Where(tile => (tile % 5 + tile / 5) % 2 == 0)
+            .Select(tile => Damage.TileAt(viewport, tile % 5, tile / 5))
+            .Select(tile => Node.Spawn("square").Sized(20).At(tile.MidX * 2 - 540, 960 - tile.MidY * 2)
+                .Add(new Image { Color = Red }).Node).ToList();
+        Renderer.Current.FindDamage(viewport, whole: true);
+        Run.Step();
+        Renderer.Current.FindDamage(viewport, whole: false);
+
+        foreach (var square in squares)
+            square.X++;
+        Run.Step();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var damage = Renderer.Current.FindDamage(viewport, whole: false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(squares.Count, damage.Tiles.Length);
+    }
+
     /// <summary>
     /// Weather that only drifts tells the host how fast it crosses the window, its sway included, so that the host may
     /// step it less often; weather that turns steps in every frame without asking, and a burst that ends is no weather.

@@ -68,6 +68,9 @@ sealed class DisplayList
             }
         }
         (entries, sorted) = (sorted, entries);
+
+        // What the last frame gathered would otherwise keep its graphics alive, after their screen is gone, until sorted.
+        sorted.Clear();
     }
 
     /// <summary>The front graphic that takes the pointer at a point of the canvas.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using static SkiaSharp.SKColors;
 
@@ -39,6 +40,29 @@ public sealed class DrawingTests : EngineTest
         var shot = new Shot();
         var seen = drawn.Select((_, place) => shot.At(20 * (orders.Length - place) - 10, 0));
         Assert.Equal(drawn.Select(at => (SKColor)colours[at]), seen);
+    }
+
+    /// <summary>A sorted node drawn once and then destroyed is not kept alive by what the drawing gathered.</summary>
+    [Fact]
+    public void Sorted_nodes_that_are_gone_are_not_kept_by_the_drawing()
+    {
+        var gone = SortedAndGone();
+        Run.Step(2);
+        _ = new Shot();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference SortedAndGone()
+    {
+        var lifted = Square(PureRed, 100);
+        lifted.Node.Add(new Sorting { Order = 1 });
+        Square(PureBlue, 200);
+        _ = new Shot();
+        lifted.Node.DestroyNow();
+        return new WeakReference(lifted);
     }
 
     [Theory]

@@ -34,6 +34,7 @@ public sealed partial class Emitter
         if (InWorldSpace)
             canvas.Concat(WithYDown(toLocal));
         var clip = canvas.LocalClipBounds;
+        var toDevice = canvas.TotalMatrix;
         var tint = Color.Faded(painter.Opacity);
         var widest = sheet.Cell(0, width: 1);
         float farthest = float.Hypot(widest.Width, widest.Height) / 2 / sheet.Side;
@@ -53,8 +54,10 @@ public sealed partial class Emitter
             var cell = sheet.Cell(frame, width: Math.Abs(float.CosPi(turns)));
             float scale = particle.Size / sheet.Side;
 
-            // Skia would find for itself that a particle misses the tile drawn, but only after it has set it up.
-            if (Misses(clip, particle, scale * float.Hypot(cell.Width, cell.Height) / 2))
+            // Skia would find for itself that a particle misses the tile drawn, but only after it has set it up. One that
+            // misses every part of it that the window takes changes nothing that is seen, as one hidden under a card.
+            float reach = scale * float.Hypot(cell.Width, cell.Height) / 2;
+            if (Misses(clip, particle, reach) || MissesAll(painter.Taken, toDevice, particle, reach))
                 continue;
             var pose = Pose(particle, scale, cell);
             if (isStill)
@@ -170,9 +173,29 @@ public sealed partial class Emitter
     bool IsStill(int shown, in Particle particle) => shown < ShownPieces.Count && ShownPieces[shown] is { IsStill: true } piece
         && piece.Position == particle.Position && piece.Size == particle.Size && piece.Rotation == particle.Rotation;
 
+    /// <summary>
+    /// Whether a particle that reaches so far from its centre, turned any way, lies wholly outside the parts of the window
+    /// taken, with a pixel to spare for the edges that Skia may tint; false where the window takes all.
+    /// </summary>
+    static bool MissesAll(IReadOnlyList<SKRectI>? taken, SKMatrix toDevice, in Particle particle, float reach)
+    {
+        if (taken == null)
+            return false;
+        var box = toDevice.MapRect(Around(particle, reach));
+        box.Inflate(1, 1);
+        for (int i = 0; i < taken.Count; i++)
+        {
+            if (box.IntersectsWith(taken[i]))
+                return false;
+        }
+        return true;
+    }
+
+    static SKRect Around(in Particle particle, float reach) =>
+        SKRect.Create(particle.Position.X - reach, -particle.Position.Y - reach, 2 * reach, 2 * reach);
+
     /// <summary>Whether a particle that reaches so far from its centre, turned any way, lies wholly outside the clip.</summary>
-    static bool Misses(SKRect clip, in Particle particle, float reach) => !clip.IntersectsWith(
-        SKRect.Create(particle.Position.X - reach, -particle.Position.Y - reach, 2 * reach, 2 * reach));
+    static bool Misses(SKRect clip, in Particle particle, float reach) => !clip.IntersectsWith(Around(particle, reach));
 
     static SKMatrix WithYDown(Matrix3x2 m) => new(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1);
 

@@ -63,8 +63,8 @@ public sealed class DamageTests : EngineTest
 
     /// <summary>
     /// While only the weather moves, a tile is drawn anew only where flakes lie or lay, with whatever reaches there: a
-    /// card's edge that a flake crosses, words over the card, a badge half over it; flakes wholly behind the card are
-    /// drawn but must leave no trace.
+    /// card's edge that a flake crosses, words over the card, a badge half over it. Flakes wholly behind the card, or
+    /// elsewhere in a tile than where flakes moved, are left out, and must be missed nowhere that is drawn.
     /// </summary>
     [Fact]
     public void Only_the_weather_moving_draws_where_its_flakes_lie_and_lay()

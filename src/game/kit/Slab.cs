@@ -50,17 +50,42 @@ public sealed class Slab : Graphic
         }
     }
 
+    /// <summary>
+    /// The face hides the lip and the shadow down to the corners at its foot, where an opaque face is seen alone: drawn
+    /// there too, they would darken its smoothed edges and cost as much again.
+    /// </summary>
     protected override void Draw(Painter painter)
     {
         var face = painter.Rect with { Bottom = painter.Rect.Bottom - Depth };
+        var top = Lowered(face, Sink);
+        var faceColor = IsGreyed ? Color.Lerp(Color, Palette.Disabled.WithAlpha(Alpha), 0.85f) : Color;
+        SKRect? foot = faceColor.A >= 1 && painter.Opacity >= 1 ? Foot(painter.Rect, top) : null;
         if (CastsShadow)
-            painter.RoundRect(Lowered(face, Depth + ShadowDrop), CornerRadius, Palette.Shadow.Faded(Alpha));
+            Beneath(painter, foot, Lowered(face, Depth + ShadowDrop), Palette.Shadow.Faded(Alpha));
         if (Rim > 0)
             painter.RoundRect(SKRect.Inflate(painter.Rect, Rim, Rim), CornerRadius + Rim, RimColor.Faded(Alpha));
+        Beneath(painter, foot, Lowered(face, Depth), LipColor?.Faded(Alpha) ?? Palette.LipOf(faceColor));
+        painter.RoundRect(top, CornerRadius, faceColor);
+    }
 
-        var faceColor = IsGreyed ? Color.Lerp(Color, Palette.Disabled.WithAlpha(Alpha), 0.85f) : Color;
-        painter.RoundRect(Lowered(face, Depth), CornerRadius, LipColor?.Faded(Alpha) ?? Palette.LipOf(faceColor));
-        painter.RoundRect(Lowered(face, Sink), CornerRadius, faceColor);
+    /// <summary>From where the face's lower corners begin to below everything under it, and wider than it all.</summary>
+    SKRect Foot(SKRect rect, SKRect top)
+    {
+        float corner = Math.Clamp(CornerRadius, 0, Math.Min(top.Width, top.Height) / 2);
+        float spare = Rim + Depth + ShadowDrop;
+        return new SKRect(rect.Left - spare, top.Bottom - corner, rect.Right + spare, rect.Bottom + spare);
+    }
+
+    void Beneath(Painter painter, SKRect? foot, SKRect rect, Color color)
+    {
+        if (foot is { } shown)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.ClipRect(shown);
+        }
+        painter.RoundRect(rect, CornerRadius, color);
+        if (foot != null)
+            painter.Canvas.Restore();
     }
 
     static SKRect Lowered(SKRect rect, float by) => rect with { Top = rect.Top + by, Bottom = rect.Bottom + by };

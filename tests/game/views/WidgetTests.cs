@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Zanth.Ui;
 
 namespace Zanth.Tests;
@@ -132,6 +133,27 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(
             [(-0.001, 0.251), (0.249, 0.501), (0.499, 0.751), (0.749, 1.001)],
             ribbons.Select(ribbon => (Math.Round(ribbon.AnchorMin.X, 4), Math.Round(ribbon.AnchorMax.X, 4))));
+    }
+
+    /// <summary>
+    /// The lip shows below the face, less of it while the face is pressed down onto it, and nowhere beside the face: the
+    /// face hides it above its lower corners, where it is left out.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(32, false)]
+    public void ASlabShowsItsLipBelowItsFaceAlone(float sink, bool showsLipBelow)
+    {
+        var (face, lip) = (new Color(1, 0.5f, 0.5f), new Color(0.7f, 0.25f, 0.25f));
+        var slab = new Slab { Color = face, LipColor = lip, CornerRadius = 40, Depth = 40, Sink = sink };
+        Shown(Box().Sized(400, 400).Having(slab));
+
+        var shot = new Shot();
+        Assert.Equal((SKColor)face, shot.At(0, 0));
+        Assert.Equal((SKColor)(showsLipBelow ? lip : face), shot.At(0, -182));
+        Assert.Equal((SKColor)lip, shot.At(0, -198));
+        Assert.Equal(SKColors.Black, shot.At(206, 0));
+        Assert.Equal(SKColors.Black, shot.At(0, -206));
     }
 
     T Shown<T>(T element) where T : IElement

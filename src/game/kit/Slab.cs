@@ -78,14 +78,11 @@ public sealed class Slab : Graphic
 
     void Beneath(Painter painter, SKRect? foot, SKRect rect, Color color)
     {
+        int unclipped = painter.Canvas.Save();
         if (foot is { } shown)
-        {
-            painter.Canvas.Save();
-            painter.Canvas.ClipRect(shown);
-        }
+            painter.Clip(shown);
         painter.RoundRect(rect, CornerRadius, color);
-        if (foot != null)
-            painter.Canvas.Restore();
+        painter.Canvas.RestoreToCount(unclipped);
     }
 
     static SKRect Lowered(SKRect rect, float by) => rect with { Top = rect.Top + by, Bottom = rect.Bottom + by };

@@ -9,6 +9,9 @@ public abstract partial class Component : IElement
     [NotCloned] bool isCreated;
     [NotCloned] bool hasRoutines;
 
+    /// <summary>The frame's hook lists that hold this component, a bit for each.</summary>
+    [NotCloned] internal byte Hooks;
+
     /// <summary>Raised after <see cref="OnDestroyed"/>, for cleaning up that a subclass must not be able to skip.</summary>
     public event Action? Destroyed;
 

@@ -8,9 +8,9 @@ sealed class Lifecycle
 {
     readonly Queue<Component> newcomers = [];
     readonly Queue<object> doomed = [];
-    readonly HookList fixedUpdates = new(nameof(Component.OnFixedUpdate), component => component.OnFixedUpdate());
-    readonly HookList updates = new(nameof(Component.OnUpdate), component => component.OnUpdate());
-    readonly HookList lateUpdates = new(nameof(Component.OnLateUpdate), component => component.OnLateUpdate());
+    readonly HookList fixedUpdates = new(nameof(Component.OnFixedUpdate), 1, component => component.OnFixedUpdate());
+    readonly HookList updates = new(nameof(Component.OnUpdate), 2, component => component.OnUpdate());
+    readonly HookList lateUpdates = new(nameof(Component.OnLateUpdate), 4, component => component.OnLateUpdate());
 
     public bool HasNewcomers => newcomers.Count > 0;
 
@@ -53,18 +53,22 @@ sealed class Lifecycle
         }
     }
 
-    /// <summary>The live components that override one hook; the many that don't cost a frame nothing.</summary>
-    sealed class HookList(string name, Action<Component> hook)
+    /// <summary>
+    /// The live components that override one hook; the many that don't cost a frame nothing. A member carries the
+    /// list's bit in <see cref="Component.Hooks"/>, so that it is listed once however often it is switched on.
+    /// </summary>
+    sealed class HookList(string name, byte bit, Action<Component> hook)
     {
         static readonly ConcurrentDictionary<(Type Type, string Hook), bool> overrides = new();
 
         readonly List<Component> members = [];
-        readonly HashSet<Component> listed = [];
 
         public void Offer(Component component)
         {
-            if (overrides.GetOrAdd((component.GetType(), name), IsOverridden) && listed.Add(component))
-                members.Add(component);
+            if ((component.Hooks & bit) != 0 || !overrides.GetOrAdd((component.GetType(), name), IsOverridden))
+                return;
+            component.Hooks |= bit;
+            members.Add(component);
         }
 
         public void Run()
@@ -78,7 +82,7 @@ sealed class Lifecycle
                 if (member.IsLive)
                     members[kept++] = member;
                 else
-                    listed.Remove(member);
+                    member.Hooks &= (byte)~bit;
             }
             members.RemoveRange(kept, members.Count - kept);
         }

@@ -30,7 +30,7 @@ public sealed partial class HintController
         // The tile may still be falling, so the marker aims at where it will stand.
         var tile = gameController.GetCharacterButton(HintWordPath.from);
         var cell = gameController.basicGrid.GetCellPositionSimply(tile.real_coordinate);
-        var perch = cell + tile.superHintLayer.WorldPosition - tile.Node.WorldPosition;
+        var perch = cell + tile.SuperHintWorldPosition - tile.Node.WorldPosition;
         Hud.superHintEntity.Active = true;
         Hud.superhintEntityTmpParent = ParticlesMngr.instance.PlayFlyWitoutSelfRotate(
             perch, Hud.superHintEntity, () => OnAfterFlyOnCharButton(cell, tile.GetInnerScale()),

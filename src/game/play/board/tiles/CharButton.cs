@@ -18,8 +18,8 @@ public sealed partial class CharButton : RecyclableObject
     public Text textChar = null!;
     public Node rewardLayer = null!;
 
-    /// <summary>Where the super-hint marker lands.</summary>
-    public Node superHintLayer = null!;
+    /// <summary>Where the super-hint marker lands, from the centre of <see cref="content"/>.</summary>
+    static readonly Vector2 SuperHintPerch = new(-52, 56);
 
     public P_BasicEventTrigger triggerArea = null!;
 
@@ -38,6 +38,9 @@ public sealed partial class CharButton : RecyclableObject
     public string character { get => textChar.Value; set => textChar.Value = value; }
 
     public bool CanReuse => state != State.EliminateTween;
+
+    /// <summary>Where the super-hint marker lands, in world units.</summary>
+    public Vector2 SuperHintWorldPosition => Vector2.Transform(SuperHintPerch, content.ToCanvas) / Screen.WorldUnit;
 
     public bool WithReward { get; private set; }
 
@@ -186,7 +189,7 @@ public sealed partial class CharButton : RecyclableObject
         PuzzleStar?.showCoin(isShowNow);
     }
 
-    void ShowHintLook(bool isShown) => (hintImage.Node.Active, bottomImage.Node.Active) = (isShown, !isShown);
+    void ShowHintLook(bool isShown) => (hintImage.Enabled, bottomImage.Enabled) = (isShown, !isShown);
 
     void RestScaleLayer()
     {

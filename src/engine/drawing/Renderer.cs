@@ -163,11 +163,16 @@ public sealed partial class Renderer : IDisposable
         int clip = DisplayList.NoClip;
         var entries = list.Entries;
         var areas = damage.Areas;
+        bool isPart = part.HasValue;
+        var tile = part.GetValueOrDefault();
         for (int i = first; i < end; i++)
         {
-            var (graphic, state, _) = entries[i];
-            if (state.Opacity * graphic.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0 || part is { } tile
-                && !areas[i].IntersectsWith(tile) || chosen != null && !chosen[i])
+            // Most graphics lie outside a tile, and the test of their areas alone tells so.
+            if (isPart && !areas[i].IntersectsWith(tile) || chosen != null && !chosen[i])
+                continue;
+            ref readonly var entry = ref entries[i];
+            var (graphic, state) = (entry.Graphic, entry.State);
+            if (state.Opacity * graphic.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0)
                 continue;
             if (state.Clip != clip)
             {

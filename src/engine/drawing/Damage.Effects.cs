@@ -58,8 +58,10 @@ public sealed partial class Damage
     {
         // Room for all that the emitters' pools can show, and for a tile each, so that a steady frame never grows them.
         // The room is summed from the pools alone: from how many pieces the effects before this one happened to have,
-        // it would grow again in the first frame where they had more.
-        effectRoom += pieces.Capacity + emitter.ShownPieces.Capacity;
+        // it would grow again in the first frame where they had more. It is this emitter's own pool, which its shown
+        // pieces have room for, twice: the shared list of pieces has room for the largest pool of any effect so far,
+        // and a burst of confetti would make room for as much again beside every weather that followed it.
+        effectRoom += 2 * emitter.ShownPieces.Capacity;
         effectPieces.EnsureCapacity(effectRoom);
         changed.EnsureCapacity(isDamaged.Length + effectPieces.Capacity);
         var before = wasShown ? emitter.ShownPieces : NoPieces;

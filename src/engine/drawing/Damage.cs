@@ -27,6 +27,9 @@ public sealed partial class Damage
     readonly List<Emitter.Piece> pieces = [];
     readonly List<SKRectI> areas = [];
     readonly List<(SKRectI Box, int Index)> solids = [];
+
+    /// <summary>What the solids have yet to cover of an area, while it is tested; with room for the most it may hold.</summary>
+    readonly List<SKRectI> uncovered = new(MostUncovered + 4);
     bool[] isDamaged = [], isFloorKept = [];
     List<Graphic> shown = [], before = [];
     int frame = 1;
@@ -283,8 +286,9 @@ public sealed partial class Damage
     bool HasChanged(List<Emitter.Piece> before, int i) => i >= pieces.Count || i >= before.Count || pieces[i] != before[i];
 
     /// <summary>
-    /// Whether a solid graphic after <paramref name="index"/> in the order covers the area. That it was there in
-    /// the last frame too needs no check: one that appeared, moved or changed its look adds its own area.
+    /// Whether the solid graphics after <paramref name="index"/> in the order cover the area, one alone or several side
+    /// by side, as two cards that meet. That they were there in the last frame too needs no check: one that appeared,
+    /// moved or changed its look adds its own area.
     /// </summary>
     bool IsHidden(SKRectI area, int index)
     {
@@ -293,8 +297,45 @@ public sealed partial class Damage
             if (at > index && box.Contains(area))
                 return true;
         }
+        uncovered.Clear();
+        uncovered.Add(area);
+        foreach (var (box, at) in solids)
+        {
+            if (at <= index || !box.IntersectsWith(area))
+                continue;
+            for (int i = uncovered.Count - 1; i >= 0; i--)
+            {
+                var part = uncovered[i];
+                if (!box.IntersectsWith(part))
+                    continue;
+                uncovered[i] = uncovered[^1];
+                uncovered.RemoveAt(uncovered.Count - 1);
+                // What a box leaves of a part: the bands above and below it, and those beside it between them.
+                AddUncovered(new(part.Left, part.Top, part.Right, box.Top));
+                AddUncovered(new(part.Left, box.Bottom, part.Right, part.Bottom));
+                int top = Math.Max(part.Top, box.Top), bottom = Math.Min(part.Bottom, box.Bottom);
+                AddUncovered(new(part.Left, top, box.Left, bottom));
+                AddUncovered(new(box.Right, top, part.Right, bottom));
+                if (uncovered.Count > MostUncovered)
+                    return false;
+            }
+            if (uncovered.Count == 0)
+                return true;
+        }
         return false;
     }
+
+    void AddUncovered(SKRectI part)
+    {
+        if (part.Width > 0 && part.Height > 0)
+            uncovered.Add(part);
+    }
+
+    /// <summary>
+    /// The most pieces of an area that are followed as solids cover it bit by bit; one that breaks into more is taken
+    /// as seen, which costs a drawing and no mistake.
+    /// </summary>
+    const int MostUncovered = 16;
 
     /// <summary>
     /// The window pixels that each solid graphic over the lowest effect paints for certain, with a pixel to spare for

@@ -62,6 +62,26 @@ public sealed class DamageTests : EngineTest
     }
 
     /// <summary>
+    /// Behind two cards that meet, a flake that crosses from one to the other lies wholly behind neither, and still
+    /// cannot be seen: the cards cover it together.
+    /// </summary>
+    [Fact]
+    public void Weather_behind_two_cards_that_meet_is_not_drawn()
+    {
+        _ = new Scene(withWeather: true);
+        Node.Spawn("left").Sized(620, 2100).At(-290, 0).Add(new Image { Color = Blue });
+        Node.Spawn("right").Sized(620, 2100).At(290, 0).Add(new Image { Color = Green });
+        using var screen = new PatchedScreen(Run.Runtime);
+        Run.Step(3);
+
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Run.Step();
+            Assert.Equal(0, screen.LastShare);
+        }
+    }
+
+    /// <summary>
     /// While only the weather moves, a tile is drawn anew only where flakes lie or lay, with whatever reaches there: a
     /// card's edge that a flake crosses, words over the card, a badge half over it. Flakes wholly behind the card, or
     /// elsewhere in a tile than where flakes moved, are left out, and must be missed nowhere that is drawn.

@@ -9,6 +9,9 @@ public static partial class Ui
     /// <summary>The least distance between two controls.</summary>
     public const float Gap = 24;
 
+    /// <summary>The rounding of a panel's corners, and how much of its lip shows below its face.</summary>
+    public const float PanelRadius = 56, PanelDepth = 14;
+
     /// <summary>
     /// The root of a screen or a dialog. It fills the screen, its controls work only while it has the focus,
     /// and its buttons call its <c>On_name_Click</c> methods.
@@ -63,8 +66,14 @@ public static partial class Ui
     public static Shape Disc(Color color, float diameter) => Pill(color).Sized(diameter);
 
     /// <summary>A cream card on its lip. The pointer stops at it.</summary>
-    public static Slab Panel(float width, float height) => Box("panel").Sized(width, height)
-        .Add(new Slab { Color = Palette.Cream, CornerRadius = 56, Depth = 14, CastsShadow = true, TakesPointer = true });
+    public static Slab Panel(float width, float height) => Box("panel").Sized(width, height).Add(new Slab
+    {
+        Color = Palette.Cream,
+        CornerRadius = PanelRadius,
+        Depth = PanelDepth,
+        CastsShadow = true,
+        TakesPointer = true,
+    });
 
     /// <summary>Darkens and blocks everything behind it.</summary>
     public static Image Veil() => Layer("veil").Add(new Image { Color = Palette.Veil, TakesPointer = true });

@@ -18,8 +18,8 @@ public sealed partial class DailyPuzzleCalendarDialog
         root.Having(new HitArea()).With(
             ScreenBannerAdsArea.Content(isScreenView: false)
                 .With(TopBar())
-                .With(Column(Gap, view.Sheet(), view.progressLayer.With(view.btnHelp = HelpButton()))
-                    .Having(Backing()).Pinned(Anchor.Top, 0, -184))
+                .With(Column(Gap, Joint(), view.Sheet(), view.progressLayer.With(view.btnHelp = HelpButton()))
+                    .Pinned(Anchor.Top, 0, -184))
                 .With(view.Foot()),
             view.magnetAnimLayer = Layer("magnets"),
             view.rewardBox = CalendarRewardBox.Build(),
@@ -35,8 +35,19 @@ public sealed partial class DailyPuzzleCalendarDialog
         CoinManager.Build(),
     ];
 
-    /// <summary>Joins the month and its milestones, so that no bit of the landscape shows between them.</summary>
-    static Slab Backing() => new() { Color = Palette.Sand, CornerRadius = 56, Depth = 14 };
+    /// <summary>
+    /// Joins the month and its milestones, so that no bit of the landscape shows between them: it fills the gap and the
+    /// rounded corners on either side of it, from where the milestones' face is whole to where the month's is. Elsewhere
+    /// the two cards hide what lies under them, and weather that falls past their edges draws only them again.
+    /// </summary>
+    static Image Joint()
+    {
+        float reach = PanelRadius + 2;
+        float height = reach + Gap + PanelDepth + reach;
+        return Box("joint").Floating().Sized(CardWidth, height)
+            .At(Anchor.Bottom, 0, CalendarMonthRewardProgressLayer.Height - reach + height / 2)
+            .Add(new Image { Color = Palette.Sand });
+    }
 
     /// <summary>A small mark on a card, with room round it for a finger.</summary>
     static Node CardButton(string name, IElement mark) => Buttons.Bare(name).Sized(92).With(mark).Node;

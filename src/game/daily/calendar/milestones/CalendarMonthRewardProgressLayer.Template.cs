@@ -4,12 +4,14 @@ public sealed partial class CalendarMonthRewardProgressLayer
 {
     const float BarWidth = 760;
 
+    public const float Height = 352;
+
     /// <summary>The days at which the milestones stand, in the longest month.</summary>
     static readonly int[] MilestoneDays = [2, 10, 20, GameConst.MaxDayCountInMonth];
 
     public static CalendarMonthRewardProgressLayer Build(DailyPuzzleCalendarDialog dialog, float width)
     {
-        var layer = Panel(width, 352).Named("milestones").Node.Add(new CalendarMonthRewardProgressLayer { dialog = dialog });
+        var layer = Panel(width, Height).Named("milestones").Node.Add(new CalendarMonthRewardProgressLayer { dialog = dialog });
         return layer.With(layer.Track().At(10, -46), layer.crownEffect = Picture("crown").Sized(240).Hidden().Node);
     }
 

@@ -292,11 +292,6 @@ public sealed partial class Damage
     /// </summary>
     bool IsHidden(SKRectI area, int index)
     {
-        foreach (var (box, at) in solids)
-        {
-            if (at > index && box.Contains(area))
-                return true;
-        }
         uncovered.Clear();
         uncovered.Add(area);
         foreach (var (box, at) in solids)

@@ -40,7 +40,7 @@ public sealed partial class CharButton : RecyclableObject
     public bool CanReuse => state != State.EliminateTween;
 
     /// <summary>Where the super-hint marker lands, in world units.</summary>
-    public Vector2 SuperHintWorldPosition => Vector2.Transform(SuperHintPerch, content.ToCanvas) / Screen.WorldUnit;
+    public Vector2 SuperHintWorldPosition => content.LocalToWorld(SuperHintPerch);
 
     public bool WithReward { get; private set; }
 

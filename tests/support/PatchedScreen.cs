@@ -65,11 +65,9 @@ public sealed class PatchedScreen : IDisposable
         var damage = renderer.FindDamage(viewport, whole: isFirst);
         isFirst = false;
         double before = drawnPixels;
+        renderer.DrawDamage(patched.Canvas, patchedPixels, clear);
         foreach (var tile in damage.Tiles)
-        {
-            renderer.DrawDamage(patched.Canvas, tile, patchedPixels, clear);
             drawnPixels += tile.Width * tile.Height;
-        }
 
         LastShare = (drawnPixels - before) / ((double)viewport.Width * viewport.Height);
         Send(damage);

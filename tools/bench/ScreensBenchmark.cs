@@ -103,8 +103,7 @@ sealed class ScreensBenchmark : IBenchmark
             var (canvas, renderer) = (surface.Canvas, Renderer.Current);
             var damage = renderer.FindDamage(canvas.DeviceClipBounds, whole: isFresh);
             isFresh = false;
-            foreach (var tile in damage.Tiles)
-                renderer.DrawDamage(canvas, tile, pixels);
+            renderer.DrawDamage(canvas, pixels);
             return !damage.Tiles.IsEmpty;
         }
     }

@@ -160,8 +160,7 @@ public sealed unsafe class GameLoop : IDisposable
         if (damage.IsWhole)
             surround.Draw(canvas, size, viewport);
         painted = (size, viewport);
-        foreach (var tile in damage.Tiles)
-            renderer.DrawDamage(canvas, tile, pixels, ground: damage.IsWhole ? null : drawSurround);
+        renderer.DrawDamage(canvas, pixels, ground: damage.IsWhole ? null : drawSurround);
         return damage;
     }
 }

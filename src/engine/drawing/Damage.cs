@@ -18,8 +18,11 @@ public sealed partial class Damage
     /// <summary>Antialiasing may tint the pixels just beside a shape.</summary>
     const int Fringe = 1;
 
-    /// <summary>In window pixels: a solid graphic narrower than this hides too little to be worth the checking.</summary>
-    const int LeastSolid = TileSide / 2;
+    /// <summary>
+    /// In window pixels: a solid graphic smaller than a square of this side, or narrower than a particle, hides too
+    /// little to be worth the checking.
+    /// </summary>
+    const int LeastSolid = TileSide / 2, LeastSolidSide = 16;
 
     readonly List<SKRectI> tiles = [];
     readonly List<SKRectI> rects = [];
@@ -53,6 +56,9 @@ public sealed partial class Damage
     public ReadOnlySpan<SKRectI> Rects => CollectionsMarshal.AsSpan(rects);
 
     public SKRectI Viewport => viewport;
+
+    /// <summary>The tiles across the viewport.</summary>
+    internal int Columns => columns;
 
     /// <summary>
     /// The place in the order of the lowest effect that goes on by itself, or the number of graphics where there is none:
@@ -351,7 +357,9 @@ public sealed partial class Damage
             var box = solid.Transformed(toPixels);
             var inside = new SKRectI((int)MathF.Ceiling(box.Min.X) + Fringe, (int)MathF.Ceiling(box.Min.Y) + Fringe,
                 (int)MathF.Floor(box.Max.X) - Fringe, (int)MathF.Floor(box.Max.Y) - Fringe);
-            if (inside.Width >= LeastSolid && inside.Height >= LeastSolid)
+            bool isWorthIt = inside.Width * inside.Height >= LeastSolid * LeastSolid
+                && Math.Min(inside.Width, inside.Height) >= LeastSolidSide;
+            if (isWorthIt)
                 solids.Add((inside, i));
         }
     }

@@ -73,11 +73,19 @@ public sealed class Painter : IDisposable
         return Coloured(picture, Color.White.WithAlpha(color.A));
     }
 
+    /// <summary>
+    /// Where the clip holds none of a filled shape's corners, the shape is the plain rectangle there, and is drawn as one,
+    /// which Skia fills several times faster. A card's edge that weather falls past is drawn so again and again. Every
+    /// frame is drawn a tile at a time, so a tile comes out alike however often it is drawn.
+    /// </summary>
     public void RoundRect(SKRect rect, float radius, Color color, float outline = 0)
     {
         rect.Inflate(-outline / 2, -outline / 2);
         radius = FittedRadius(rect, radius - outline / 2);
-        Canvas.DrawRoundRect(rect, radius, radius, outline > 0 ? Stroke(color, outline) : Fill(color));
+        if (outline <= 0 && radius > 0 && ClipHoldsNoCorner(rect, radius))
+            Canvas.DrawRect(rect, Fill(color));
+        else
+            Canvas.DrawRoundRect(rect, radius, radius, outline > 0 ? Stroke(color, outline) : Fill(color));
     }
 
     public void Sprite(Sprite sprite, SKRect rect, Color tint)
@@ -140,6 +148,21 @@ public sealed class Painter : IDisposable
     {
         (Rect, toPixels, Opacity) = (Flipped(rect), matrix, opacity);
         SetMatrix(matrix);
+    }
+
+    /// <summary>
+    /// Whether every pixel of the clip lies between the rounded corners, across or down, under a matrix that neither
+    /// turns nor slants.
+    /// </summary>
+    bool ClipHoldsNoCorner(SKRect rect, float radius)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+            return false;
+        var (box, clip) = (matrix.MapRect(rect), Canvas.DeviceClipBounds);
+        float across = radius * MathF.Abs(matrix.ScaleX), down = radius * MathF.Abs(matrix.ScaleY);
+        return clip.Left >= MathF.Ceiling(box.Left + across) && clip.Right <= MathF.Floor(box.Right - across)
+            || clip.Top >= MathF.Ceiling(box.Top + down) && clip.Bottom <= MathF.Floor(box.Bottom - down);
     }
 
     Vector2 PixelsPerUnit => new(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));

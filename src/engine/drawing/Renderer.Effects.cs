@@ -4,52 +4,134 @@ namespace Moxlen.Engine;
 
 public sealed partial class Renderer
 {
+    /// <summary>The stirred parts of the row's tiles that wait to be drawn, and the same joined, tile after tile.</summary>
     readonly List<SKRectI> stirred = [], joined = [];
+
+    readonly List<WaitingTile> waiting = [];
     readonly Sketch sketch = new();
+
+    /// <summary>For each waiting tile, a flag for each graphic over the floor: whether it is drawn there.</summary>
     bool[] isChosen = [];
+
+    int chosenStride;
 
     /// <summary>
     /// In a tile where only the effects that go on by themselves moved, over a floor that holds, only the places where
     /// their particles lie or lay can change: there the floor is laid again, and the effects and whatever else reaches
     /// those places are drawn. They are drawn on a sketch at the window's own pixel places, since they spill over the
     /// rest of the tile, which the window keeps as the last frame left it. Particles hidden under a solid graphic change
-    /// nothing. False, having drawn nothing, where the particles cover so much of the tile that drawing it whole over
-    /// its floor costs less, as under a beam of light across it.
+    /// nothing. The tile waits for the others of its row, with which the effects are drawn at once; see
+    /// <see cref="DrawWaitingTiles"/>. False, having drawn nothing, where the particles cover so much of the tile that
+    /// drawing it whole over its floor costs less, as under a beam of light across it.
     /// </summary>
     bool DrawsOnlyTheEffects(SKPixmap pixels, SKRectI tile, int floorEnd, int end)
     {
+        // The lists hold what a tile can bring, so that a steady frame never grows them; past that, the row so far is drawn.
+        int room = damage.MostEffectPieces;
+        if (waiting.Count > 0 && (waiting[0].Tile.Top != tile.Top || stirred.Count + room > 2 * room))
+            DrawWaitingTiles(pixels);
+        stirred.EnsureCapacity(2 * room);
+        joined.EnsureCapacity(2 * room);
+        int first = stirred.Count;
         if (FindStirred(tile) > tile.Width * tile.Height / 2)
+        {
+            stirred.RemoveRange(first, stirred.Count - first);
             return false;
-        if (stirred.Count == 0)
+        }
+        if (stirred.Count == first)
             return true;
-        ChooseWhatReachesStirred(tile, floorEnd, end);
-        JoinStirred();
-        var canvas = sketch.CanvasFor(pixels, damage.Viewport, tile);
-        foreach (var rect in stirred)
-            floor.CopyTo(sketch, rect, tile.Top);
-        painter.Taken = joined;
-        Draw(canvas, damage.Viewport, tile, floorEnd, end, isChosen);
-        painter.Taken = null;
-        foreach (var rect in stirred)
-            sketch.Give(pixels, rect, tile.Top);
-        foreach (var rect in joined)
-            damage.NoteChanged(rect);
+        MakeRoomToChoose(end);
+        ChooseWhatReachesStirred(tile, floorEnd, end, first);
+        int firstJoined = joined.Count;
+        JoinStirred(first);
+        sketch.Prepare(pixels, damage.Viewport);
+        for (int i = first; i < stirred.Count; i++)
+            floor.CopyTo(sketch, stirred[i], tile.Top);
+        waiting.Add(new WaitingTile(tile, first, firstJoined));
         return true;
     }
 
     /// <summary>
-    /// Joins the stirred parts that overlap or touch into their box, until none do: fewer are sent, and a picture
-    /// copied into each is copied but once into each pixel.
+    /// Draws the tiles of a row that wait, graphic after graphic. Every graphic but the effects is drawn in each tile
+    /// where it was chosen, clipped to it, as a whole frame draws it. An effect's pictures are copied and sampled by
+    /// themselves, whatever cuts them, so that one is drawn once across the row, which costs a fraction of drawing it
+    /// in every tile: unless a mask clips it, whose smoothed edge Skia finds by what it cuts.
     /// </summary>
-    void JoinStirred()
+    void DrawWaitingTiles(SKPixmap? pixels)
     {
+        if (waiting.Count == 0)
+            return;
+        var viewport = damage.Viewport;
+        var canvas = sketch.CanvasFor(pixels!, viewport, waiting[0].Tile);
+        painter.Begin(canvas, windowScale, viewport);
+        painter.Taken = joined;
+        var entries = list.Entries;
+        int floorEnd = damage.FloorEnd;
+        for (int i = floorEnd; i < entries.Length; i++)
+        {
+            ref readonly var entry = ref entries[i];
+            var (graphic, state) = (entry.Graphic, entry.State);
+            if (state.Opacity * graphic.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0)
+                continue;
+            int chosen = i - floorEnd;
+            if (graphic is Emitter && state.Clip == DisplayList.NoClip)
+            {
+                var across = SKRectI.Empty;
+                for (int t = 0; t < waiting.Count; t++)
+                {
+                    if (isChosen[t * chosenStride + chosen])
+                        across = across.IsEmpty ? waiting[t].Tile : SKRectI.Union(across, waiting[t].Tile);
+                }
+                if (!across.IsEmpty)
+                    DrawClipped(canvas, across, graphic, state);
+                continue;
+            }
+            for (int t = 0; t < waiting.Count; t++)
+            {
+                if (isChosen[t * chosenStride + chosen])
+                    DrawClipped(canvas, waiting[t].Tile, graphic, state);
+            }
+        }
+        painter.Taken = null;
+        for (int t = 0; t < waiting.Count; t++)
+        {
+            var (tile, first, firstJoined) = waiting[t];
+            int stirredEnd = t + 1 < waiting.Count ? waiting[t + 1].Stirred : stirred.Count;
+            int joinedEnd = t + 1 < waiting.Count ? waiting[t + 1].Joined : joined.Count;
+            for (int i = first; i < stirredEnd; i++)
+                sketch.Give(pixels!, stirred[i], tile.Top);
+            for (int i = firstJoined; i < joinedEnd; i++)
+                damage.NoteChanged(joined[i]);
+        }
+        waiting.Clear();
+        stirred.Clear();
         joined.Clear();
-        joined.AddRange(stirred);
+    }
+
+    void DrawClipped(SKCanvas canvas, SKRectI clip, Graphic graphic, in DisplayList.State state)
+    {
+        int outside = canvas.Save();
+        canvas.ClipRect(clip);
+        ApplyClips(state.Clip);
+        Enter(graphic.Node, state.ToCanvas, state.Opacity);
+        DrawGuarded(graphic);
+        canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>
+    /// Joins the stirred parts of the tile, from <paramref name="first"/> on, that overlap or touch into their box, until
+    /// none do: fewer are sent, and a picture copied into each is copied but once into each pixel.
+    /// </summary>
+    void JoinStirred(int first)
+    {
+        int start = joined.Count;
+        for (int i = first; i < stirred.Count; i++)
+            joined.Add(stirred[i]);
         bool hasJoined;
         do
         {
             hasJoined = false;
-            for (int i = 0; i < joined.Count; i++)
+            for (int i = start; i < joined.Count; i++)
             {
                 for (int j = joined.Count - 1; j > i; j--)
                 {
@@ -72,24 +154,27 @@ public sealed partial class Renderer
     {
         MakeRoomToChoose(end);
         sketch.Prepare(pixels, damage.Viewport);
+        waiting.EnsureCapacity(damage.Columns);
     }
 
     /// <summary>
-    /// Room to choose among as many graphics as the list holds room for, so that a graphic added to a list with room to
-    /// spare, as when a bird flies in, allocates nothing here either.
+    /// Room to choose among as many graphics as the list holds room for, in every tile of a row, so that a graphic
+    /// added to a list with room to spare, as when a bird flies in, allocates nothing here either.
     /// </summary>
     void MakeRoomToChoose(int end)
     {
-        if (isChosen.Length < end)
-            isChosen = new bool[Math.Max(end, list.Capacity)];
+        if (chosenStride >= end && isChosen.Length >= chosenStride * damage.Columns)
+            return;
+        chosenStride = Math.Max(end, list.Capacity);
+        isChosen = new bool[chosenStride * damage.Columns];
     }
 
-    /// <summary>Lists the parts of the tile where particles that are seen lie or lay, and returns their pixels summed.</summary>
+    /// <summary>
+    /// Adds the parts of the tile where particles that are seen lie or lay to the stirred ones, and returns their pixels
+    /// summed.
+    /// </summary>
     int FindStirred(SKRectI tile)
     {
-        stirred.Clear();
-        stirred.EnsureCapacity(damage.MostEffectPieces);
-        joined.EnsureCapacity(damage.MostEffectPieces);
         int pixels = 0;
         foreach (var (area, isHidden) in damage.EffectPieces)
         {
@@ -102,20 +187,21 @@ public sealed partial class Renderer
         return pixels;
     }
 
-    /// <summary>Chooses the effects, and every other graphic over the floor that reaches a stirred part.</summary>
-    void ChooseWhatReachesStirred(SKRectI tile, int floorEnd, int end)
+    /// <summary>Chooses the effects, and every other graphic over the floor that reaches a stirred part of the tile.</summary>
+    void ChooseWhatReachesStirred(SKRectI tile, int floorEnd, int end, int first)
     {
-        MakeRoomToChoose(end);
         var entries = list.Entries;
         var areas = damage.Areas;
+        var chosen = isChosen.AsSpan(waiting.Count * chosenStride, end - floorEnd);
+        var parts = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(stirred)[first..];
         for (int i = floorEnd; i < end; i++)
         {
-            isChosen[i] = areas[i].IntersectsWith(tile)
-                && (entries[i].Graphic is Emitter { Loops: true } || Touches(stirred, areas[i]));
+            chosen[i - floorEnd] = areas[i].IntersectsWith(tile)
+                && (entries[i].Graphic is Emitter { Loops: true } || Touches(parts, areas[i]));
         }
     }
 
-    static bool Touches(List<SKRectI> rects, SKRectI rect)
+    static bool Touches(ReadOnlySpan<SKRectI> rects, SKRectI rect)
     {
         foreach (var other in rects)
         {
@@ -124,4 +210,6 @@ public sealed partial class Renderer
         }
         return false;
     }
+
+    readonly record struct WaitingTile(SKRectI Tile, int Stirred, int Joined);
 }

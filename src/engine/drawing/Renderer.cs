@@ -43,7 +43,7 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>
     /// What changed in <paramref name="viewport"/> since the last call, all of it where <paramref name="whole"/> is set.
-    /// <see cref="DrawDamage"/> draws it, a tile at a time, once the caller has laid the ground there.
+    /// <see cref="DrawDamage"/> draws it.
     /// </summary>
     public Damage FindDamage(SKRectI viewport, bool whole)
     {
@@ -54,12 +54,25 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws one of the tiles of the damage last found, over what the canvas holds, after <paramref name="ground"/> is
-    /// laid there. Given the canvas's own <paramref name="pixels"/>, and while the damage is kept, what the tile shows
+    /// Draws the tiles of the damage last found, each over what the canvas holds, after <paramref name="ground"/> is
+    /// laid there. Given the canvas's own <paramref name="pixels"/>, and while the damage is kept, what a tile shows
     /// under the lowest effect that goes on by itself is kept too; while that holds, the tile is copied from it, and
     /// only the effect and what lies over it are drawn.
     /// </summary>
-    public void DrawDamage(SKCanvas canvas, SKRectI tile, SKPixmap? pixels = null, Action<SKCanvas>? ground = null)
+    public void DrawDamage(SKCanvas canvas, SKPixmap? pixels = null, Action<SKCanvas>? ground = null)
+    {
+        foreach (var tile in damage.Tiles)
+            DrawTile(canvas, tile, pixels, ground);
+        DrawWaitingTiles(pixels);
+    }
+
+    /// <summary>
+    /// Draws the graphics last gathered in one pass over the viewport, clipped by nothing else: what drawing in tiles
+    /// adds to a frame, as a measure.
+    /// </summary>
+    public void DrawUntiled(SKCanvas canvas) => Draw(canvas, damage.Viewport, damage.Viewport, 0, list.Entries.Length);
+
+    void DrawTile(SKCanvas canvas, SKRectI tile, SKPixmap? pixels, Action<SKCanvas>? ground)
     {
         var viewport = damage.Viewport;
         int end = list.Entries.Length, floorEnd = damage.FloorEnd, index = damage.IndexOf(tile);
@@ -149,11 +162,8 @@ public sealed partial class Renderer : IDisposable
 
     void Draw(SKCanvas canvas, SKRectI viewport, SKRectI? part) => Draw(canvas, viewport, part, 0, list.Entries.Length);
 
-    /// <summary>
-    /// Draws the graphics from <paramref name="first"/> up to <paramref name="end"/> in the order, or only those
-    /// <paramref name="chosen"/>.
-    /// </summary>
-    void Draw(SKCanvas canvas, SKRectI viewport, SKRectI? part, int first, int end, bool[]? chosen = null)
+    /// <summary>Draws the graphics from <paramref name="first"/> up to <paramref name="end"/> in the order.</summary>
+    void Draw(SKCanvas canvas, SKRectI viewport, SKRectI? part, int first, int end)
     {
         painter.Begin(canvas, windowScale, viewport);
 
@@ -168,7 +178,7 @@ public sealed partial class Renderer : IDisposable
         for (int i = first; i < end; i++)
         {
             // Most graphics lie outside a tile, and the test of their areas alone tells so.
-            if (isPart && !areas[i].IntersectsWith(tile) || chosen != null && !chosen[i])
+            if (isPart && !areas[i].IntersectsWith(tile))
                 continue;
             ref readonly var entry = ref entries[i];
             var (graphic, state) = (entry.Graphic, entry.State);

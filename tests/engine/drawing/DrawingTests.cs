@@ -153,6 +153,41 @@ public sealed class DrawingTests : EngineTest
         return peek.GetPixelColor(0, 0);
     }
 
+    /// <summary>
+    /// A rounded card is drawn a tile at a time, and in a tile that holds none of its corners as the rectangle that it is
+    /// there: its corners stay round in every tile, and its straight edges come out as smooth as Skia's own.
+    /// </summary>
+    [Fact]
+    public void A_rounded_card_keeps_its_corners_in_every_tile()
+    {
+        const float Width = 700, Height = 540, Radius = 90;
+        var at = new Vector2(-37, 61);
+        Node.Spawn("card").Sized(Width, Height).Add(new Shape { Color = Color.White, CornerRadius = Radius }).Node.Position = at;
+        using var drawn = SKBitmap.FromImage(Renderer.Current.Screenshot(Screen.Width / 2, Screen.Height / 2));
+
+        using var expected = new SKBitmap(drawn.Info);
+        using (var canvas = new SKCanvas(expected))
+        using (var paint = new SKPaint { IsAntialias = true, Color = White })
+        {
+            canvas.Clear(Black);
+            var rect = SKRect.Create(drawn.Width / 2f + (at.X - Width / 2) / 2, drawn.Height / 2f - (at.Y + Height / 2) / 2,
+                Width / 2, Height / 2);
+            for (int top = 0; top < drawn.Height; top += Damage.TileSide)
+            {
+                for (int left = 0; left < drawn.Width; left += Damage.TileSide)
+                {
+                    canvas.Save();
+                    canvas.ClipRect(SKRect.Create(left, top, Damage.TileSide, Damage.TileSide));
+                    canvas.DrawRoundRect(rect, Radius / 2, Radius / 2, paint);
+                    canvas.Restore();
+                }
+            }
+        }
+        int worst = drawn.Pixels.Zip(expected.Pixels, (a, b) => Math.Abs(a.Red - b.Red)).Max();
+        Assert.InRange(worst, 0, 8);
+        Assert.Contains(drawn.Pixels, pixel => pixel.Red is > 0 and < 255);
+    }
+
     static Image Square(Color color, float side) => Node.Spawn("square").Sized(side).Add(new Image { Color = color });
 
     /// <summary>A white PNG, 200 wide and high, whose top quarter is red or the colour given.</summary>

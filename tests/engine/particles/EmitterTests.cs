@@ -246,13 +246,8 @@ public sealed class EmitterTests : IDisposable
         run.Runtime.Present = () =>
         {
             var renderer = Renderer.Current;
-            foreach (var tile in renderer.FindDamage(SKRectI.Create(54, 96), whole: false).Tiles)
-            {
-                canvas.Save();
-                canvas.ClipRect(tile);
-                renderer.DrawDamage(canvas, tile);
-                canvas.Restore();
-            }
+            renderer.FindDamage(SKRectI.Create(54, 96), whole: false);
+            renderer.DrawDamage(canvas);
         };
         run.Step(4);
         int early = emitter.Particles.Length;

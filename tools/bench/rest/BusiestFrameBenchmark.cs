@@ -14,6 +14,8 @@ sealed class BusiestFrameBenchmark : IBenchmark
     const int Width = 547, Height = 972;
     const int Again = 7;
 
+    static readonly Action<SKCanvas> Black = canvas => canvas.Clear(SKColors.Black);
+
     /// <summary>As much as the falling board's frame may cost against its own floor.</summary>
     const double MostAgainstBare = 1.5;
 
@@ -37,15 +39,8 @@ sealed class BusiestFrameBenchmark : IBenchmark
         double slowest = 0, engine = double.NaN, bare = double.NaN;
         void DrawWhole()
         {
-            var damage = renderer.FindDamage(viewport, whole: true);
-            foreach (var tile in damage.Tiles)
-            {
-                surface.Canvas.Save();
-                surface.Canvas.ClipRect(tile);
-                surface.Canvas.Clear(SKColors.Black);
-                renderer.DrawDamage(surface.Canvas, tile);
-                surface.Canvas.Restore();
-            }
+            renderer.FindDamage(viewport, whole: true);
+            renderer.DrawDamage(surface.Canvas, ground: Black);
         }
 
         // A frame that first shows a picture also scales it to the window, once; it counts by what it costs drawn again.
@@ -96,7 +91,7 @@ sealed class BusiestFrameBenchmark : IBenchmark
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(viewport);
         canvas.Clear(SKColors.Black);
-        renderer.DrawDamage(canvas, viewport);
+        renderer.DrawUntiled(canvas);
         return recorder.EndRecording();
     }
 }

@@ -26,9 +26,10 @@ public sealed partial class Renderer
     /// </summary>
     bool DrawsOnlyTheEffects(SKPixmap pixels, SKRectI tile, int floorEnd, int end)
     {
-        // The lists hold what a tile can bring, so that a steady frame never grows them; past that, the row so far is drawn.
+        // The lists have room for twice what one tile can bring, so that a steady frame never grows them: once less than
+        // that is left, the row so far is drawn.
         int room = damage.MostEffectPieces;
-        if (waiting.Count > 0 && (waiting[0].Tile.Top != tile.Top || stirred.Count + room > 2 * room))
+        if (waiting.Count > 0 && (waiting[0].Tile.Top != tile.Top || stirred.Count > room))
             DrawWaitingTiles(pixels);
         stirred.EnsureCapacity(2 * room);
         joined.EnsureCapacity(2 * room);

@@ -24,6 +24,7 @@ public sealed class Painter : IDisposable
     readonly SKPaint picture = new() { IsAntialias = true };
     readonly SKPaint shadow = new() { IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur) };
     readonly SKRoundRect clip = new();
+    readonly RoundStamps rounds = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
     Matrix3x2 toPixels;
     uint currentTint = uint.MaxValue;
@@ -76,7 +77,9 @@ public sealed class Painter : IDisposable
     /// <summary>
     /// Where the clip holds none of a filled shape's corners, the shape is the plain rectangle there, and is drawn as one,
     /// which Skia fills several times faster. A card's edge that weather falls past is drawn so again and again. Every
-    /// frame is drawn a tile at a time, so a tile comes out alike however often it is drawn.
+    /// frame is drawn a tile at a time, so a tile comes out alike however often it is drawn. A filled shape round at both
+    /// ends, as a round button or a pill, is copied from the picture of it kept where it stands; see
+    /// <see cref="RoundStamps"/>.
     /// </summary>
     public void RoundRect(SKRect rect, float radius, Color color, float outline = 0)
     {
@@ -84,8 +87,20 @@ public sealed class Painter : IDisposable
         radius = FittedRadius(rect, radius - outline / 2);
         if (outline <= 0 && radius > 0 && ClipHoldsNoCorner(rect, radius))
             Canvas.DrawRect(rect, Fill(color));
-        else
+        else if (outline > 0 || !IsRoundAtBothEnds(rect, radius) || !TryDrawRound(rect, radius, color))
             Canvas.DrawRoundRect(rect, radius, radius, outline > 0 ? Stroke(color, outline) : Fill(color));
+    }
+
+    static bool IsRoundAtBothEnds(SKRect rect, float radius) => radius > 0 && radius >= Math.Min(rect.Width, rect.Height) / 2;
+
+    /// <summary>A round button or a pill, under a matrix that neither turns nor slants, from its kept picture.</summary>
+    bool TryDrawRound(SKRect rect, float radius, Color color)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+            return false;
+        return rounds.TryDraw(Canvas, matrix.MapRect(rect), radius * MathF.Abs(matrix.ScaleX),
+            radius * MathF.Abs(matrix.ScaleY), (SKColor)color.Faded(Opacity), Taken);
     }
 
     public void Sprite(Sprite sprite, SKRect rect, Color tint)
@@ -137,7 +152,7 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in new IDisposable[] { fill, stroke, picture, shadow, clip }.Concat(tints.Values))
+        foreach (var owned in new IDisposable[] { fill, stroke, picture, shadow, clip, rounds }.Concat(tints.Values))
             owned.Dispose();
     }
 

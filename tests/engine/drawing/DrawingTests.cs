@@ -155,14 +155,20 @@ public sealed class DrawingTests : EngineTest
 
     /// <summary>
     /// A rounded card is drawn a tile at a time, and in a tile that holds none of its corners as the rectangle that it is
-    /// there: its corners stay round in every tile, and its straight edges come out as smooth as Skia's own.
+    /// there, so it matches Skia's own card drawn in the same tiles. A round button or a pill is drawn from the mask of
+    /// it kept where it stands, so it matches Skia's drawn whole, which a tile's cut would change by up to 40 levels.
+    /// Either placed a pixel off would differ by far more.
     /// </summary>
-    [Fact]
-    public void A_rounded_card_keeps_its_corners_in_every_tile()
+    [Theory]
+    [InlineData(700, 540, 90, -37, 61, true)]
+    [InlineData(123, 123, Shape.Round, 251, 203.5f, false)]
+    [InlineData(331, 87, Shape.Round, -129.5f, -7, false)]
+    [InlineData(331, 87, Shape.Round, 3, 514.5f, false)]
+    public void A_rounded_shape_keeps_its_corners_in_every_tile(
+        float width, float height, float radius, float x, float y, bool isSkiaTiled)
     {
-        const float Width = 700, Height = 540, Radius = 90;
-        var at = new Vector2(-37, 61);
-        Node.Spawn("card").Sized(Width, Height).Add(new Shape { Color = Color.White, CornerRadius = Radius }).Node.Position = at;
+        var at = new Vector2(x, y);
+        Node.Spawn("card").Sized(width, height).Add(new Shape { Color = Color.White, CornerRadius = radius }).Node.Position = at;
         using var drawn = SKBitmap.FromImage(Renderer.Current.Screenshot(Screen.Width / 2, Screen.Height / 2));
 
         using var expected = new SKBitmap(drawn.Info);
@@ -170,15 +176,17 @@ public sealed class DrawingTests : EngineTest
         using (var paint = new SKPaint { IsAntialias = true, Color = White })
         {
             canvas.Clear(Black);
-            var rect = SKRect.Create(drawn.Width / 2f + (at.X - Width / 2) / 2, drawn.Height / 2f - (at.Y + Height / 2) / 2,
-                Width / 2, Height / 2);
-            for (int top = 0; top < drawn.Height; top += Damage.TileSide)
+            var rect = SKRect.Create(drawn.Width / 2f + (at.X - width / 2) / 2, drawn.Height / 2f - (at.Y + height / 2) / 2,
+                width / 2, height / 2);
+            float corner = Math.Min(radius, Math.Min(width, height) / 2) / 2;
+            int side = isSkiaTiled ? Damage.TileSide : Math.Max(drawn.Width, drawn.Height);
+            for (int top = 0; top < drawn.Height; top += side)
             {
-                for (int left = 0; left < drawn.Width; left += Damage.TileSide)
+                for (int left = 0; left < drawn.Width; left += side)
                 {
                     canvas.Save();
-                    canvas.ClipRect(SKRect.Create(left, top, Damage.TileSide, Damage.TileSide));
-                    canvas.DrawRoundRect(rect, Radius / 2, Radius / 2, paint);
+                    canvas.ClipRect(SKRect.Create(left, top, side, side));
+                    canvas.DrawRoundRect(rect, corner, corner, paint);
                     canvas.Restore();
                 }
             }

@@ -13,6 +13,9 @@ public sealed class Painter : IDisposable
     /// <summary>A picture at least this wide is put on whole pixels, which lets Skia copy it without filtering.</summary>
     const int SnapWidth = 256;
     const int MostTints = 1024;
+
+    /// <summary>In window pixels: a rounded shape with straight sides this large or smaller is smoothed by Skia.</summary>
+    const int LeastCornered = 96;
     const float ShadowBlur = 3;
 
     /// <summary>How far a soft edge spreads beyond its shape, in canvas units.</summary>
@@ -78,29 +81,40 @@ public sealed class Painter : IDisposable
     /// Where the clip holds none of a filled shape's corners, the shape is the plain rectangle there, and is drawn as one,
     /// which Skia fills several times faster. A card's edge that weather falls past is drawn so again and again. Every
     /// frame is drawn a tile at a time, so a tile comes out alike however often it is drawn. A filled shape round at both
-    /// ends, as a round button or a pill, is copied from the picture of it kept where it stands; see
-    /// <see cref="RoundStamps"/>.
+    /// ends, as a round button or a pill, is copied from the picture of it kept where it stands, and a large card's
+    /// corners so too; see <see cref="RoundStamps"/>.
     /// </summary>
     public void RoundRect(SKRect rect, float radius, Color color, float outline = 0)
     {
         rect.Inflate(-outline / 2, -outline / 2);
         radius = FittedRadius(rect, radius - outline / 2);
-        if (outline <= 0 && radius > 0 && ClipHoldsNoCorner(rect, radius))
-            Canvas.DrawRect(rect, Fill(color));
-        else if (outline > 0 || !IsRoundAtBothEnds(rect, radius) || !TryDrawRound(rect, radius, color))
-            Canvas.DrawRoundRect(rect, radius, radius, outline > 0 ? Stroke(color, outline) : Fill(color));
+        if (outline > 0 || radius <= 0 || !TryDrawRounded(rect, radius, color))
+        {
+            if (outline <= 0 && radius > 0 && ClipHoldsNoCorner(rect, radius))
+                Canvas.DrawRect(rect, Fill(color));
+            else
+                Canvas.DrawRoundRect(rect, radius, radius, outline > 0 ? Stroke(color, outline) : Fill(color));
+        }
     }
 
-    static bool IsRoundAtBothEnds(SKRect rect, float radius) => radius > 0 && radius >= Math.Min(rect.Width, rect.Height) / 2;
+    static bool IsRoundAtBothEnds(SKRect rect, float radius) => radius >= Math.Min(rect.Width, rect.Height) / 2;
 
-    /// <summary>A round button or a pill, under a matrix that neither turns nor slants, from its kept picture.</summary>
-    bool TryDrawRound(SKRect rect, float radius, Color color)
+    /// <summary>
+    /// A filled shape with rounded corners, under a matrix that neither turns nor slants, from kept stamps: a round one
+    /// whole, a large one by its corners. A small one with straight sides, as a day of a calendar, is left to Skia: a
+    /// month of them would need more stamps than are kept.
+    /// </summary>
+    bool TryDrawRounded(SKRect rect, float radius, Color color)
     {
         var matrix = Canvas.TotalMatrix;
         if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
             return false;
-        return rounds.TryDraw(Canvas, matrix.MapRect(rect), radius * MathF.Abs(matrix.ScaleX),
-            radius * MathF.Abs(matrix.ScaleY), (SKColor)color.Faded(Opacity), Taken);
+        var (box, across, down) = (matrix.MapRect(rect), radius * MathF.Abs(matrix.ScaleX), radius * MathF.Abs(matrix.ScaleY));
+        var shown = (SKColor)color.Faded(Opacity);
+        if (IsRoundAtBothEnds(rect, radius))
+            return rounds.TryDraw(Canvas, box, across, down, shown, Taken);
+        return Math.Max(box.Width, box.Height) > LeastCornered
+            && rounds.TryDrawCorners(Canvas, box, across, down, shown, Fill(color), Taken);
     }
 
     public void Sprite(Sprite sprite, SKRect rect, Color tint)

@@ -6,8 +6,9 @@ namespace Moxlen.Engine;
 /// Filled shapes that are round at both ends, such as round buttons, pills and bars, each smoothed once in its colour
 /// where it stands on the window's pixels. Drawn again, one is copied onto whole pixels at its opacity, which sets each
 /// pixel by that pixel alone: it comes out alike however a tile cuts it, and costs a fraction of smoothing its curves
-/// anew, as weather falling past a button would have it do many times a second. Kept as how much of each pixel it covers
-/// and tinted in the copy, it would cost as much as the smoothing: Skia tints such a picture as it samples it.
+/// anew, as weather falling past a button would have it do many times a second. A large card's corners are kept so, each
+/// by itself. Kept as how much of each pixel it covers and tinted in the copy, a shape would cost as much as the
+/// smoothing: Skia tints such a picture as it samples it.
 /// </summary>
 sealed class RoundStamps : IDisposable
 {
@@ -23,7 +24,10 @@ sealed class RoundStamps : IDisposable
     /// pixels kept stay bounded. In window pixels, a shape larger across or down than the largest is smoothed by Skia
     /// where it is drawn: a round button is some 55 pixels wide in the usual window, and 100 in a large one.
     /// </summary>
-    static readonly (int Side, int Count)[] Classes = [(96, 40), (192, 8)];
+    static readonly (int Side, int Count)[] Classes = [(48, 64), (96, 40), (192, 8)];
+
+    /// <summary>In window pixels: a corner that bends across more is left to Skia with the rest of its shape.</summary>
+    const int CornerSide = 96;
 
     readonly Dictionary<Key, Stamp> stamps = [];
     readonly Stamp[]?[] places = new Stamp[Classes.Length][];
@@ -42,22 +46,80 @@ sealed class RoundStamps : IDisposable
         var key = Key.Of(box, radiusAcross, radiusDown, color.WithAlpha(byte.MaxValue), out var corner);
         if (key.Across <= 0 || key.Down <= 0)
             return true;
-        int size = ClassOf(key);
-        if (size < 0)
+        if (ClassOf(key) < 0)
             return false;
-        var area = SKRectI.Create(corner.X, corner.Y, key.Width, key.Height);
-        var clip = canvas.DeviceClipBounds;
-        if (!clip.IntersectsWith(area) || taken != null && !Touches(taken, SKRectI.Intersect(area, clip)))
-            return true;
-        var stamp = Find(key, size);
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.ClipRect(area);
         paint.Color = SKColors.White.WithAlpha(color.Alpha);
-        canvas.DrawSurface(stamp.Pixels, corner.X, corner.Y, paint);
+        DrawStamp(canvas, key, corner, canvas.DeviceClipBounds, taken);
         canvas.Restore();
         return true;
     }
+
+    /// <summary>
+    /// Draws a filled rectangle with rounded corners and straight sides between them: each corner from a stamp of the
+    /// whole pixels that it bends across, and the rest as the three rectangles that it is there, whose inner sides lie on
+    /// whole pixels, so that nothing is smoothed twice. Each part sets a pixel by that pixel alone, as a stamp does.
+    /// False, having drawn nothing, where a corner is too large or the sides too short.
+    /// </summary>
+    public bool TryDrawCorners(SKCanvas canvas, SKRect box, float radiusAcross, float radiusDown, SKColor color,
+        SKPaint straight, IReadOnlyList<SKRectI>? taken)
+    {
+        int left = InSteps(box.Left), top = InSteps(box.Top), right = InSteps(box.Right), bottom = InSteps(box.Bottom);
+        int across = InSteps(radiusAcross), down = InSteps(radiusDown);
+        int x0 = PixelBelow(left), x1 = PixelAbove(left + across), x2 = PixelBelow(right - across), x3 = PixelAbove(right);
+        int y0 = PixelBelow(top), y1 = PixelAbove(top + down), y2 = PixelBelow(bottom - down), y3 = PixelAbove(bottom);
+        if (across <= 0 || down <= 0 || x1 > x2 || y1 > y2 || Math.Max(x1 - x0, x3 - x2) > CornerSide
+            || Math.Max(y1 - y0, y3 - y2) > CornerSide)
+            return false;
+        var clip = canvas.DeviceClipBounds;
+        var colour = color.WithAlpha(byte.MaxValue);
+        // Past the picture's far sides by more than a corner, so that no other corner bends into it.
+        int farAcross = across + 2 * Steps, farDown = down + 2 * Steps;
+        canvas.Save();
+        canvas.ResetMatrix();
+        paint.Color = SKColors.White.WithAlpha(color.Alpha);
+        for (int corner = 0; corner < 4; corner++)
+        {
+            bool isRight = corner % 2 == 1, isBottom = corner >= 2;
+            var at = new SKPointI(isRight ? x2 : x0, isBottom ? y2 : y0);
+            int width = isRight ? x3 - x2 : x1 - x0, height = isBottom ? y3 - y2 : y1 - y0;
+            int shapeLeft = isRight ? -farAcross : left - at.X * Steps;
+            int shapeTop = isBottom ? -farDown : top - at.Y * Steps;
+            int shapeRight = isRight ? right - at.X * Steps : width * Steps + farAcross;
+            int shapeBottom = isBottom ? bottom - at.Y * Steps : height * Steps + farDown;
+            DrawStamp(canvas, new Key(shapeLeft, shapeTop, shapeRight - shapeLeft, shapeBottom - shapeTop, across, down,
+                width, height, colour), at, clip, taken);
+        }
+        float l = (float)left / Steps, t = (float)top / Steps, r = (float)right / Steps, b = (float)bottom / Steps;
+        DrawStraight(canvas, new SKRect(x1, t, x2, y1), straight, clip, taken);
+        DrawStraight(canvas, new SKRect(l, y1, r, y2), straight, clip, taken);
+        DrawStraight(canvas, new SKRect(x1, y2, x2, b), straight, clip, taken);
+        canvas.Restore();
+        return true;
+    }
+
+    static void DrawStraight(SKCanvas canvas, SKRect rect, SKPaint paint, SKRectI clip, IReadOnlyList<SKRectI>? taken)
+    {
+        if (rect.Width > 0 && rect.Height > 0 && IsSeen(SKRectI.Ceiling(rect, outwards: true), clip, taken))
+            canvas.DrawRect(rect, paint);
+    }
+
+    /// <summary>A stamp at its corner, on a canvas with no matrix, where the clip and the parts taken meet it.</summary>
+    void DrawStamp(SKCanvas canvas, in Key key, SKPointI corner, SKRectI clip, IReadOnlyList<SKRectI>? taken)
+    {
+        var area = SKRectI.Create(corner.X, corner.Y, key.Width, key.Height);
+        if (area.IsEmpty || !IsSeen(area, clip, taken))
+            return;
+        var stamp = Find(key, ClassOf(key));
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.DrawSurface(stamp.Pixels, corner.X, corner.Y, paint);
+        canvas.Restore();
+    }
+
+    static bool IsSeen(SKRectI area, SKRectI clip, IReadOnlyList<SKRectI>? taken) =>
+        clip.IntersectsWith(area) && (taken == null || Touches(taken, SKRectI.Intersect(area, clip)));
 
     public void Dispose()
     {
@@ -66,6 +128,12 @@ sealed class RoundStamps : IDisposable
         paint.Dispose();
         shaping.Dispose();
     }
+
+    static int InSteps(float pixels) => (int)MathF.Round(pixels * Steps);
+
+    static int PixelBelow(int steps) => (int)MathF.Floor((float)steps / Steps);
+
+    static int PixelAbove(int steps) => (int)MathF.Ceiling((float)steps / Steps);
 
     static int ClassOf(in Key key)
     {
@@ -119,31 +187,27 @@ sealed class RoundStamps : IDisposable
     }
 
     /// <summary>
-    /// A shape in steps of a pixel: where it starts within its first pixel across and down, how far it goes and how far
-    /// its corners bend; its colour, opaque; and the whole pixels that its picture takes.
+    /// A shape in steps of a pixel: where it starts from the corner of its picture across and down, how far it goes and how
+    /// far its corners bend; the whole pixels that its picture takes, which may cut it; and its colour, opaque.
     /// </summary>
-    readonly record struct Key(int Left, int Top, int Across, int Down, int RadiusAcross, int RadiusDown, SKColor Colour)
+    readonly record struct Key(
+        int Left, int Top, int Across, int Down, int RadiusAcross, int RadiusDown, int Width, int Height, SKColor Colour)
     {
-        public int Width => (Left + Across + Steps - 1) / Steps;
-
-        public int Height => (Top + Down + Steps - 1) / Steps;
-
         public static Key Of(SKRect box, float radiusAcross, float radiusDown, SKColor colour, out SKPointI corner)
         {
             (int left, int cornerX) = Split(box.Left);
             (int top, int cornerY) = Split(box.Top);
             corner = new SKPointI(cornerX, cornerY);
-            return new Key(
-                left, top, InSteps(box.Width), InSteps(box.Height), InSteps(radiusAcross), InSteps(radiusDown), colour);
+            int across = InSteps(box.Width), down = InSteps(box.Height);
+            return new Key(left, top, across, down, InSteps(radiusAcross), InSteps(radiusDown),
+                (left + across + Steps - 1) / Steps, (top + down + Steps - 1) / Steps, colour);
         }
-
-        static int InSteps(float pixels) => (int)MathF.Round(pixels * Steps);
 
         /// <summary>The whole pixel where a place lies, and how far into it, in steps.</summary>
         static (int Steps, int Pixel) Split(float place)
         {
             int steps = InSteps(place);
-            int pixel = (int)MathF.Floor((float)steps / Steps);
+            int pixel = PixelBelow(steps);
             return (steps - pixel * Steps, pixel);
         }
     }

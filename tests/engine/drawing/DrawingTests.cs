@@ -154,18 +154,20 @@ public sealed class DrawingTests : EngineTest
     }
 
     /// <summary>
-    /// A rounded card is drawn a tile at a time, and in a tile that holds none of its corners as the rectangle that it is
-    /// there, so it matches Skia's own card drawn in the same tiles. A round button or a pill is drawn from the mask of
-    /// it kept where it stands, so it matches Skia's drawn whole, which a tile's cut would change by up to 40 levels.
-    /// Either placed a pixel off would differ by far more.
+    /// A rounded shape is drawn a tile at a time, but from stamps kept where it stands: a round button or a pill whole, a
+    /// large card by its corners, with its straight parts as the rectangles that they are. So each comes out as Skia draws
+    /// the whole shape in one, whose smoothing a tile's cut would change by up to 40 levels: a round one within a few
+    /// levels, a card's corner within the same 40 or so. A small card is left to Skia, tile by tile. Any of them placed a
+    /// pixel off would differ by far more.
     /// </summary>
     [Theory]
-    [InlineData(700, 540, 90, -37, 61, true)]
-    [InlineData(123, 123, Shape.Round, 251, 203.5f, false)]
-    [InlineData(331, 87, Shape.Round, -129.5f, -7, false)]
-    [InlineData(331, 87, Shape.Round, 3, 514.5f, false)]
+    [InlineData(700, 540, 90, -37, 61, false, 64)]
+    [InlineData(150, 150, 30, 211, 3, true, 8)]
+    [InlineData(123, 123, Shape.Round, 251, 203.5f, false, 8)]
+    [InlineData(331, 87, Shape.Round, -129.5f, -7, false, 8)]
+    [InlineData(331, 87, Shape.Round, 3, 514.5f, false, 8)]
     public void A_rounded_shape_keeps_its_corners_in_every_tile(
-        float width, float height, float radius, float x, float y, bool isSkiaTiled)
+        float width, float height, float radius, float x, float y, bool isSkiaTiled, int most)
     {
         var at = new Vector2(x, y);
         Node.Spawn("card").Sized(width, height).Add(new Shape { Color = Color.White, CornerRadius = radius }).Node.Position = at;
@@ -192,7 +194,7 @@ public sealed class DrawingTests : EngineTest
             }
         }
         int worst = drawn.Pixels.Zip(expected.Pixels, (a, b) => Math.Abs(a.Red - b.Red)).Max();
-        Assert.InRange(worst, 0, 8);
+        Assert.InRange(worst, 0, most);
         Assert.Contains(drawn.Pixels, pixel => pixel.Red is > 0 and < 255);
     }
 

@@ -50,7 +50,7 @@ public sealed class Painter : IDisposable
     /// Where the window takes only some of the clip's pixels, those parts, which never overlap; null where it takes all.
     /// A drawing that sets each pixel by that pixel alone, as a copied picture does, need draw only there.
     /// </summary>
-    internal IReadOnlyList<SKRectI>? Taken { get; set; }
+    internal List<SKRectI>? Taken { get; set; }
 
     /// <summary>A rectangle of a node's space, with y turned down.</summary>
     public static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
@@ -106,10 +106,8 @@ public sealed class Painter : IDisposable
     /// </summary>
     bool TryDrawRounded(SKRect rect, float radius, Color color)
     {
-        var matrix = Canvas.TotalMatrix;
-        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        if (!IsUpright(rect, radius, out var box, out float across, out float down))
             return false;
-        var (box, across, down) = (matrix.MapRect(rect), radius * MathF.Abs(matrix.ScaleX), radius * MathF.Abs(matrix.ScaleY));
         var shown = (SKColor)color.Faded(Opacity);
         if (IsRoundAtBothEnds(rect, radius))
             return rounds.TryDraw(Canvas, box, across, down, shown, Taken);
@@ -185,13 +183,22 @@ public sealed class Painter : IDisposable
     /// </summary>
     bool ClipHoldsNoCorner(SKRect rect, float radius)
     {
-        var matrix = Canvas.TotalMatrix;
-        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        if (!IsUpright(rect, radius, out var box, out float across, out float down))
             return false;
-        var (box, clip) = (matrix.MapRect(rect), Canvas.DeviceClipBounds);
-        float across = radius * MathF.Abs(matrix.ScaleX), down = radius * MathF.Abs(matrix.ScaleY);
+        var clip = Canvas.DeviceClipBounds;
         return clip.Left >= MathF.Ceiling(box.Left + across) && clip.Right <= MathF.Floor(box.Right - across)
             || clip.Top >= MathF.Ceiling(box.Top + down) && clip.Bottom <= MathF.Floor(box.Bottom - down);
+    }
+
+    /// <summary>
+    /// Under a matrix that neither turns nor slants, where a shape lies in window pixels and how far its corners bend
+    /// across and down there.
+    /// </summary>
+    bool IsUpright(SKRect rect, float radius, out SKRect box, out float across, out float down)
+    {
+        var matrix = Canvas.TotalMatrix;
+        (box, across, down) = (matrix.MapRect(rect), radius * MathF.Abs(matrix.ScaleX), radius * MathF.Abs(matrix.ScaleY));
+        return matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.Persp0 == 0 && matrix.Persp1 == 0;
     }
 
     Vector2 PixelsPerUnit => new(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));

@@ -202,7 +202,8 @@ public sealed partial class Renderer
         }
     }
 
-    static bool Touches(ReadOnlySpan<SKRectI> rects, SKRectI rect)
+    /// <summary>Whether any of the rectangles meets the other.</summary>
+    internal static bool Touches(ReadOnlySpan<SKRectI> rects, SKRectI rect)
     {
         foreach (var other in rects)
         {

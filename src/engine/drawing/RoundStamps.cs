@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Moxlen.Engine;
@@ -41,7 +42,7 @@ sealed class RoundStamps : IDisposable
     /// costs less than one for each part. False, having drawn nothing, where it is too large.
     /// </summary>
     public bool TryDraw(SKCanvas canvas, SKRect box, float radiusAcross, float radiusDown, SKColor color,
-        IReadOnlyList<SKRectI>? taken)
+        List<SKRectI>? taken)
     {
         var key = Key.Of(box, radiusAcross, radiusDown, color.WithAlpha(byte.MaxValue), out var corner);
         if (key.Across <= 0 || key.Down <= 0)
@@ -63,7 +64,7 @@ sealed class RoundStamps : IDisposable
     /// False, having drawn nothing, where a corner is too large or the sides too short.
     /// </summary>
     public bool TryDrawCorners(SKCanvas canvas, SKRect box, float radiusAcross, float radiusDown, SKColor color,
-        SKPaint straight, IReadOnlyList<SKRectI>? taken)
+        SKPaint straight, List<SKRectI>? taken)
     {
         int left = InSteps(box.Left), top = InSteps(box.Top), right = InSteps(box.Right), bottom = InSteps(box.Bottom);
         int across = InSteps(radiusAcross), down = InSteps(radiusDown);
@@ -99,14 +100,14 @@ sealed class RoundStamps : IDisposable
         return true;
     }
 
-    static void DrawStraight(SKCanvas canvas, SKRect rect, SKPaint paint, SKRectI clip, IReadOnlyList<SKRectI>? taken)
+    static void DrawStraight(SKCanvas canvas, SKRect rect, SKPaint paint, SKRectI clip, List<SKRectI>? taken)
     {
         if (rect.Width > 0 && rect.Height > 0 && IsSeen(SKRectI.Ceiling(rect, outwards: true), clip, taken))
             canvas.DrawRect(rect, paint);
     }
 
     /// <summary>A stamp at its corner, on a canvas with no matrix, where the clip and the parts taken meet it.</summary>
-    void DrawStamp(SKCanvas canvas, in Key key, SKPointI corner, SKRectI clip, IReadOnlyList<SKRectI>? taken)
+    void DrawStamp(SKCanvas canvas, in Key key, SKPointI corner, SKRectI clip, List<SKRectI>? taken)
     {
         var area = SKRectI.Create(corner.X, corner.Y, key.Width, key.Height);
         if (area.IsEmpty || !IsSeen(area, clip, taken))
@@ -118,8 +119,8 @@ sealed class RoundStamps : IDisposable
         canvas.Restore();
     }
 
-    static bool IsSeen(SKRectI area, SKRectI clip, IReadOnlyList<SKRectI>? taken) =>
-        clip.IntersectsWith(area) && (taken == null || Touches(taken, SKRectI.Intersect(area, clip)));
+    static bool IsSeen(SKRectI area, SKRectI clip, List<SKRectI>? taken) => clip.IntersectsWith(area)
+        && (taken == null || Renderer.Touches(CollectionsMarshal.AsSpan(taken), SKRectI.Intersect(area, clip)));
 
     public void Dispose()
     {
@@ -143,16 +144,6 @@ sealed class RoundStamps : IDisposable
                 return i;
         }
         return -1;
-    }
-
-    static bool Touches(IReadOnlyList<SKRectI> parts, SKRectI area)
-    {
-        for (int i = 0; i < parts.Count; i++)
-        {
-            if (parts[i].IntersectsWith(area))
-                return true;
-        }
-        return false;
     }
 
     Stamp Find(in Key key, int size)

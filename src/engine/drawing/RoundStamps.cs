@@ -115,7 +115,7 @@ sealed class RoundStamps : IDisposable
         var stamp = Find(key, ClassOf(key));
         canvas.Save();
         canvas.ClipRect(area);
-        canvas.DrawSurface(stamp.Pixels, corner.X, corner.Y, paint);
+        canvas.DrawImage(stamp.Picture, corner.X, corner.Y, SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
 
@@ -205,16 +205,29 @@ sealed class RoundStamps : IDisposable
 
     /// <summary>
     /// The pixels of one shape, at the corner of a square of pixels that may be larger, left from shapes before it: only
-    /// the shape's own part is cleared and drawn, and copied.
+    /// the shape's own part is cleared and drawn, and copied. The picture is drawn from the same pixels as the canvas
+    /// draws on: a surface copies all its pixels into a new picture at every copy of it, as it cannot tell that nothing
+    /// draws on it meanwhile.
     /// </summary>
-    sealed class Stamp : IDisposable
+    sealed unsafe class Stamp : IDisposable
     {
+        readonly void* pixels;
+        readonly SKSurface surface;
+
         /// <summary>Held, or Skia's wrapper of it would be made anew after every collection.</summary>
         readonly SKCanvas canvas;
 
-        public Stamp(int side) => canvas = (Pixels = SKSurface.Create(new SKImageInfo(side, side))).Canvas;
+        public Stamp(int side)
+        {
+            var info = new SKImageInfo(side, side);
+            pixels = NativeMemory.AllocZeroed((nuint)info.BytesSize64);
+            surface = SKSurface.Create(info, (IntPtr)pixels, info.RowBytes);
+            canvas = surface.Canvas;
+            using var shared = new SKPixmap(info, (IntPtr)pixels, info.RowBytes);
+            Picture = SKImage.FromPixels(shared);
+        }
 
-        public SKSurface Pixels { get; }
+        public SKImage Picture { get; }
 
         public Key? Shown { get; private set; }
 
@@ -233,6 +246,11 @@ sealed class RoundStamps : IDisposable
             Shown = key;
         }
 
-        public void Dispose() => Pixels.Dispose();
+        public void Dispose()
+        {
+            Picture.Dispose();
+            surface.Dispose();
+            NativeMemory.Free(pixels);
+        }
     }
 }

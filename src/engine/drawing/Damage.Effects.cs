@@ -50,11 +50,11 @@ public sealed partial class Damage
     }
 
     /// <summary>
-    /// Notes the pieces of an effect at <paramref name="index"/> in the order, before it keeps them as shown: where a
-    /// particle lies and lay, unless it looks just as it did, or all of them. One that stands still, as a beam of light
-    /// does between the steps of its fade, changes none of its pixels, and is drawn again only where others moved.
+    /// Makes room for the pieces of an effect that goes on by itself, before they are noted where a particle lies and
+    /// lay, with whether a solid graphic hides it there. One that stands still, as a beam of light does between the steps
+    /// of its fade, changes none of its pixels, and is drawn again only where others moved.
     /// </summary>
-    void NoteEffect(Emitter emitter, bool wasShown, int index, bool all = false)
+    void MakeRoomForEffect(Emitter emitter)
     {
         // Room for all that the emitters' pools can show, and for a tile each, so that a steady frame never grows them.
         // The room is summed from the pools alone: from how many pieces the effects before this one happened to have,
@@ -64,22 +64,22 @@ public sealed partial class Damage
         effectRoom += 2 * emitter.ShownPieces.Capacity;
         effectPieces.EnsureCapacity(effectRoom);
         changed.EnsureCapacity(isDamaged.Length + effectPieces.Capacity);
-        var before = wasShown ? emitter.ShownPieces : NoPieces;
-        for (int i = 0; i < Math.Max(pieces.Count, before.Count); i++)
-        {
-            if (!all && !HasChanged(before, i))
-                continue;
-            if (i < pieces.Count)
-                Note(pieces[i], index);
-            if (i < before.Count)
-                Note(before[i], index);
-        }
     }
 
-    void Note(in Emitter.Piece piece, int index)
+    /// <summary>
+    /// Notes a place where a graphic that a pulse changes over the floor lay or lies, at <paramref name="index"/> in the
+    /// order. It is drawn again there as a particle is, over the floor kept under it, and its tiles are not stirred: a
+    /// button that pulses over weather would otherwise have all else in its tiles drawn anew at every step.
+    /// </summary>
+    void NotePulsed(SKRectI area, int index)
     {
-        if (!piece.Area.IsEmpty)
-            effectPieces.Add(new EffectPiece(piece.Area, IsHidden(piece.Area, index)));
+        effectPieces.EnsureCapacity(++effectRoom);
+        changed.EnsureCapacity(isDamaged.Length + effectPieces.Capacity);
+        isAddingAmbient = true;
+        Add(area);
+        isAddingAmbient = false;
+        if (!area.IsEmpty)
+            effectPieces.Add(new EffectPiece(area, IsHidden(area, index)));
     }
 
     internal readonly record struct EffectPiece(SKRectI Area, bool IsHidden);

@@ -121,8 +121,8 @@ public sealed partial class Damage
                 if (emitter != null)
                 {
                     if (isAddingAmbient)
-                        NoteEffect(emitter, wasShown: false, i);
-                    AddScattered(pieces);
+                        MakeRoomForEffect(emitter);
+                    AddChangedPieces(NoPieces, all: true, i);
                     Keep(emitter);
                 }
                 else
@@ -147,7 +147,7 @@ public sealed partial class Damage
                     // Its area is only where its particles lie, and each of those is compared by itself.
                     bool isRestyled = isBehind || !now.LooksInPlace(last);
                     if (isAddingAmbient)
-                        NoteEffect(emitter, wasShown: true, i, all: isRestyled);
+                        MakeRoomForEffect(emitter);
                     AddChangedPieces(emitter.ShownPieces, isRestyled, isAddingAmbient ? i : entries.Length);
                     Keep(emitter);
                     graphic.LastShown = now;
@@ -158,8 +158,16 @@ public sealed partial class Damage
                     var pulse = IsAmbient && !isBehind && !areTweensRunning ? PulseOver(graphic.Node) : null;
                     isAddingPulse = pulse != null;
                     pulse?.NotePace(PaceOf(pulse, now, last), frame);
-                    Add(last.Area);
-                    Add(now.Area);
+                    if (isAddingPulse && !isBelow)
+                    {
+                        NotePulsed(last.Area, i);
+                        NotePulsed(now.Area, i);
+                    }
+                    else
+                    {
+                        Add(last.Area);
+                        Add(now.Area);
+                    }
                     isAddingPulse = false;
                 }
             }
@@ -273,7 +281,8 @@ public sealed partial class Damage
 
     /// <summary>
     /// Adds where a particle was and is, unless it looks just as it did, or where all of them were and are. Unless all
-    /// are added, a place that a solid graphic after <paramref name="index"/> in the order hides is left out.
+    /// are added, a place that a solid graphic after <paramref name="index"/> in the order hides is left out. The pieces
+    /// of an effect that goes on by itself are noted too, whether hidden or not.
     /// </summary>
     void AddChangedPieces(List<Emitter.Piece> before, bool all, int index)
     {
@@ -281,11 +290,21 @@ public sealed partial class Damage
         {
             if (!all && !HasChanged(before, i))
                 continue;
-            if (i < pieces.Count && (all || !IsHidden(pieces[i].Area, index)))
-                Add(pieces[i]);
-            if (i < before.Count && (all || !IsHidden(before[i].Area, index)))
-                Add(before[i]);
+            if (i < pieces.Count)
+                AddPiece(pieces[i], all, index);
+            if (i < before.Count)
+                AddPiece(before[i], all, index);
         }
+    }
+
+    void AddPiece(in Emitter.Piece piece, bool all, int index)
+    {
+        bool isNoted = isAddingAmbient && !piece.Area.IsEmpty;
+        bool isHidden = (isNoted || !all) && IsHidden(piece.Area, index);
+        if (isNoted)
+            effectPieces.Add(new EffectPiece(piece.Area, isHidden));
+        if (all || !isHidden)
+            Add(piece);
     }
 
     /// <summary>Whether the particle at that place in the order looks otherwise than the last frame's, or is missing.</summary>

@@ -4,7 +4,10 @@ namespace Moxlen.Engine;
 
 public sealed partial class Renderer
 {
-    /// <summary>The stirred parts of the row's tiles that wait to be drawn, and the same joined, tile after tile.</summary>
+    /// <summary>
+    /// The stirred parts of a tile as they are found, and the same joined into boxes: those of the row's tiles that wait
+    /// to be drawn, tile after tile.
+    /// </summary>
     readonly List<SKRectI> stirred = [], joined = [];
 
     readonly List<WaitingTile> waiting = [];
@@ -12,6 +15,10 @@ public sealed partial class Renderer
 
     /// <summary>For each waiting tile, a flag for each graphic over the floor: whether it is drawn there.</summary>
     bool[] isChosen = [];
+
+    /// <summary>The graphics over the floor chosen in any waiting tile, by their place over it, and a flag for each.</summary>
+    readonly List<int> chosenInRow = [];
+    bool[] isChosenInRow = [];
 
     int chosenStride;
 
@@ -29,26 +36,25 @@ public sealed partial class Renderer
         // The lists have room for twice what one tile can bring, so that a steady frame never grows them: once less than
         // that is left, the row so far is drawn.
         int room = damage.MostEffectPieces;
-        if (waiting.Count > 0 && (waiting[0].Tile.Top != tile.Top || stirred.Count > room))
+        if (waiting.Count > 0 && (waiting[0].Tile.Top != tile.Top || joined.Count > room))
             DrawWaitingTiles(pixels);
-        stirred.EnsureCapacity(2 * room);
+        stirred.EnsureCapacity(room);
         joined.EnsureCapacity(2 * room);
-        int first = stirred.Count;
-        if (FindStirred(tile) > tile.Width * tile.Height / 2)
+        FindStirred(tile);
+        if (stirred.Count == 0)
+            return true;
+        int first = joined.Count;
+        if (JoinStirred() > tile.Width * tile.Height / 2)
         {
-            stirred.RemoveRange(first, stirred.Count - first);
+            joined.RemoveRange(first, joined.Count - first);
             return false;
         }
-        if (stirred.Count == first)
-            return true;
         MakeRoomToChoose(end);
         ChooseWhatReachesStirred(tile, floorEnd, end, first);
-        int firstJoined = joined.Count;
-        JoinStirred(first);
         sketch.Prepare(pixels, damage.Viewport);
-        for (int i = first; i < stirred.Count; i++)
-            floor.CopyTo(sketch, stirred[i], tile.Top);
-        waiting.Add(new WaitingTile(tile, first, firstJoined));
+        for (int i = first; i < joined.Count; i++)
+            floor.CopyTo(sketch, joined[i], tile.Top);
+        waiting.Add(new WaitingTile(tile, first));
         return true;
     }
 
@@ -68,13 +74,15 @@ public sealed partial class Renderer
         painter.Taken = joined;
         var entries = list.Entries;
         int floorEnd = damage.FloorEnd;
-        for (int i = floorEnd; i < entries.Length; i++)
+        var order = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(chosenInRow);
+        order.Sort();
+        foreach (int chosen in order)
         {
-            ref readonly var entry = ref entries[i];
+            isChosenInRow[chosen] = false;
+            ref readonly var entry = ref entries[floorEnd + chosen];
             var (graphic, state) = (entry.Graphic, entry.State);
             if (state.Opacity * graphic.Alpha <= 0 || state.ToCanvas.GetDeterminant() == 0)
                 continue;
-            int chosen = i - floorEnd;
             if (graphic is Emitter && state.Clip == DisplayList.NoClip)
             {
                 var across = SKRectI.Empty;
@@ -83,8 +91,7 @@ public sealed partial class Renderer
                     if (isChosen[t * chosenStride + chosen])
                         across = across.IsEmpty ? waiting[t].Tile : SKRectI.Union(across, waiting[t].Tile);
                 }
-                if (!across.IsEmpty)
-                    DrawClipped(canvas, across, graphic, state);
+                DrawClipped(canvas, across, graphic, state);
                 continue;
             }
             for (int t = 0; t < waiting.Count; t++)
@@ -93,19 +100,19 @@ public sealed partial class Renderer
                     DrawClipped(canvas, waiting[t].Tile, graphic, state);
             }
         }
+        chosenInRow.Clear();
         painter.Taken = null;
         for (int t = 0; t < waiting.Count; t++)
         {
-            var (tile, first, firstJoined) = waiting[t];
-            int stirredEnd = t + 1 < waiting.Count ? waiting[t + 1].Stirred : stirred.Count;
+            var (tile, first) = waiting[t];
             int joinedEnd = t + 1 < waiting.Count ? waiting[t + 1].Joined : joined.Count;
-            for (int i = first; i < stirredEnd; i++)
-                sketch.Give(pixels!, stirred[i], tile.Top);
-            for (int i = firstJoined; i < joinedEnd; i++)
+            for (int i = first; i < joinedEnd; i++)
+            {
+                sketch.Give(pixels!, joined[i], tile.Top);
                 damage.NoteChanged(joined[i]);
+            }
         }
         waiting.Clear();
-        stirred.Clear();
         joined.Clear();
     }
 
@@ -120,14 +127,16 @@ public sealed partial class Renderer
     }
 
     /// <summary>
-    /// Joins the stirred parts of the tile, from <paramref name="first"/> on, that overlap or touch into their box, until
-    /// none do: fewer are sent, and a picture copied into each is copied but once into each pixel.
+    /// Joins the stirred parts of the tile that overlap or touch into their box, until none do, and adds the boxes to the
+    /// joined ones. The floor is laid again and sent in each box, wherever parts of it lie: fewer are sent, a particle's
+    /// place before and after is copied but once, and a picture copied into each is copied but once into each pixel.
+    /// Returns the pixels of the boxes, summed.
     /// </summary>
-    void JoinStirred(int first)
+    int JoinStirred()
     {
         int start = joined.Count;
-        for (int i = first; i < stirred.Count; i++)
-            joined.Add(stirred[i]);
+        joined.AddRange(stirred);
+        stirred.Clear();
         bool hasJoined;
         do
         {
@@ -145,6 +154,10 @@ public sealed partial class Renderer
             }
         }
         while (hasJoined);
+        int pixels = 0;
+        for (int i = start; i < joined.Count; i++)
+            pixels += joined[i].Width * joined[i].Height;
+        return pixels;
     }
 
     /// <summary>
@@ -168,37 +181,40 @@ public sealed partial class Renderer
             return;
         chosenStride = Math.Max(end, list.Capacity);
         isChosen = new bool[chosenStride * damage.Columns];
+        isChosenInRow = new bool[chosenStride];
+        chosenInRow.EnsureCapacity(chosenStride);
+    }
+
+    /// <summary>Adds the parts of the tile where particles that are seen lie or lay to the stirred ones.</summary>
+    void FindStirred(SKRectI tile)
+    {
+        foreach (var (area, isHidden) in damage.EffectPieces)
+        {
+            if (!isHidden && area.IntersectsWith(tile))
+                stirred.Add(SKRectI.Intersect(area, tile));
+        }
     }
 
     /// <summary>
-    /// Adds the parts of the tile where particles that are seen lie or lay to the stirred ones, and returns their pixels
-    /// summed.
+    /// Chooses the effects, and every other graphic over the floor that reaches a box of the tile's stirred parts, from
+    /// <paramref name="first"/> on among the joined ones.
     /// </summary>
-    int FindStirred(SKRectI tile)
-    {
-        int pixels = 0;
-        foreach (var (area, isHidden) in damage.EffectPieces)
-        {
-            if (isHidden || !area.IntersectsWith(tile))
-                continue;
-            var part = SKRectI.Intersect(area, tile);
-            stirred.Add(part);
-            pixels += part.Width * part.Height;
-        }
-        return pixels;
-    }
-
-    /// <summary>Chooses the effects, and every other graphic over the floor that reaches a stirred part of the tile.</summary>
     void ChooseWhatReachesStirred(SKRectI tile, int floorEnd, int end, int first)
     {
         var entries = list.Entries;
         var areas = damage.Areas;
         var chosen = isChosen.AsSpan(waiting.Count * chosenStride, end - floorEnd);
-        var parts = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(stirred)[first..];
+        var boxes = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(joined)[first..];
         for (int i = floorEnd; i < end; i++)
         {
-            chosen[i - floorEnd] = areas[i].IntersectsWith(tile)
-                && (entries[i].Graphic is Emitter { Loops: true } || Touches(parts, areas[i]));
+            bool isChosenHere = areas[i].IntersectsWith(tile)
+                && (entries[i].Graphic is Emitter { Loops: true } || Touches(boxes, areas[i]));
+            chosen[i - floorEnd] = isChosenHere;
+            if (isChosenHere && !isChosenInRow[i - floorEnd])
+            {
+                isChosenInRow[i - floorEnd] = true;
+                chosenInRow.Add(i - floorEnd);
+            }
         }
     }
 
@@ -213,5 +229,5 @@ public sealed partial class Renderer
         return false;
     }
 
-    readonly record struct WaitingTile(SKRectI Tile, int Stirred, int Joined);
+    readonly record struct WaitingTile(SKRectI Tile, int Joined);
 }

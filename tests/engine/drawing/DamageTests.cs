@@ -237,6 +237,38 @@ public sealed class DamageTests : EngineTest
     }
 
     /// <summary>
+    /// Over weather, a round button that pulses is drawn again only where it lay and lies, over what the last frames
+    /// left beneath it, as a flake is: not with all else in its tiles. Each frame still looks as one drawn whole.
+    /// </summary>
+    [Fact]
+    public void A_pulse_over_weather_is_drawn_where_it_lay_and_lies()
+    {
+        _ = new Scene();
+        Node.Spawn("mote").At(-400, 800).Add(new Emitter { Loops = true, Burst = 1, Duration = 100, Life = 100, Size = 20 });
+        var button = Node.Spawn("button").Sized(140).At(130, -260);
+        button.Add(new Shape { Color = Blue, CornerRadius = Shape.Round });
+        button.Add(new Animator { States = [new AnimatorState("pulse").Scale("", (0, 1), (0.5f, 1.25f), (1, 1)).Loop()] });
+        using var screen = new PatchedScreen(Run.Runtime);
+        Run.Step(3);
+
+        // Stepped as slowly as the host may step a pulse, so that its edges move by pixels from one step to the next.
+        Run.Runtime.AmbientStep = 1 / 30f;
+        Run.Runtime.AmbientStepOf = (_, _) => 1 / 10f;
+        int steps = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            var before = button.Scale;
+            Run.Step();
+            steps += button.Scale != before ? 1 : 0;
+            Assert.True(screen.Mismatch == null, screen.Mismatch);
+            // The button at its largest, some 90 pixels square, against the two tiles or more that it crosses.
+            Assert.InRange(screen.LastSentShare, 0, 90 * 90 / (540.0 * 960));
+        }
+        Run.Runtime.AmbientStep = 0;
+        Assert.InRange(steps, 8, 12);
+    }
+
+    /// <summary>
     /// A long thin picture turned across the screen reaches the tiles along it, not all those of its box, whether it
     /// only fades or also spins.
     /// </summary>

@@ -32,6 +32,15 @@ public sealed class Painter : IDisposable
     Matrix3x2 toPixels;
     uint currentTint = uint.MaxValue;
 
+    /// <summary>
+    /// Whether the canvas last begun draws in memory, where a stamp is copied pixel for pixel. One on the graphics card
+    /// keeps its own copy of every picture it is given, by the picture's identity, which a stamp keeps while its pixels
+    /// are drawn anew; and it smooths a shape about as fast as it would copy one.
+    /// </summary>
+    bool isInMemory;
+
+    SKCanvas? stampedOn;
+
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>The node's rectangle.</summary>
@@ -106,7 +115,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     bool TryDrawRounded(SKRect rect, float radius, Color color)
     {
-        if (!IsUpright(rect, radius, out var box, out float across, out float down))
+        if (!isInMemory || !IsUpright(rect, radius, out var box, out float across, out float down))
             return false;
         var shown = (SKColor)color.Faded(Opacity);
         if (IsRoundAtBothEnds(rect, radius))
@@ -168,8 +177,14 @@ public sealed class Painter : IDisposable
             owned.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, Vector2 windowScale, SKRectI viewport) =>
+    internal void Begin(SKCanvas canvas, Vector2 windowScale, SKRectI viewport)
+    {
         (Canvas, WindowScale, Viewport) = (canvas, windowScale, viewport);
+        if (canvas == stampedOn)
+            return;
+        stampedOn = canvas;
+        isInMemory = canvas.Context == null;
+    }
 
     internal void Enter(Rect rect, Matrix3x2 matrix, float opacity)
     {

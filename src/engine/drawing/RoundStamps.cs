@@ -211,7 +211,6 @@ sealed class RoundStamps : IDisposable
     /// </summary>
     sealed unsafe class Stamp : IDisposable
     {
-        readonly void* pixels;
         readonly SKSurface surface;
 
         /// <summary>Held, or Skia's wrapper of it would be made anew after every collection.</summary>
@@ -220,11 +219,12 @@ sealed class RoundStamps : IDisposable
         public Stamp(int side)
         {
             var info = new SKImageInfo(side, side);
-            pixels = NativeMemory.AllocZeroed((nuint)info.BytesSize64);
-            surface = SKSurface.Create(info, (IntPtr)pixels, info.RowBytes);
+            var pixels = (IntPtr)NativeMemory.AllocZeroed((nuint)info.BytesSize64);
+            surface = SKSurface.Create(info, pixels, info.RowBytes);
             canvas = surface.Canvas;
-            using var shared = new SKPixmap(info, (IntPtr)pixels, info.RowBytes);
-            Picture = SKImage.FromPixels(shared);
+            // The pixels go with the picture, once nothing holds it: a recording of a frame may outlive the stamps.
+            using var shared = new SKPixmap(info, pixels, info.RowBytes);
+            Picture = SKImage.FromPixels(shared, static (address, _) => NativeMemory.Free((void*)address));
         }
 
         public SKImage Picture { get; }
@@ -248,9 +248,8 @@ sealed class RoundStamps : IDisposable
 
         public void Dispose()
         {
-            Picture.Dispose();
             surface.Dispose();
-            NativeMemory.Free(pixels);
+            Picture.Dispose();
         }
     }
 }

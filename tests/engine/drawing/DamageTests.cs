@@ -238,13 +238,23 @@ public sealed class DamageTests : EngineTest
 
     /// <summary>
     /// Over weather, a round button that pulses is drawn again only where it lay and lies, over what the last frames
-    /// left beneath it, as a flake is: not with all else in its tiles. Each frame still looks as one drawn whole.
+    /// left beneath it, as a flake is: not with all else in its tiles. A mote drifts behind it, so that the two share
+    /// the places drawn again. Each frame still looks as one drawn whole.
     /// </summary>
     [Fact]
     public void A_pulse_over_weather_is_drawn_where_it_lay_and_lies()
     {
         _ = new Scene();
-        Node.Spawn("mote").At(-400, 800).Add(new Emitter { Loops = true, Burst = 1, Duration = 100, Life = 100, Size = 20 });
+        Node.Spawn("mote").At(-20, -260).Add(new Emitter
+        {
+            Loops = true,
+            Burst = 1,
+            Duration = 100,
+            Life = 100,
+            Speed = 300,
+            Direction = 0,
+            Size = 20,
+        });
         var button = Node.Spawn("button").Sized(140).At(130, -260);
         button.Add(new Shape { Color = Blue, CornerRadius = Shape.Round });
         button.Add(new Animator { States = [new AnimatorState("pulse").Scale("", (0, 1), (0.5f, 1.25f), (1, 1)).Loop()] });
@@ -261,8 +271,8 @@ public sealed class DamageTests : EngineTest
             Run.Step();
             steps += button.Scale != before ? 1 : 0;
             Assert.True(screen.Mismatch == null, screen.Mismatch);
-            // The button at its largest, some 90 pixels square, against the two tiles or more that it crosses.
-            Assert.InRange(screen.LastSentShare, 0, 90 * 90 / (540.0 * 960));
+            // The button at its largest, some 90 pixels square, and the mote, against the two tiles that the button crosses.
+            Assert.InRange(screen.LastSentShare, 0, 100 * 100 / (540.0 * 960));
         }
         Run.Runtime.AmbientStep = 0;
         Assert.InRange(steps, 8, 12);

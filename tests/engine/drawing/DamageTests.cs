@@ -245,16 +245,7 @@ public sealed class DamageTests : EngineTest
     public void A_pulse_over_weather_is_drawn_where_it_lay_and_lies()
     {
         _ = new Scene();
-        Node.Spawn("mote").At(-20, -260).Add(new Emitter
-        {
-            Loops = true,
-            Burst = 1,
-            Duration = 100,
-            Life = 100,
-            Speed = 300,
-            Direction = 0,
-            Size = 20,
-        });
+        Node.Spawn("mote").At(-20, -260).Add(Scene.Drifting(speed: 300));
         var button = Node.Spawn("button").Sized(140).At(130, -260);
         button.Add(new Shape { Color = Blue, CornerRadius = Shape.Round });
         button.Add(new Animator { States = [new AnimatorState("pulse").Scale("", (0, 1), (0.5f, 1.25f), (1, 1)).Loop()] });
@@ -419,16 +410,7 @@ public sealed class DamageTests : EngineTest
             Life = 100,
             Size = 1500,
         });
-        Node.Spawn("mote").At(-100, 200).Add(new Emitter
-        {
-            Loops = true,
-            Burst = 1,
-            Duration = 100,
-            Life = 100,
-            Speed = 120,
-            Direction = 0,
-            Size = 20,
-        });
+        Node.Spawn("mote").At(-100, 200).Add(Scene.Drifting(speed: 120));
         Run.Step(3);
 
         for (int frame = 0; frame < 20; frame++)
@@ -567,6 +549,10 @@ public sealed class DamageTests : EngineTest
             Area = new Vector2(1080, 1920),
             Size = 30,
         };
+
+        /// <summary>A single mote that drifts to the right for as long as a test runs.</summary>
+        public static Emitter Drifting(float speed) =>
+            new() { Loops = true, Burst = 1, Duration = 100, Life = 100, Speed = speed, Direction = 0, Size = 20 };
 
         static Image Square(Color color, float side) => Node.Spawn("square").Sized(side).Add(new Image { Color = color });
     }

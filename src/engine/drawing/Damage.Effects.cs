@@ -61,7 +61,12 @@ public sealed partial class Damage
         // it would grow again in the first frame where they had more. It is this emitter's own pool, which its shown
         // pieces have room for, twice: the shared list of pieces has room for the largest pool of any effect so far,
         // and a burst of confetti would make room for as much again beside every weather that followed it.
-        effectRoom += 2 * emitter.ShownPieces.Capacity;
+        MakeRoom(2 * emitter.ShownPieces.Capacity);
+    }
+
+    void MakeRoom(int pieces)
+    {
+        effectRoom += pieces;
         effectPieces.EnsureCapacity(effectRoom);
         changed.EnsureCapacity(isDamaged.Length + effectPieces.Capacity);
     }
@@ -73,8 +78,8 @@ public sealed partial class Damage
     /// </summary>
     void NotePulsed(SKRectI area, int index)
     {
-        effectPieces.EnsureCapacity(++effectRoom);
-        changed.EnsureCapacity(isDamaged.Length + effectPieces.Capacity);
+        MakeRoom(1);
+        // Its tiles are damaged as an effect's are, and not stirred.
         isAddingAmbient = true;
         Add(area);
         isAddingAmbient = false;

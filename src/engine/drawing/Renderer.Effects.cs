@@ -4,11 +4,8 @@ namespace Moxlen.Engine;
 
 public sealed partial class Renderer
 {
-    /// <summary>
-    /// The stirred parts of a tile as they are found, and the same joined into boxes: those of the row's tiles that wait
-    /// to be drawn, tile after tile.
-    /// </summary>
-    readonly List<SKRectI> stirred = [], joined = [];
+    /// <summary>The stirred parts of the row's tiles that wait to be drawn, joined into boxes, tile after tile.</summary>
+    readonly List<SKRectI> joined = [];
 
     readonly List<WaitingTile> waiting = [];
     readonly Sketch sketch = new();
@@ -38,13 +35,12 @@ public sealed partial class Renderer
         int room = damage.MostEffectPieces;
         if (waiting.Count > 0 && (waiting[0].Tile.Top != tile.Top || joined.Count > room))
             DrawWaitingTiles(pixels);
-        stirred.EnsureCapacity(room);
         joined.EnsureCapacity(2 * room);
-        FindStirred(tile);
-        if (stirred.Count == 0)
-            return true;
         int first = joined.Count;
-        if (JoinStirred() > tile.Width * tile.Height / 2)
+        FindStirred(tile);
+        if (joined.Count == first)
+            return true;
+        if (JoinStirred(first) > tile.Width * tile.Height / 2)
         {
             joined.RemoveRange(first, joined.Count - first);
             return false;
@@ -127,16 +123,13 @@ public sealed partial class Renderer
     }
 
     /// <summary>
-    /// Joins the stirred parts of the tile that overlap or touch into their box, until none do, and adds the boxes to the
-    /// joined ones. The floor is laid again and sent in each box, wherever parts of it lie: fewer are sent, a particle's
-    /// place before and after is copied but once, and a picture copied into each is copied but once into each pixel.
-    /// Returns the pixels of the boxes, summed.
+    /// Joins the stirred parts of the tile, from <paramref name="start"/> on, that overlap or touch into their box, until
+    /// none do. The floor is laid again and sent in each box, wherever parts of it lie: fewer are sent, a particle's place
+    /// before and after is copied but once, and a picture copied into each is copied but once into each pixel. Returns
+    /// the pixels of the boxes, summed.
     /// </summary>
-    int JoinStirred()
+    int JoinStirred(int start)
     {
-        int start = joined.Count;
-        joined.AddRange(stirred);
-        stirred.Clear();
         bool hasJoined;
         do
         {
@@ -185,13 +178,13 @@ public sealed partial class Renderer
         chosenInRow.EnsureCapacity(chosenStride);
     }
 
-    /// <summary>Adds the parts of the tile where particles that are seen lie or lay to the stirred ones.</summary>
+    /// <summary>Adds the parts of the tile where particles that are seen lie or lay to the joined ones, as they are.</summary>
     void FindStirred(SKRectI tile)
     {
         foreach (var (area, isHidden) in damage.EffectPieces)
         {
             if (!isHidden && area.IntersectsWith(tile))
-                stirred.Add(SKRectI.Intersect(area, tile));
+                joined.Add(SKRectI.Intersect(area, tile));
         }
     }
 

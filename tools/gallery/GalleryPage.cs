@@ -20,6 +20,12 @@ sealed record GalleryPage(string Name, Func<Studio, TestRuntime> Show)
 
     public double Interval { get; init; } = 0.1;
 
+    /// <summary>
+    /// When set, the page shows the screen in a window of this width to height, with the bands that the window draws
+    /// beside it.
+    /// </summary>
+    public float? Window { get; init; }
+
     /// <summary>The view covers controls on purpose, as a tutorial's mask does.</summary>
     public bool CoversControls { get; init; }
 

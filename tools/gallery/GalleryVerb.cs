@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using SkiaSharp;
+using Zanth.Desktop;
 using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
@@ -63,7 +64,10 @@ sealed class GalleryVerb : IVerb
             }
             else
             {
-                game.SaveScreenshot(file, width);
+                if (page.Window is { } shape)
+                    SaveWindow(file, width, shape);
+                else
+                    game.SaveScreenshot(file, width);
                 faults.AddRange(Inspector.Faults(game, page));
                 faults.AddRange(Closing.Faults(game));
             }
@@ -73,6 +77,21 @@ sealed class GalleryVerb : IVerb
             faults.Add(exception is TestFailure ? exception.Message : exception.ToString());
         }
         return faults;
+    }
+
+    /// <summary>A wide window is as high as a page, and a tall one as wide.</summary>
+    static void SaveWindow(string file, int width, float shape)
+    {
+        float height = (float)width * Screen.Height / Screen.Width;
+        var window = shape > (float)Screen.Width / Screen.Height
+            ? new SKSizeI((int)MathF.Round(height * shape), (int)height)
+            : new SKSizeI(width, (int)MathF.Round(width / shape));
+        var viewport = Viewport.In(window);
+        using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height));
+        using var surround = new Surround();
+        surround.Draw(surface.Canvas, window, viewport);
+        Renderer.Current.Draw(surface.Canvas, viewport);
+        Sheets.Save(surface, file);
     }
 
     static void SaveStrip(TestRuntime game, GalleryPage page, string file, int width)

@@ -49,14 +49,17 @@ sealed class BoardPages : IGalleryPages
         { Frames = 8, Interval = 0.1 };
     }
 
-    static GalleryPage Page(string name, int level, Action<TestGame, Robot>? play = null) => new($"board-{name}", studio =>
+    static GalleryPage Page(string name, int level, Action<TestGame, Robot>? play = null) =>
+        new($"board-{name}", studio => OnLevel(studio, level, play));
+
+    internal static TestGame OnLevel(Studio studio, int level, Action<TestGame, Robot>? play = null)
     {
         var game = studio.Bare();
         var robot = game.OpenLevel(level).WaitForBoard();
         game.Play(1);
         play?.Invoke(game, robot);
         return game;
-    });
+    }
 
     /// <summary>No shipped level has words long enough to fill the strip.</summary>
     static TestGame FourRows(Studio studio)

@@ -36,7 +36,7 @@ sealed class DailyPages : IGalleryPages
     ];
 
     /// <summary>The one-off tips that a calendar shows.</summary>
-    enum Tips { None, First, MissedDay }
+    internal enum Tips { None, First, MissedDay }
 
     static TestGame Then(TestGame game, double seconds, string? tap = null)
     {
@@ -56,7 +56,8 @@ sealed class DailyPages : IGalleryPages
             daily.IsTeachEnterOldDayWithCost = tips != Tips.MissedDay;
         }, arrange: features == null ? null : TestGame.Features(features));
 
-    static TestGame Calendar(Studio studio, int day, IEnumerable<int> passed, string? features = null, Tips tips = Tips.None)
+    internal static TestGame Calendar(
+        Studio studio, int day, IEnumerable<int> passed, string? features = null, Tips tips = Tips.None)
     {
         var game = Start(studio, day, passed, features, tips);
         game.OpenCalendar();

@@ -27,7 +27,7 @@ sealed class MenuPages : IGalleryPages
         new("summary-collecting", studio => Summary(studio, 10).Tap("ButtonReward")) { Frames = 8, Interval = 0.25 },
     ];
 
-    static TestRuntime After(double seconds, TestRuntime game)
+    internal static TestRuntime After(double seconds, TestRuntime game)
     {
         game.Play(seconds);
         return game;

@@ -16,6 +16,7 @@ sealed class WordPages : IGalleryPages
         new("bonus-some", studio => Collection(studio, words: 3, unpaid: 3)),
         new("bonus-full", studio => Collection(studio, Found.Length, unpaid: 5)),
         new("dictionary-one-word", studio => Level(studio, _ => LookUp("STRAWBERRY"))),
+        new("dictionary-word-page", studio => Level(studio, _ => LookUpWithSite("STRAWBERRY"))),
         new("dictionary-three-words", studio => Level(studio, _ => LookUp("TULIP", "STAR", "HEDGE"))),
         new("dictionary-dragged", studio =>
             Level(studio, _ => LookUp("TULIP", "RING", "HEDGE")).Drag(new(800, 900), new(480, 900))),
@@ -44,6 +45,13 @@ sealed class WordPages : IGalleryPages
     });
 
     static void LookUp(params List<string> words) => LookupDictionaryDialog.Open(OpenDictionaryType.extraword, words, 1);
+
+    /// <summary>With a site of word pages, each card's logo is a button that opens its word's page.</summary>
+    static void LookUpWithSite(string word)
+    {
+        Settings.Set(DictionaryAddress.SiteSetting, "https://words.example");
+        LookUp(word);
+    }
 
     static void LookUpLongEntry()
     {

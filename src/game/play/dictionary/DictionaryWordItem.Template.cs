@@ -6,9 +6,14 @@ public sealed partial class DictionaryWordItem
     const float TilesRoom = 220;
     const float LogoRoom = 130;
     const float LargestTileScale = 0.8f;
+    const float LogoSize = 110;
+    const float FlourishWidth = 72;
 
     public Node tiles = null!;
     public Node missing = null!;
+
+    /// <summary>The logo where there is no word page to open: an ornament that closes the card, not a button.</summary>
+    public Node logo = null!;
 
     /// <summary>A dark card, on which the yellow heading can be read.</summary>
     public static DictionaryWordItem Build(float height)
@@ -25,9 +30,12 @@ public sealed partial class DictionaryWordItem
                 Icon(Icons.Search, 170).Coloured(Palette.Lip),
                 LetterTile.Build("?", Palette.Orange).Scaled(0.75f).Turned(-10).At(112, 100)).Node,
             page.loading = Spinner.Build(110).Node,
-            page.btnLogo = Buttons.Bare("btnLogo").Sized(110).At(Anchor.Bottom, 0, LogoRoom / 2).Hidden()
-                .With(Icon(Icons.Book, 76).Coloured(Palette.Lip)));
+            page.btnLogo = Buttons.RoundQuiet("btnLogo", Icons.Book, LogoSize).At(Anchor.Bottom, 0, LogoRoom / 2).Hidden(),
+            page.logo = Row(Gap, Flourish(), Icon(Icons.Book, 64).Coloured(Palette.Lip), Flourish())
+                .Named("logo").At(Anchor.Bottom, 0, LogoRoom / 2).Hidden().Node);
     }
+
+    static Shape Flourish() => Pill(Palette.Soft.WithAlpha(0.5f)).Sized(FlourishWidth, 4);
 
     /// <summary>Lays the word out in tiles, which name the page even when it has no heading.</summary>
     public void Spell(string word)

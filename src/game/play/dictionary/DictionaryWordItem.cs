@@ -43,7 +43,8 @@ public sealed partial class DictionaryWordItem : Component
         translate.Align = missing.Active ? Anchor.Top : Anchor.TopLeft;
 
         // Without a site to open, the logo is only an ornament.
-        (btnLogo.Node.Active, btnLogo.Interactable) = (data != null, WordPage != null);
+        bool opens = WordPage != null;
+        (btnLogo.Node.Active, logo.Active) = (data != null && opens, data != null && !opens);
     }
 
     void OnLogClick()

@@ -79,8 +79,21 @@ public class DictionaryDialogTests : DictionaryTest
         Assert.Equal(
             "<size=65><color=#fff000>A/b?</color></size>\n\n1. (n.)A\n<size=20>\n</size>2. B\n<size=20>\n</size>",
                 page.translate.Value);
+        Assert.False(game.Shows("logo"));
         game.Tap("btnLogo");
         Assert.Equal(["https://words.example/words/a%2Fb%3F"], game.Browser.Opened);
+    }
+
+    [Fact]
+    public void Without_a_site_of_word_pages_the_logo_is_an_ornament_that_nothing_presses()
+    {
+        Open("CAT");
+        Assert.True(game.Shows("logo") && !game.Shows("btnLogo"));
+        var logo = game.Find("logo");
+        Assert.Empty(logo.AllBelow<Control>());
+        game.TapAt(logo.ScreenBounds.Centre).Play(0.3);
+        Assert.Empty(game.Browser.Opened);
+        Assert.True(game.Shows<LookupDictionaryDialog>());
     }
 
     [Theory]

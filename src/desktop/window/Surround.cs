@@ -52,14 +52,14 @@ public sealed class Surround : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height));
         if (scene == null)
-            Hills(surface.Canvas, window, viewport);
+            Hills(surface.Canvas, window);
         else
             SceneBackdrop.Draw(surface.Canvas, scene, window, viewport);
         Frame(surface.Canvas, window, viewport);
         return surface.Snapshot();
     }
 
-    static void Hills(SKCanvas canvas, SKSizeI window, SKRectI viewport)
+    static void Hills(SKCanvas canvas, SKSizeI window)
     {
         using var gradient =
             SKShader.CreateLinearGradient(default, new(0, window.Height * Ridges[1].Top), Sky, SKShaderTileMode.Clamp);

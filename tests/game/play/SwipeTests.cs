@@ -153,6 +153,24 @@ public class SwipeTests : BoardTest
         Assert.Single(sounds, "extra_word");
     }
 
+    // A rude word earns nothing, while a word whose rude sense is not its first still earns its bonus.
+    [Theory]
+    [InlineData("POON", AnswerResult.NotAWord)]
+    [InlineData("FART", AnswerResult.NotAWord)]
+    [InlineData("NANCY", AnswerResult.NotAWord)]
+    [InlineData("PRICK", AnswerResult.ExtraWord)]
+    [InlineData("COCK", AnswerResult.ExtraWord)]
+    [InlineData("CHINK", AnswerResult.ExtraWord)]
+    public void Only_a_word_fit_for_the_board_earns_a_bonus(string word, AnswerResult result)
+    {
+        Open("CAT", $"{word.PadRight(7, '.')} CATJKQX");
+        ExtraWordMgr.Instance.AddNewExtraWordToList(ExtraWordMgr.Instance.FullWordList, "HEN", addCount: true, withSort: false);
+        var log = new MessageLog(Msg_OnAnswerInCorrect);
+        robot.Swipe(0, 1, word.Length - 1, 1).Play(1);
+
+        Assert.Equal([result], log.Messages.Select(message => message.Body));
+    }
+
     [Theory]
     [InlineData(5, 1)]
     [InlineData(8, 0.875f)]

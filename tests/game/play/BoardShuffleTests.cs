@@ -74,6 +74,24 @@ public class BoardShuffleTests : BoardTest
     }
 
     /// <summary>
+    /// The level start hands the board back on its own clock, so a shuffle begun late in the drop-in may still glide
+    /// when the board takes presses again.
+    /// </summary>
+    [Fact]
+    public void A_press_while_a_shuffle_glides_puts_every_tile_in_its_cell()
+    {
+        OpenThreeRows();
+        var log = new MessageLog(Msg_OnShuffleOver);
+        Board.Shuffle();
+        game.PlayUntil(() => log.Names.Any(), what: "the glide");
+        game.Views.ClearCurrentScreenFocusBlock();
+        Board.SetAllCharButtonEnable(true);
+
+        game.Press(Board.UsingCharButtonList[0].Node.ScreenPosition);
+        AssertTilesMatchTheModel();
+    }
+
+    /// <summary>
     /// The finish notice takes the player to the play screen as it leaves, and its leaving lifts every block of the
     /// entering screen; the end of the screen's entrance then lifts the level start's. A shuffle can then begin while
     /// the board still rains in, row by row.

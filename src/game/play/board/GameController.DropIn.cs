@@ -7,6 +7,9 @@ public sealed partial class GameController
     const float DelayPerRow = 4 * DelayPerTile;
     const int FramesBetweenLandingSounds = 4;
 
+    /// <summary>Each tile's drop, which waits for its turn before it begins.</summary>
+    readonly List<Routine> dropIns = [];
+
     /// <summary>The other pacing: one tile every so many frames, whatever its row.</summary>
     public IEnumerator<Wait> CharacterButtonInitTweenSequenceByFrame(float delay, int frameInterval)
     {
@@ -58,7 +61,8 @@ public sealed partial class GameController
         SetGameCanvasEnabled(true);
     }
 
-    void DropIn(CharButton tile, float delay, bool audio) => Run(tile.TweenOnInit(HighAbove(tile), PlaceOf(tile), delay, audio));
+    void DropIn(CharButton tile, float delay, bool audio) =>
+        dropIns.Add(Run(tile.TweenOnInit(HighAbove(tile), PlaceOf(tile), delay, audio)));
 
     Vector2 HighAbove(CharButton tile) =>
         basicGrid.GetCell3DPositon(tile.real_coordinate + new Vec2(0, GameConst.CharButtonInitHeightOffset));

@@ -41,6 +41,7 @@ public sealed partial class GameController
     {
         HasLevel = false;
         StopRoutines();
+        dropIns.Clear();
         pressedButtonList.Clear();
         OnFinishSelectEnd();
         ReleaseAllCharButtons();

@@ -24,10 +24,10 @@ public sealed partial class GameController
 
     public void AutoOnCharacterButtonClick(CharButton tile)
     {
-        // A quick player need not wait for the last word's tiles to settle.
-        if (moveSequence is { IsRunning: true })
+        // A quick player need not wait for the last word's tiles to settle, nor a shuffle's.
+        if (AreTilesMoving)
         {
-            moveSequence.Stop();
+            StopMoveSequences();
             ResetAllButtonsPosition();
         }
         if (IsAnyCharPressed)

@@ -54,12 +54,14 @@ public sealed partial class GameController
         yield return Wait.For(AfterShuffleAsync());
     }
 
-    // The stuck test follows in StartShuffle, once the board takes swipes again.
+    // The stuck test follows in StartShuffle, once the board takes swipes again. Real time also passes while the
+    // game is away and its tiles stand still, so the board waits for them to land as well.
     IEnumerator<Wait> AfterShuffleAsync()
     {
         SaveBoard();
         Send(GameEventType.Msg_OnShuffleOver);
         yield return Wait.RealSeconds(PauseAfterShuffle);
+        yield return Wait.Until(() => !AreTilesMoving);
     }
 
     void RerangeLevelPureLetter(List<CellShuffleMoveData> moves)
@@ -79,18 +81,27 @@ public sealed partial class GameController
         shuffleSequence = Run(ExcuteShuffleTweens(shuffleTweens));
     }
 
+    // The sequence lasts as long as the glide, so that the board knows when its tiles have landed.
     static IEnumerator<Wait> ExcuteShuffleTweens(List<CharacterButtonTweenStruct> shuffleTweens)
     {
         shuffleTweens.ForEach(move => move.Start(isVertical: true));
+        yield return Wait.Seconds(Feel.character_button_fall_time);
         yield return Wait.Frame;
     }
 
-    /// <summary>A drop and a glide never run together: either one stops both before it starts.</summary>
+    bool AreTilesMoving => moveSequence is { IsRunning: true } || shuffleSequence is { IsRunning: true };
+
+    /// <summary>
+    /// A drop and a glide never run together: either one stops both before it starts, and the drop-in of the level
+    /// start too, whose tiles would otherwise go on to the cells that they had before.
+    /// </summary>
     void StopMoveSequences()
     {
         moveSequence?.Stop();
         shuffleSequence?.Stop();
         (moveSequence, shuffleSequence) = (null, null);
+        dropIns.ForEach(dropIn => dropIn.Stop());
+        dropIns.Clear();
     }
 
     static void CountDroppedWords(int count)

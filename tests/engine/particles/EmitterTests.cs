@@ -224,8 +224,9 @@ public sealed class EmitterTests : IDisposable
         var emitter =
             node.Add(new Emitter { Rate = 100, Loops = true, Prewarms = true, Speed = (50, 300), Flutter = 2, Sprite = star });
         using var surface = SKSurface.Create(new SKImageInfo(54, 96));
-        var canvas = surface.Canvas;
-        run.Runtime.Present = () => Renderer.Current.Draw(canvas, SKRectI.Create(54, 96));
+        using var pixels = surface.PeekPixels();
+        using var painter = new FramePainter(run.Runtime);
+        run.Runtime.Present = () => painter.Paint(surface.Canvas, pixels, new SKSizeI(54, 96), isFresh: false);
         run.Step(5);
         Assert.Equal(0, run.SteadyBytesAllocatedIn(frames: 30));
 

@@ -9,7 +9,7 @@ namespace Zanth.Desktop;
 /// </summary>
 public sealed class FramePainter : IDisposable
 {
-    readonly Runtime runtime;
+    readonly Renderer renderer;
     readonly Surround surround = new();
     readonly Action<SKCanvas> ground;
     bool needsWhole = true;
@@ -17,7 +17,7 @@ public sealed class FramePainter : IDisposable
 
     public FramePainter(Runtime runtime)
     {
-        this.runtime = runtime;
+        renderer = runtime.Single<Renderer>();
         ground = canvas => surround.Draw(canvas, painting.Window, painting.Viewport);
     }
 
@@ -37,8 +37,7 @@ public sealed class FramePainter : IDisposable
         // The bands beside the screen follow the landscape in front, and a new one repaints them in a whole frame.
         bool isSurroundStale = viewport.Size != size && surround.IsStale(size, viewport);
         painting = (size, viewport);
-        var damage = Renderer.Current.Paint(canvas, pixels, viewport, holdsLast: !(isFresh || needsWhole || isSurroundStale),
-            ground);
+        var damage = renderer.Paint(canvas, pixels, viewport, holdsLast: !(isFresh || needsWhole || isSurroundStale), ground);
         needsWhole = false;
         IsAmbient = damage.IsAmbient;
         foreach (var pace in damage.Paces)

@@ -135,7 +135,14 @@ public sealed class FrameTests : EngineTest
         tile.TweenX(300, 60);
         tile.Require<LetterTile>().Every(0, 0.1f, () => tile.Y++);
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(54, 96));
-        Run.Runtime.Present = () => Renderer.Current.Draw(surface.Canvas, new(0, 0, 54, 96));
+        using var pixels = surface.PeekPixels();
+        using var painter = new Zanth.Desktop.FramePainter(Run.Runtime);
+        bool isFresh = true;
+        Run.Runtime.Present = () =>
+        {
+            painter.Paint(surface.Canvas, pixels, new(54, 96), isFresh);
+            isFresh = false;
+        };
         Run.Step(30);
         Assert.Equal(0, Run.SteadyBytesAllocatedIn(30));
     }

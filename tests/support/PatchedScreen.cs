@@ -1,20 +1,22 @@
 using SkiaSharp;
+using Zanth.Desktop;
 
 namespace Zanth.Tests.Support;
 
 /// <summary>
-/// Draws each frame of a runtime twice, as the window does, where it changed over the last, and whole; and notes
-/// the first frame in which the two pictures differ by a pixel, or in which the window, sent only what the frame says
-/// it changed, would show other pixels than the whole drawing.
+/// Draws each frame of a runtime twice: through the window's own paint, over what the last frame left, and whole,
+/// afresh; and notes the first frame in which the two pictures differ by a pixel, or in which the window, sent only
+/// what the frame says it changed, would show other pixels than the whole drawing.
 /// </summary>
 public sealed class PatchedScreen : IDisposable
 {
+    /// <summary>What the window shows beneath a screen that fills it.</summary>
     static readonly SKColor Ground = new(0x23, 0x2C, 0x47);
 
     readonly Runtime runtime;
+    readonly FramePainter painter;
     readonly SKSurface patched, whole, shown;
     readonly SKPixmap patchedPixels, shownPixels;
-    readonly Action<SKCanvas> clear = canvas => canvas.Clear(Ground);
     readonly SKRectI viewport;
     readonly Action? present;
     bool isFirst = true;
@@ -28,6 +30,7 @@ public sealed class PatchedScreen : IDisposable
         shown = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         patchedPixels = patched.PeekPixels();
         shownPixels = shown.PeekPixels();
+        painter = new FramePainter(runtime);
         present = runtime.Present;
         runtime.Present = Draw;
     }
@@ -51,6 +54,7 @@ public sealed class PatchedScreen : IDisposable
     public void Dispose()
     {
         runtime.Present = present;
+        painter.Dispose();
         patchedPixels.Dispose();
         shownPixels.Dispose();
         patched.Dispose();
@@ -62,10 +66,9 @@ public sealed class PatchedScreen : IDisposable
     {
         present?.Invoke();
         var renderer = Renderer.Current;
-        var damage = renderer.FindDamage(viewport, whole: isFirst);
-        isFirst = false;
         double before = drawnPixels;
-        renderer.DrawDamage(patched.Canvas, patchedPixels, clear);
+        var damage = painter.Paint(patched.Canvas, patchedPixels, viewport.Size, isFresh: isFirst);
+        isFirst = false;
         foreach (var tile in damage.Tiles)
             drawnPixels += tile.Width * tile.Height;
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zanth.Desktop;
 using Zanth.Tests.Support;
 
 namespace Zanth.Tools;
@@ -46,7 +47,7 @@ sealed class ScreensBenchmark : IBenchmark
     static IEnumerable<Figure> OnScreen(TestGame game, SKSurface surface, string screen, Action reach)
     {
         reach();
-        var window = new WindowPath(surface);
+        var window = new WindowPath(surface, game.Runtime);
         game.Runtime.Present = () => window.Draw();
         game.Play(SettleSeconds);
         var (bytes, steady, allocating) = AllocatedInSteadyFrames(game);
@@ -90,9 +91,10 @@ sealed class ScreensBenchmark : IBenchmark
     /// What the window in memory does with a frame: the first drawn whole, each later one only where it changed, over
     /// what lies under the weather where that still holds.
     /// </summary>
-    sealed class WindowPath(SKSurface surface)
+    sealed class WindowPath(SKSurface surface, Runtime runtime)
     {
         readonly SKPixmap pixels = surface.PeekPixels();
+        readonly FramePainter painter = new(runtime);
         bool isFresh = true;
 
         public SKSurface Surface => surface;
@@ -100,10 +102,8 @@ sealed class ScreensBenchmark : IBenchmark
         /// <summary>Whether anything was drawn.</summary>
         public bool Draw()
         {
-            var (canvas, renderer) = (surface.Canvas, Renderer.Current);
-            var damage = renderer.FindDamage(canvas.DeviceClipBounds, whole: isFresh);
+            var damage = painter.Paint(surface.Canvas, pixels, pixels.Info.Size, isFresh);
             isFresh = false;
-            renderer.DrawDamage(canvas, pixels);
             return !damage.Tiles.IsEmpty;
         }
     }

@@ -29,29 +29,25 @@ public sealed unsafe class GameLoop : IDisposable
 
     readonly Runtime runtime;
     readonly WindowInput input;
-    readonly Surround surround = new();
+    readonly FramePainter painter;
     readonly FramePacer pacer = new();
-    readonly Action<SKCanvas> drawSurround;
     SoundDevice? sound;
-    bool needsWhole = true;
-    bool isAmbient;
     bool isOccluded, isOffTheDisplays;
-    (SKSizeI Window, SKRectI Viewport) painted;
 
     public GameLoop(Runtime runtime, Window window)
     {
         (this.runtime, Window) = (runtime, window);
-        drawSurround = canvas => surround.Draw(canvas, painted.Window, painted.Viewport);
+        painter = new FramePainter(runtime);
         input = new WindowInput(window, Input.Current);
         runtime.AmbientStepOf = static (pixelsPerSecond, longest) => BeatsOf(pixelsPerSecond, longest) / (float)AmbientFrameRate;
-        WindowPaint paint = Paint;
+        WindowPaint paint = painter.Paint;
         runtime.Present = () =>
         {
             // What changes unseen is drawn, whole, once the window is seen again, even where the desktop kept its pixels.
             if (IsSeen)
                 window.Draw(paint);
             else
-                (runtime.NeedsDraw, needsWhole) = (true, true);
+                NeedsWhole();
         };
     }
 
@@ -69,9 +65,11 @@ public sealed unsafe class GameLoop : IDisposable
         sound = SoundDevice.TryOpen(Mixer.Current);
         while (!runtime.WantsToQuit)
         {
+            // Drawn whole, as a measure, every effect steps in every frame, as it did before the window kept its damage.
+            runtime.AmbientStep = Renderer.Current.KeepsDamage ? 1f / AmbientFrameRate : 0;
             runtime.Tick();
             input.FollowKeyboardFocus();
-            bool isSlow = isAmbient || !IsSeen;
+            bool isSlow = painter.IsAmbient || !IsSeen;
             // Effects slower than this keep their own pace, and a motion that a timer starts waits no longer for it.
             int rate = isSlow ? Math.Min(AmbientFrameRate, runtime.TargetFrameRate) : runtime.TargetFrameRate;
             pacer.WaitForNextFrame(rate, wakesOnEvents: isSlow, fastest: runtime.TargetFrameRate);
@@ -85,7 +83,7 @@ public sealed unsafe class GameLoop : IDisposable
     {
         runtime.Present = null;
         sound?.Dispose();
-        surround.Dispose();
+        painter.Dispose();
     }
 
     /// <summary>While the app is paused this sleeps between events, and does not return.</summary>
@@ -122,12 +120,12 @@ public sealed unsafe class GameLoop : IDisposable
             case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_DISPLAY_ADDED or SDL_EVENT_DISPLAY_REMOVED
                 or SDL_EVENT_DISPLAY_MOVED:
                 isOffTheDisplays = !Window.IsOnADisplay;
-                (runtime.NeedsDraw, needsWhole) = (true, true);
+                NeedsWhole();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED
                 or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EVENT_WINDOW_SHOWN:
                 isOccluded = false;
-                (runtime.NeedsDraw, needsWhole) = (true, true);
+                NeedsWhole();
                 break;
             case var _ when !runtime.IsPaused:
                 input.Handle(next);
@@ -146,21 +144,9 @@ public sealed unsafe class GameLoop : IDisposable
     /// <summary>Half a picture given in seconds is a hair off the whole beats that it holds.</summary>
     const float FitSlack = 1e-3f;
 
-    /// <summary>Draws what changed, over what the canvas kept of the last frame, and the whole window when asked.</summary>
-    Damage Paint(SKCanvas canvas, SKPixmap? pixels, SKSizeI size, bool isFresh)
+    void NeedsWhole()
     {
-        var viewport = Viewport.In(size);
-        var renderer = Renderer.Current;
-        // The bands beside the screen follow the landscape in front, and a new one repaints them in a whole frame.
-        bool isSurroundStale = viewport.Size != size && surround.IsStale(size, viewport);
-        var damage = renderer.FindDamage(viewport, whole: isFresh || needsWhole || isSurroundStale);
-        (needsWhole, isAmbient) = (false, damage.IsAmbient);
-        // Drawn whole, as a measure, every effect steps in every frame, as it did before the window kept its damage.
-        runtime.AmbientStep = renderer.KeepsDamage ? 1f / AmbientFrameRate : 0;
-        if (damage.IsWhole)
-            surround.Draw(canvas, size, viewport);
-        painted = (size, viewport);
-        renderer.DrawDamage(canvas, pixels, ground: damage.IsWhole ? null : drawSurround);
-        return damage;
+        runtime.NeedsDraw = true;
+        painter.AskForWhole();
     }
 }

@@ -86,7 +86,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         if (surface == null || picture == null)
             return;
         var damage = paint(picture.Canvas, pixels: null, size, isFresh);
-        if (!damage.IsWhole && damage.Rects.IsEmpty)
+        if (!damage.IsWhole && damage.Changed.IsEmpty)
             return;
         picture.Draw(surface.Canvas, 0, 0, null);
         skia.Flush();

@@ -27,9 +27,6 @@ public sealed partial class Damage
     /// <summary>The most <see cref="EffectPieces"/> that the effects shown so far can bring.</summary>
     internal int MostEffectPieces => effectPieces.Capacity;
 
-    /// <summary>Whether anything but those effects changed in a tile, numbered row by row.</summary>
-    internal bool IsStirred(int tile) => isStirred[tile];
-
     /// <summary>Notes what the drawing of a tile changed, joined to the last when it runs on along the same rows.</summary>
     internal void NoteChanged(SKRectI rect)
     {

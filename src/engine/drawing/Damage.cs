@@ -33,15 +33,26 @@ public sealed partial class Damage
 
     /// <summary>What the solids have yet to cover of an area, while it is tested; with room for the most it may hold.</summary>
     readonly List<SKRectI> uncovered = new(MostUncovered + 4);
+    readonly List<Pace> paces = [];
     bool[] isDamaged = [], isFloorKept = [];
+    TileState[] states = [];
     List<Graphic> shown = [], before = [];
-    int frame = 1;
+    int frame = 1, count;
     bool isAddingAmbient, isAddingBelow, isAddingPulse, areTweensRunning;
     int columns, rows;
     SKRectI viewport;
 
-    /// <summary>Whether the whole viewport is to be drawn.</summary>
+    /// <summary>
+    /// Whether the frame was found for a canvas that holds nothing of the last: every tile is drawn anew, on its ground,
+    /// and all of the window is sent. That every tile happens to have changed makes no frame whole.
+    /// </summary>
     public bool IsWhole { get; private set; } = true;
+
+    /// <summary>
+    /// How fast each effect that goes on by itself, and each graphic that a pulse changed, crossed the window in the frame:
+    /// found as the damage is, whether the frame is whole or not, and left for the loop to follow.
+    /// </summary>
+    public ReadOnlySpan<Pace> Paces => CollectionsMarshal.AsSpan(paces);
 
     /// <summary>
     /// Whether all that changed were particles of effects that go on by themselves, such as weather and birds, which
@@ -96,8 +107,10 @@ public sealed partial class Damage
         ForgetEffects();
         FindClips(list, canvasToPixels);
         areas.Clear();
+        paces.Clear();
 
         var entries = list.Entries;
+        count = entries.Length;
         FindFloor(entries);
         FindSolids(entries, canvasToPixels);
         int latest = -1;
@@ -115,7 +128,10 @@ public sealed partial class Damage
             if (emitter != null)
                 FindPieces(emitter, state, canvasToPixels);
             if (isAddingAmbient && pieces.Count > 0)
-                FindPace(emitter!, state, canvasToPixels);
+            {
+                float pace = emitter!.PixelsPerSecond(state.ToCanvas * canvasToPixels, canvasToPixels);
+                paces.Add(new Pace(emitter, null, pace, frame));
+            }
             if (last.Frame != frame - 1)
             {
                 if (emitter != null)
@@ -155,9 +171,10 @@ public sealed partial class Damage
                 }
                 if (isBehind || !now.Looks(last))
                 {
-                    var pulse = IsAmbient && !isBehind && !areTweensRunning ? PulseOver(graphic.Node) : null;
-                    isAddingPulse = pulse != null;
-                    pulse?.NotePace(PaceOf(pulse, now, last), frame);
+                    var pulse = isBehind ? null : PulseOver(graphic.Node);
+                    if (pulse != null)
+                        paces.Add(new Pace(null, pulse, PaceOf(pulse, now, last), frame));
+                    isAddingPulse = pulse != null && IsAmbient && !areTweensRunning;
                     if (isAddingPulse && !isBelow)
                     {
                         NotePulsed(last.Area, i);
@@ -191,7 +208,13 @@ public sealed partial class Damage
         Settle();
     }
 
-    /// <summary>Whether the floor of a tile, numbered row by row, still holds what the frame draws there.</summary>
+    /// <summary>How the frame draws a tile, numbered row by row.</summary>
+    internal TileState StateOf(int tile) => states[tile];
+
+    /// <summary>
+    /// Whether the floor of a tile still holds what the frame draws there, so that a tile drawn anew is drawn over it
+    /// from the lowest effect up.
+    /// </summary>
     internal bool IsFloorKept(int tile) => isFloorKept[tile];
 
     /// <summary>Says that the floor of the tile was drawn anew in this frame.</summary>
@@ -275,9 +298,6 @@ public sealed partial class Damage
             pieces[i] = pieces[i] with { Area = grown.IntersectsWith(box) ? SKRectI.Intersect(grown, box) : SKRectI.Empty };
         }
     }
-
-    static void FindPace(Emitter emitter, in DisplayList.State state, Matrix3x2 canvasToPixels) =>
-        emitter.PixelsPerSecondShown = emitter.PixelsPerSecond(state.ToCanvas * canvasToPixels, canvasToPixels);
 
     /// <summary>
     /// Adds where a particle was and is, unless it looks just as it did, or where all of them were and are. Unless all
@@ -425,6 +445,7 @@ public sealed partial class Damage
         isDamaged = new bool[columns * rows];
         isFloorKept = new bool[columns * rows];
         isStirred = new bool[columns * rows];
+        states = new TileState[columns * rows];
 
         // A frame that first damages more places than any before would otherwise grow these as it is found.
         tiles.EnsureCapacity(columns * rows);
@@ -493,12 +514,21 @@ public sealed partial class Damage
             flags.AsSpan(row * columns + left, right - left + 1).Fill(value);
     }
 
-    /// <summary>Lists the damaged tiles, and joins each row's runs of them, and runs of equal rows, into rectangles.</summary>
+    /// <summary>
+    /// Says how each tile is drawn, lists the damaged ones, and joins each row's runs of them, and runs of equal rows,
+    /// into rectangles.
+    /// </summary>
     void Settle()
     {
         tiles.Clear();
         rects.Clear();
-        IsWhole |= !isDamaged.AsSpan().Contains(false);
+        bool hasFloor = FloorEnd < count;
+        for (int tile = 0; tile < states.Length; tile++)
+        {
+            states[tile] = !isDamaged[tile] ? TileState.Clean
+                : hasFloor && isFloorKept[tile] && !isStirred[tile] ? TileState.Effects
+                : TileState.Dirty;
+        }
         for (int row = 0; row < rows; row++)
         {
             for (int column = 0; column < columns; column++)

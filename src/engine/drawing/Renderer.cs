@@ -42,8 +42,8 @@ public sealed partial class Renderer : IDisposable
     public bool KeepsDamage { get; set; } = true;
 
     /// <summary>
-    /// What changed in <paramref name="viewport"/> since the last call, all of it where <paramref name="whole"/> is set.
-    /// <see cref="DrawDamage"/> draws it.
+    /// What changed in <paramref name="viewport"/> since the last call, all of it where <paramref name="whole"/> is set,
+    /// found without drawing it: a measure. A frame of the window is drawn by <see cref="Paint"/>.
     /// </summary>
     public Damage FindDamage(SKRectI viewport, bool whole)
     {
@@ -54,16 +54,22 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the tiles of the damage last found, each over what the canvas holds, after <paramref name="ground"/> is
-    /// laid there. Given the canvas's own <paramref name="pixels"/>, and while the damage is kept, what a tile shows
-    /// under the lowest effect that goes on by itself is kept too; while that holds, the tile is copied from it, and
-    /// only the effect and what lies over it are drawn.
+    /// Draws a frame of the window into <paramref name="viewport"/>: finds what changed since the last, and draws each
+    /// tile as the damage says, over what the canvas keeps of the last frame where <paramref name="holdsLast"/> is set.
+    /// A tile drawn anew is first laid with <paramref name="ground"/>, clipped to it; a whole frame lays it once,
+    /// unclipped, which may cover the window around the viewport. Given the canvas's own <paramref name="pixels"/>, and
+    /// while the damage is kept, what a tile shows under the lowest effect that goes on by itself is kept too; while that
+    /// holds, the tile is copied from it, and only the effect and what lies over it are drawn.
     /// </summary>
-    public void DrawDamage(SKCanvas canvas, SKPixmap? pixels = null, Action<SKCanvas>? ground = null)
+    public Damage Paint(SKCanvas canvas, SKPixmap? pixels, SKRectI viewport, bool holdsLast, Action<SKCanvas> ground)
     {
+        FindDamage(viewport, whole: !holdsLast);
+        if (damage.IsWhole)
+            ground(canvas);
         foreach (var tile in damage.Tiles)
-            DrawTile(canvas, tile, pixels, ground);
+            DrawTile(canvas, tile, pixels, damage.IsWhole ? null : ground);
         DrawWaitingTiles(pixels);
+        return damage;
     }
 
     /// <summary>
@@ -72,13 +78,14 @@ public sealed partial class Renderer : IDisposable
     /// </summary>
     public void DrawUntiled(SKCanvas canvas) => Draw(canvas, damage.Viewport, damage.Viewport, 0, list.Entries.Length);
 
+    /// <summary>Draws a damaged tile as the damage says; one drawn anew is laid with the ground first, if one is given.</summary>
     void DrawTile(SKCanvas canvas, SKRectI tile, SKPixmap? pixels, Action<SKCanvas>? ground)
     {
         var viewport = damage.Viewport;
         int end = list.Entries.Length, floorEnd = damage.FloorEnd, index = damage.IndexOf(tile);
         bool hasFloor = pixels != null && KeepsDamage && floorEnd < end;
-        if (hasFloor && damage.IsFloorKept(index) && !damage.IsStirred(index)
-            && DrawsOnlyTheEffects(pixels!, tile, floorEnd, end))
+        bool isEffects = hasFloor && damage.StateOf(index) == TileState.Effects;
+        if (isEffects && DrawsOnlyTheEffects(pixels!, tile, floorEnd, end))
             return;
         damage.NoteChanged(tile);
         if (hasFloor && damage.IsFloorKept(index))

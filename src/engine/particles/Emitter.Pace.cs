@@ -23,7 +23,7 @@ public sealed partial class Emitter
         return fastest * scale;
     }
 
-    /// <summary>What <see cref="PixelsPerSecond"/> was where the window last showed it; infinite until shown.</summary>
+    /// <summary>The <see cref="PixelsPerSecond"/> of a frame, as the host last followed it; infinite until then.</summary>
     [field: NotCloned]
     internal float PixelsPerSecondShown { get; set; } = float.PositiveInfinity;
 

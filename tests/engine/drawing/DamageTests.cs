@@ -149,44 +149,76 @@ public sealed class DamageTests : EngineTest
     }
 
     /// <summary>
-    /// Weather that only drifts tells the host how fast it crosses the window, its sway included, so that the host may
-    /// step it less often; weather that turns steps in every frame without asking, and a burst that ends is no weather.
+    /// A host that steps slow weather on fewer beats must be able to trust the pace that the window's paint tells it:
+    /// stepped as seldom as that pace allows for steps of some three pixels, a mote that drifts and sways moves no more
+    /// than that on the screen from one step to the next, and steps on fewer than a quarter of the frames. Weather that
+    /// turns steps in every frame, without asking.
     /// </summary>
-    [Theory]
-    [InlineData(0, 0.5 * (40 + 10 * 2 * Math.PI * 0.5))]
-    [InlineData(90, double.PositiveInfinity)]
-    public void Weather_says_how_fast_it_crosses_the_window(float spin, double pixelsPerSecond)
+    [Fact]
+    public void Slow_weather_stepped_at_its_pace_moves_a_few_pixels_a_step()
     {
-        Node.Spawn("motes").Add(new Emitter
+        const float mostStep = 3, beat = 1 / 30f;
+        static Emitter Mote(float spin) => new()
         {
             Loops = true,
-            Prewarms = true,
-            Rate = 20,
-            Life = 3,
-            Speed = 40,
+            Burst = 1,
+            Duration = 100,
+            Life = 100,
+            Speed = 20,
+            Direction = 0,
             Sway = 10,
-            SwayRate = 0.5f,
+            SwayRate = 0.3f,
             Spin = spin,
-            Area = new Vector2(800, 800),
-        });
-        Node.Spawn("sparks").Add(new Emitter { Rate = 20, Life = 3, Speed = 900 });
-        Run.Step(2);
-        Renderer.Current.FindDamage(SKRectI.Create(540, 960), whole: false);
-
-        var asked = new List<float>();
-        Run.Runtime.AmbientStep = 1 / 30f;
-        Run.Runtime.AmbientStepOf = (pace, _) =>
-        {
-            asked.Add(pace);
-            return 1 / 30f;
+            Size = 20,
         };
-        Run.Step();
+        var mote = Node.Spawn("mote").Add(Mote(spin: 0));
+        using var screen = new PatchedScreen(Run.Runtime);
+        Run.Step(2);
+        Run.Runtime.AmbientStep = beat;
+        Run.Runtime.AmbientStepOf = (pace, _) => Math.Max(1, MathF.Floor(mostStep / pace / beat)) * beat;
+
+        var (steps, farthest, last) = (0, 0.0, Middle(Renderer.Current.Screenshot()));
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Run.Step();
+            var now = Middle(Renderer.Current.Screenshot());
+            steps += now != last ? 1 : 0;
+            farthest = Math.Max(farthest, Vector2.Distance(now, last));
+            last = now;
+        }
+        Assert.True(screen.Mismatch == null, screen.Mismatch);
+        Assert.InRange(farthest, 0.5, mostStep + 0.25);
+        Assert.InRange(steps, 5, 120 / 4);
+
+        mote.Node.Destroy();
+        var turning = Node.Spawn("turning mote").Add(Mote(spin: 90));
+        Run.Step(2);
+        Run.Runtime.AmbientStepOf = (_, _) => throw new InvalidOperationException("Turning weather asked for a pace.");
+        for (int frame = 0; frame < 10; frame++)
+        {
+            float turned = turning.Particles[0].Rotation;
+            Run.Step();
+            Assert.NotEqual(turned, turning.Particles[0].Rotation);
+        }
         Run.Runtime.AmbientStep = 0;
-        if (double.IsPositiveInfinity(pixelsPerSecond))
-            Assert.Empty(asked);
-        else
-            Assert.All(asked, pace => Assert.InRange(pace, pixelsPerSecond * 0.999, pixelsPerSecond * 1.001));
-        Assert.Equal(double.IsPositiveInfinity(pixelsPerSecond), asked.Count == 0);
+    }
+
+    /// <summary>The middle of what is drawn on the black of a screenshot, weighted by its light, in window pixels.</summary>
+    static Vector2 Middle(SKImage shot)
+    {
+        using (shot)
+        using (var pixels = shot.PeekPixels())
+        {
+            var (sum, weight) = (Vector2.Zero, 0.0);
+            var colours = pixels.GetPixelSpan<uint>();
+            for (int i = 0; i < colours.Length; i++)
+            {
+                float light = colours[i] >> 8 & 0xFF;
+                sum += light * new Vector2(i % shot.Width, i / shot.Width);
+                weight += light;
+            }
+            return sum / (float)weight;
+        }
     }
 
     /// <summary>
@@ -271,12 +303,14 @@ public sealed class DamageTests : EngineTest
 
     /// <summary>
     /// A long thin picture turned across the screen reaches the tiles along it, not all those of its box, whether it
-    /// only fades or also spins.
+    /// only fades or also spins: no frame draws as much as four fifths of the tiles that the box of all its frames
+    /// meets. One that only fades stands still between the steps of its fade and is drawn seldom; one that spins, in
+    /// every frame.
     /// </summary>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(20, 90)]
-    public void A_turned_beam_that_fades_is_drawn_where_it_lies(float rotation, float spin)
+    [InlineData(0, 0, 1, 4)]
+    [InlineData(20, 90, 20, 20)]
+    public void A_turned_beam_that_fades_is_drawn_where_it_lies(float rotation, float spin, int leastDrawn, int mostDrawn)
     {
         _ = new Scene();
         using var screen = new PatchedScreen(Run.Runtime);
@@ -293,19 +327,60 @@ public sealed class DamageTests : EngineTest
             Rotation = rotation,
             Spin = spin,
             AlphaOverLife = new Curve((0, 0), (0.4f, 1), (1, 0)),
+            // Dark, so that a shot shows it over the white backdrop.
+            Palette = [new Color(0.2f, 0.1f, 0.4f)],
         };
+        Run.Step();
+        using var without = Renderer.Current.Screenshot();
         Node.Spawn("beam").At(100, 200).Turned(-35).Add(beam);
         Run.Step(2);
 
-        int drawn = 0;
+        var (drawn, mostShare, box) = (0, 0.0, SKRectI.Empty);
         for (int frame = 0; frame < 20; frame++)
         {
             Run.Step();
             Assert.True(screen.Mismatch == null, screen.Mismatch);
-            Assert.InRange(screen.LastShare, 0, 0.6);
+            mostShare = Math.Max(mostShare, screen.LastShare);
             drawn += screen.LastShare > 0 ? 1 : 0;
+            using var shot = Renderer.Current.Screenshot();
+            box = Union(box, BoxOfDifference(without, shot));
         }
-        Assert.InRange(drawn, 1, 20);
+        Assert.InRange(mostShare, 0, 0.8 * ShareOfTilesMet(box, without.Width, without.Height));
+        Assert.InRange(drawn, leastDrawn, mostDrawn);
+    }
+
+    static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+
+    /// <summary>The box of the pixels in which two shots differ.</summary>
+    static SKRectI BoxOfDifference(SKImage before, SKImage after)
+    {
+        using var a = before.PeekPixels();
+        using var b = after.PeekPixels();
+        var left = a.GetPixelSpan<uint>();
+        var right = b.GetPixelSpan<uint>();
+        var box = SKRectI.Empty;
+        for (int i = 0; i < left.Length; i++)
+        {
+            if (left[i] != right[i])
+                box = Union(box, SKRectI.Create(i % a.Width, i / a.Width, 1, 1));
+        }
+        return box;
+    }
+
+    /// <summary>The share of a window's pixels in the tiles that the box meets.</summary>
+    static double ShareOfTilesMet(SKRectI box, int width, int height)
+    {
+        var window = SKRectI.Create(width, height);
+        double met = 0;
+        for (int row = 0; row * Damage.TileSide < height; row++)
+        {
+            for (int column = 0; column * Damage.TileSide < width; column++)
+            {
+                var tile = Damage.TileAt(window, column, row);
+                met += tile.IntersectsWith(box) ? tile.Width * tile.Height : 0;
+            }
+        }
+        return met / (width * height);
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
+using Zanth.Desktop;
 
 namespace Zanth.Tests;
 
@@ -223,8 +224,9 @@ public sealed class EmitterTests : IDisposable
         var emitter =
             node.Add(new Emitter { Rate = 100, Loops = true, Prewarms = true, Speed = (50, 300), Flutter = 2, Sprite = star });
         using var surface = SKSurface.Create(new SKImageInfo(54, 96));
-        var canvas = surface.Canvas;
-        run.Runtime.Present = () => Renderer.Current.Draw(canvas, SKRectI.Create(54, 96));
+        using var pixels = surface.PeekPixels();
+        using var painter = new FramePainter(run.Runtime);
+        run.Runtime.Present = () => painter.Paint(surface.Canvas, pixels, new SKSizeI(54, 96), isFresh: false);
         run.Step(5);
         Assert.Equal(0, run.SteadyBytesAllocatedIn(frames: 30));
 
@@ -242,13 +244,9 @@ public sealed class EmitterTests : IDisposable
     {
         var emitter = node.Add(new Emitter { Rate = 100, Loops = true, Speed = (50, 300), Sprite = Sprites.Get("star") });
         using var surface = SKSurface.Create(new SKImageInfo(54, 96));
-        var canvas = surface.Canvas;
-        run.Runtime.Present = () =>
-        {
-            var renderer = Renderer.Current;
-            renderer.FindDamage(SKRectI.Create(54, 96), whole: false);
-            renderer.DrawDamage(canvas);
-        };
+        using var pixels = surface.PeekPixels();
+        using var painter = new FramePainter(run.Runtime);
+        run.Runtime.Present = () => painter.Paint(surface.Canvas, pixels, new SKSizeI(54, 96), isFresh: false);
         run.Step(4);
         int early = emitter.Particles.Length;
         Assert.Equal(0, run.SteadyBytesAllocatedIn(frames: 30));

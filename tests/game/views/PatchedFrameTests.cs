@@ -3,6 +3,10 @@ namespace Zanth.Tests;
 /// <summary>The window draws only what changed: each such frame must look exactly as one drawn whole.</summary>
 public sealed class PatchedFrameTests
 {
+    /// <summary>
+    /// Then the next board rests, and its frames draw on the whole no more than a fifth of the window, as the figures
+    /// of rest ask of what it costs against drawing it whole.
+    /// </summary>
     [Fact]
     public void A_dialog_a_transition_and_a_level_played_look_as_if_drawn_whole()
     {
@@ -19,8 +23,19 @@ public sealed class PatchedFrameTests
         game.Tap("btn_Hint").Play(1);
         FindAWordThenWinAndGoOn(game, robot, screen);
         Matches(screen);
-        Assert.InRange(screen.DrawnShare, 0, 0.8);
+
+        double drawn = 0;
+        for (int frame = 0; frame < RestingFrames; frame++)
+        {
+            game.Step();
+            drawn += screen.LastShare;
+        }
+        Matches(screen);
+        Assert.InRange(drawn / RestingFrames, 0, 0.2);
     }
+
+    /// <summary>Five seconds, in which the board's birds and glints come and go.</summary>
+    const int RestingFrames = 300;
 
     /// <summary>
     /// Under the weather of level 21 and of the daily puzzle, a tile where only the weather moves is copied from what

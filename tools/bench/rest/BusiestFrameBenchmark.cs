@@ -39,8 +39,7 @@ sealed class BusiestFrameBenchmark : IBenchmark
         double slowest = 0, engine = double.NaN, bare = double.NaN;
         void DrawWhole()
         {
-            renderer.FindDamage(viewport, whole: true);
-            renderer.DrawDamage(surface.Canvas, ground: Black);
+            renderer.Paint(surface.Canvas, pixels: null, viewport, holdsLast: false, Black);
         }
 
         // A frame that first shows a picture also scales it to the window, once; it counts by what it costs drawn again.

@@ -52,7 +52,7 @@ public sealed class Animator : Component
     /// <summary>The seconds by which it last stepped.</summary>
     internal float LastStep { get; private set; }
 
-    /// <summary>How fast what its pulse moves last crossed the window, in window pixels a second; infinite until seen.</summary>
+    /// <summary>How fast what its pulse moves crossed the window, in window pixels a second, as the host follows it.</summary>
     [field: NotCloned]
     internal float PixelsPerSecondShown { get; private set; } = float.PositiveInfinity;
 

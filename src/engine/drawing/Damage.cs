@@ -34,7 +34,7 @@ public sealed partial class Damage
     /// <summary>What the solids have yet to cover of an area, while it is tested; with room for the most it may hold.</summary>
     readonly List<SKRectI> uncovered = new(MostUncovered + 4);
     bool[] isDamaged = [], isFloorKept = [];
-    List<Graphic> shown = [], before = [];
+    readonly List<Graphic> shown = [];
     int frame = 1;
     bool isAddingAmbient, isAddingBelow, isAddingPulse, areTweensRunning;
     int columns, rows;
@@ -254,9 +254,12 @@ public sealed partial class Damage
         }
     }
 
+    /// <summary>
+    /// Holds only this frame's graphics: any more would keep a closed screen's tree alive while the game rests and draws
+    /// no frame.
+    /// </summary>
     void Remember(ReadOnlySpan<DisplayList.Entry> entries)
     {
-        (before, shown) = (shown, before);
         shown.Clear();
         foreach (var entry in entries)
             shown.Add(entry.Graphic);

@@ -27,6 +27,40 @@ public sealed class KeptDrawingTests : EngineTest
         Assert.False(closed.IsAlive);
     }
 
+    public static TheoryData<string> ClipChanges => [.. ClipChange.Keys];
+
+    static readonly Dictionary<string, Action<Mask>[]> ClipChange = new()
+    {
+        ["corners rounded more"] = [mask => mask.CornerRadius = 110],
+        ["grown by a hair"] = [mask => mask.Node.Width += 0.2f],
+        ["rounded more and back"] = [mask => mask.CornerRadius = 110, mask => mask.CornerRadius = 20],
+    };
+
+    /// <summary>
+    /// A mask that cuts otherwise within the same box, over the same graphics, is a change that the frame must draw,
+    /// and so is its return to how it cut two frames before.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ClipChanges))]
+    public void A_clip_that_cuts_otherwise_in_the_same_box_is_drawn_anew(string change)
+    {
+        Node.Spawn("backdrop").Sized(1080, 1920).Add(new Image { Color = new Color(0.1f, 0.2f, 0.3f) });
+        var mask = Node.Spawn("window").Sized(240.1f, 240.1f).At(10.3f, -300).Add(new Mask { CornerRadius = 20 });
+        Node.Spawn("clipped").Sized(500).Add(new Image { Color = new Color(1, 0.5f, 0) }).Node.SetParent(mask.Node);
+        using var screen = new PatchedScreen(Run.Runtime);
+        Run.Step(2);
+
+        foreach (var step in ClipChange[change])
+        {
+            int frames = screen.Frames;
+            step(mask);
+            Run.Step();
+            Assert.Equal(frames + 1, screen.Frames);
+            Assert.True(screen.Mismatch == null, screen.Mismatch);
+            Assert.InRange(screen.LastShare, 0.0001, 0.5);
+        }
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference OpenScreen()
     {

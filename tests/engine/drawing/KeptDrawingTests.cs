@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Zanth.Tests;
 
@@ -59,6 +60,44 @@ public sealed class KeptDrawingTests : EngineTest
             Assert.True(screen.Mismatch == null, screen.Mismatch);
             Assert.InRange(screen.LastShare, 0.0001, 0.5);
         }
+    }
+
+    /// <summary>
+    /// A round button is copied from a kept picture of it, whose place a new shape takes once the button has not been
+    /// drawn for a while. A recording of a frame holds the pictures that it copies, which must show the same shapes
+    /// when it is played after the places were taken, however many.
+    /// </summary>
+    [Fact]
+    public void A_recorded_frame_keeps_its_round_shapes_after_their_places_are_taken()
+    {
+        var viewport = SKRectI.Create(540, 960);
+        // Some 150 window pixels across, among the largest shapes that are kept, which have the fewest places.
+        var button = Node.Spawn("button").Sized(300).Add(new Shape { Color = new Color(0, 0, 1), CornerRadius = Shape.Round });
+        Run.Step();
+        using var recorder = new SKPictureRecorder();
+        Renderer.Current.Draw(recorder.BeginRecording(viewport), viewport);
+        using var recording = recorder.EndRecording();
+        using var before = Played(recording, viewport);
+
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        for (int shade = 1; shade <= 16; shade++)
+        {
+            button.Color = new Color(shade / 16f, 0.5f, 0);
+            Renderer.Current.Draw(surface.Canvas, viewport);
+        }
+        using var after = Played(recording, viewport);
+
+        Assert.Equal(before.Bytes, after.Bytes);
+        Assert.Contains(before.Pixels, pixel => pixel == SKColors.Blue);
+    }
+
+    static SKBitmap Played(SKPicture recording, SKRectI viewport)
+    {
+        var played = new SKBitmap(viewport.Width, viewport.Height);
+        using var canvas = new SKCanvas(played);
+        canvas.Clear(SKColors.Black);
+        canvas.DrawPicture(recording);
+        return played;
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

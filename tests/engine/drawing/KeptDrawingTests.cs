@@ -18,8 +18,11 @@ public sealed class KeptDrawingTests : EngineTest
         Run.Step(3);
 
         Close(closed);
-        Run.Step();
         Run.Step(3);
+        // The game rests: nothing changes, and no frame is drawn.
+        int frames = screen.Frames;
+        Run.Step(3);
+        Assert.Equal(frames, screen.Frames);
 
         Assert.True(screen.Mismatch == null, screen.Mismatch);
         GC.Collect();

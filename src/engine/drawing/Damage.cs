@@ -26,7 +26,6 @@ public sealed partial class Damage
 
     readonly List<SKRectI> tiles = [];
     readonly List<SKRectI> rects = [];
-    readonly List<ClipShown> clips = [];
     readonly List<Emitter.Piece> pieces = [];
     readonly List<SKRectI> areas = [];
     readonly List<(SKRectI Box, int Index)> solids = [];
@@ -36,7 +35,7 @@ public sealed partial class Damage
     readonly List<Pace> paces = [];
     bool[] isDamaged = [], isFloorKept = [];
     TileState[] states = [];
-    List<Graphic> shown = [], before = [];
+    readonly List<Graphic> shown = [];
     int frame = 1, count;
     bool isAddingAmbient, isAddingBelow, isAddingPulse, areTweensRunning;
     int columns, rows;
@@ -262,27 +261,16 @@ public sealed partial class Damage
             : SKRectI.Empty;
     }
 
-    /// <summary>The box and identity of every clip, after the viewport's own at the front.</summary>
-    void FindClips(DisplayList list, Matrix3x2 canvasToPixels)
-    {
-        clips.Clear();
-        clips.Add(new ClipShown(viewport, 0));
-        foreach (var (mask, toCanvas, outer) in list.Clips)
-        {
-            var around = clips[outer + 1];
-            var box =
-                mask.Inverted ? around.Box : SKRectI.Intersect(ToPixels(mask.Node.Rect, toCanvas * canvasToPixels), around.Box);
-            int key = HashCode.Combine(around.Key, mask, mask.Node.Changes, toCanvas, box);
-            clips.Add(new ClipShown(box, key));
-        }
-    }
-
+    /// <summary>
+    /// Holds only this frame's graphics: any more would keep a closed screen's tree alive while the game rests and draws
+    /// no frame.
+    /// </summary>
     void Remember(ReadOnlySpan<DisplayList.Entry> entries)
     {
-        (before, shown) = (shown, before);
         shown.Clear();
         foreach (var entry in entries)
             shown.Add(entry.Graphic);
+        RememberClips();
     }
 
     void FindPieces(Emitter emitter, in DisplayList.State state, Matrix3x2 canvasToPixels)
@@ -566,7 +554,7 @@ public sealed partial class Damage
     /// <summary>Where a graphic was drawn, and all that decides how it looked.</summary>
     [NotCloned]
     internal readonly record struct Shown(
-        SKRectI Area, Matrix3x2 ToCanvas, float Opacity, int Clip, int Changes, int Index, int Frame, bool IsBelowFloor)
+        SKRectI Area, Matrix3x2 ToCanvas, float Opacity, long Clip, int Changes, int Index, int Frame, bool IsBelowFloor)
     {
         public bool Looks(in Shown other) => Area == other.Area && LooksInPlace(other);
 
@@ -574,6 +562,4 @@ public sealed partial class Damage
         public bool LooksInPlace(in Shown other) =>
             ToCanvas == other.ToCanvas && Opacity == other.Opacity && Clip == other.Clip && Changes == other.Changes;
     }
-
-    readonly record struct ClipShown(SKRectI Box, int Key);
 }

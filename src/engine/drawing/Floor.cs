@@ -17,14 +17,14 @@ sealed class Floor : IDisposable
     public void CopyTo(SKPixmap window, SKRectI tile)
     {
         if (keptPixels != null)
-            Copy(keptPixels, new SKPointI(-viewport.Left, -viewport.Top), window, default, tile);
+            PixelRows.Copy(keptPixels, new SKPointI(-viewport.Left, -viewport.Top), window, default, tile);
     }
 
-    /// <summary>Copies the floor of a rectangle of the window onto a sketch of the row of tiles whose top is given.</summary>
-    public void CopyTo(Sketch sketch, SKRectI rect, int bandTop)
+    /// <summary>Copies the floor of a rectangle of the window onto a sketch.</summary>
+    public void CopyTo(Sketch sketch, SKRectI rect)
     {
         if (keptPixels != null)
-            sketch.Take(keptPixels, new SKPointI(-viewport.Left, -viewport.Top), rect, bandTop);
+            sketch.Take(keptPixels, new SKPointI(-viewport.Left, -viewport.Top), rect);
     }
 
     /// <summary>Keeps what the window's pixels show in the tile, as its floor for the next frames.</summary>
@@ -33,22 +33,13 @@ sealed class Floor : IDisposable
         if (keptPixels == null || this.viewport.Size != viewport.Size || keptPixels.ColorType != window.ColorType)
             Resize(window.Info.WithSize(viewport.Size));
         this.viewport = viewport;
-        Copy(window, default, keptPixels!, new SKPointI(-viewport.Left, -viewport.Top), tile);
+        PixelRows.Copy(window, default, keptPixels!, new SKPointI(-viewport.Left, -viewport.Top), tile);
     }
 
     public void Dispose()
     {
         keptPixels?.Dispose();
         kept?.Dispose();
-    }
-
-    /// <summary>The rectangle's rows, from pixels whose first lies at <paramref name="from"/>, to others.</summary>
-    static void Copy(SKPixmap source, SKPointI from, SKPixmap target, SKPointI to, SKRectI rect)
-    {
-        int bytes = source.BytesPerPixel, readingRow = source.RowBytes, writingRow = target.RowBytes;
-        PixelRows.Copy(source.GetPixelSpan<byte>(), readingRow, (rect.Top + from.Y) * readingRow + (rect.Left + from.X) * bytes,
-            target.GetPixelSpan<byte>(), writingRow, (rect.Top + to.Y) * writingRow + (rect.Left + to.X) * bytes,
-            rect.Width * bytes, rect.Height);
     }
 
     void Resize(SKImageInfo info)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Moxlen.Engine;
 
 /// <summary>Rectangles of pixels copied between buffers of rows, a row at a time, byte for byte.</summary>
@@ -12,5 +14,17 @@ static class PixelRows
     {
         for (int y = 0; y < rows; y++, read += readingRow, written += writingRow)
             reading.Slice(read, width).CopyTo(writing.Slice(written, width));
+    }
+
+    /// <summary>
+    /// Copies the rectangle's rows from pixels whose first lies at <paramref name="from"/> to pixels of the same kind
+    /// whose first lies at <paramref name="to"/>.
+    /// </summary>
+    public static void Copy(SKPixmap source, SKPointI from, SKPixmap target, SKPointI to, SKRectI rect)
+    {
+        int bytes = source.BytesPerPixel, readingRow = source.RowBytes, writingRow = target.RowBytes;
+        Copy(source.GetPixelSpan<byte>(), readingRow, (rect.Top + from.Y) * readingRow + (rect.Left + from.X) * bytes,
+            target.GetPixelSpan<byte>(), writingRow, (rect.Top + to.Y) * writingRow + (rect.Left + to.X) * bytes,
+            rect.Width * bytes, rect.Height);
     }
 }

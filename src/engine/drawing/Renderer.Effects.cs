@@ -47,9 +47,9 @@ public sealed partial class Renderer
         }
         MakeRoomToChoose(end);
         ChooseWhatReachesStirred(tile, floorEnd, end, first);
-        sketch.Prepare(pixels, damage.Viewport);
+        sketch.Prepare(pixels);
         for (int i = first; i < joined.Count; i++)
-            floor.CopyTo(sketch, joined[i], tile.Top);
+            floor.CopyTo(sketch, joined[i]);
         waiting.Add(new WaitingTile(tile, first));
         return true;
     }
@@ -65,7 +65,7 @@ public sealed partial class Renderer
         if (waiting.Count == 0)
             return;
         var viewport = damage.Viewport;
-        var canvas = sketch.CanvasFor(pixels!, viewport, waiting[0].Tile);
+        var canvas = sketch.CanvasFor(pixels!);
         painter.Begin(canvas, windowScale, viewport);
         painter.Taken = joined;
         var entries = list.Entries;
@@ -100,11 +100,11 @@ public sealed partial class Renderer
         painter.Taken = null;
         for (int t = 0; t < waiting.Count; t++)
         {
-            var (tile, first) = waiting[t];
+            int first = waiting[t].Joined;
             int joinedEnd = t + 1 < waiting.Count ? waiting[t + 1].Joined : joined.Count;
             for (int i = first; i < joinedEnd; i++)
             {
-                sketch.Give(pixels!, joined[i], tile.Top);
+                sketch.Give(pixels!, joined[i]);
                 damage.NoteChanged(joined[i]);
             }
         }
@@ -160,7 +160,7 @@ public sealed partial class Renderer
     void PrepareForEffects(SKPixmap pixels, int end)
     {
         MakeRoomToChoose(end);
-        sketch.Prepare(pixels, damage.Viewport);
+        sketch.Prepare(pixels);
         waiting.EnsureCapacity(damage.Columns);
     }
 

@@ -36,6 +36,8 @@ sealed class RoundStamps : IDisposable
     readonly SKPaint shaping = new() { IsAntialias = true };
     long drawn;
 
+    public RoundStamps() => HeldPicture.Prepare();
+
     /// <summary>
     /// Draws the shape that fills <paramref name="box"/>, in window pixels, with corners of those radii, unless it misses
     /// all the <paramref name="taken"/> parts of the clip, if given: what it sets elsewhere is not taken, and one copy
@@ -115,7 +117,7 @@ sealed class RoundStamps : IDisposable
         var stamp = Find(key, ClassOf(key));
         canvas.Save();
         canvas.ClipRect(area);
-        canvas.DrawImage(stamp.Picture, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        stamp.Draw(canvas, corner, paint);
         canvas.Restore();
     }
 
@@ -205,29 +207,25 @@ sealed class RoundStamps : IDisposable
 
     /// <summary>
     /// The pixels of one shape, at the corner of a square of pixels that may be larger, left from shapes before it: only
-    /// the shape's own part is cleared and drawn, and copied. The picture is drawn from the same pixels as the canvas
-    /// draws on: a surface copies all its pixels into a new picture at every copy of it, as it cannot tell that nothing
-    /// draws on it meanwhile.
+    /// the shape's own part is cleared and drawn, and copied. It is copied from a picture that shares the pixels, let go
+    /// of before the shape is drawn anew, where it could not change; see <see cref="HeldPicture"/>. A surface drawn as
+    /// it is would copy all its pixels into a new picture at every copy of it, as it cannot tell that nothing draws on it
+    /// meanwhile.
     /// </summary>
-    sealed unsafe class Stamp : IDisposable
+    sealed class Stamp : IDisposable
     {
         readonly SKSurface surface;
 
         /// <summary>Held, or Skia's wrapper of it would be made anew after every collection.</summary>
         readonly SKCanvas canvas;
 
+        HeldPicture picture;
+
         public Stamp(int side)
         {
-            var info = new SKImageInfo(side, side);
-            var pixels = (IntPtr)NativeMemory.AllocZeroed((nuint)info.BytesSize64);
-            surface = SKSurface.Create(info, pixels, info.RowBytes);
+            surface = SKSurface.Create(new SKImageInfo(side, side));
             canvas = surface.Canvas;
-            // The pixels go with the picture, once nothing holds it: a recording of a frame may outlive the stamps.
-            using var shared = new SKPixmap(info, pixels, info.RowBytes);
-            Picture = SKImage.FromPixels(shared, static (address, _) => NativeMemory.Free((void*)address));
         }
-
-        public SKImage Picture { get; }
 
         public Key? Shown { get; private set; }
 
@@ -235,6 +233,7 @@ sealed class RoundStamps : IDisposable
 
         public void Make(in Key key, SKPaint shaping)
         {
+            picture.Release();
             canvas.Save();
             canvas.ClipRect(SKRect.Create(key.Width, key.Height));
             canvas.Clear(SKColors.Transparent);
@@ -243,13 +242,16 @@ sealed class RoundStamps : IDisposable
             shaping.Color = key.Colour;
             canvas.DrawRoundRect(shape, (float)key.RadiusAcross / Steps, (float)key.RadiusDown / Steps, shaping);
             canvas.Restore();
+            picture.Take(surface);
             Shown = key;
         }
 
+        public void Draw(SKCanvas on, SKPointI corner, SKPaint paint) => picture.Draw(on, corner.X, corner.Y, paint);
+
         public void Dispose()
         {
+            picture.Release();
             surface.Dispose();
-            Picture.Dispose();
         }
     }
 }

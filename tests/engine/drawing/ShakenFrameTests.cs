@@ -53,8 +53,8 @@ public sealed class ShakenFrameTests
             patched += screen.LastShare is > 0 and < 1 ? 1 : 0;
             if ((screen.Mismatch ?? reach.Mismatch) is { } mismatch)
             {
-                Assert.Fail($"Seed {seed} at {width} x {height}, frame {frame}: {mismatch}\nWhat changed:\n"
-                    + string.Join('\n', story));
+                Assert.Fail($"Seed {seed} at {width} x {height}, shaken frame {frame}, which its row of {nameof(Seeds)} repeats:"
+                    + $" {mismatch}\nWhat changed:\n{string.Join('\n', story)}");
             }
         }
         // Many frames drew only part of the window, or the comparison would prove little; in a small window, weather

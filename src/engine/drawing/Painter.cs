@@ -95,6 +95,9 @@ public sealed class Painter : IDisposable
     /// </summary>
     public void RoundRect(SKRect rect, float radius, Color color, float outline = 0)
     {
+        // An outline wider than the shape is narrow would be stroked around a rectangle turned inside out, beyond the
+        // shape, where the window does not redraw; as wide as the shape, it covers it.
+        outline = Math.Min(outline, Math.Min(rect.Width, rect.Height));
         rect.Inflate(-outline / 2, -outline / 2);
         radius = FittedRadius(rect, radius - outline / 2);
         if (outline > 0 || radius <= 0 || !TryDrawRounded(rect, radius, color))

@@ -198,6 +198,22 @@ public sealed class DrawingTests : EngineTest
         Assert.Contains(drawn.Pixels, pixel => pixel.Red is > 0 and < 255);
     }
 
+    /// <summary>An outline thicker than its shape is narrow covers the shape, and draws nothing beyond it.</summary>
+    [Theory]
+    [InlineData(400, 8, 20)]
+    [InlineData(8, 400, 30)]
+    [InlineData(40, 40, 90)]
+    public void An_outline_thicker_than_its_shape_draws_only_within_it(float width, float height, float outline)
+    {
+        Node.Spawn("bar").Sized(width, height).Add(new Shape { Color = PureRed, Outline = outline, CornerRadius = 4 });
+        var shot = new Shot();
+        var ink = shot.Ink();
+        Assert.Equal(Red, shot.At(0, 0));
+        // A pixel of the shot is four canvas units, and may be tinted where an edge crosses it.
+        Assert.InRange(ink.Width, 0, width + 4);
+        Assert.InRange(ink.Height, 0, height + 4);
+    }
+
     static Image Square(Color color, float side) => Node.Spawn("square").Sized(side).Add(new Image { Color = color });
 
     /// <summary>A white PNG, 200 wide and high, whose top quarter is red or the colour given.</summary>

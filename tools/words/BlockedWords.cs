@@ -1,6 +1,6 @@
 namespace Zanth.Tools;
 
-/// <summary>The sexual terms, slurs and swearing that the game never rewards or shows.</summary>
+/// <summary>The words whose first sense is vulgar or a slur, which the game never rewards or shows.</summary>
 static class BlockedWords
 {
     /// <summary>The words of art/words/blocked.txt, which lists each inflection, in plain capitals.</summary>

@@ -153,11 +153,14 @@ public class SwipeTests : BoardTest
         Assert.Single(sounds, "extra_word");
     }
 
-    // A rude word earns nothing, while a word whose rude sense is not its first still earns its bonus.
+    // A vulgar word or a slur earns nothing, while a word whose rude sense is not its first, or a clinical one, still earns.
     [Theory]
     [InlineData("POON", AnswerResult.NotAWord)]
     [InlineData("FART", AnswerResult.NotAWord)]
     [InlineData("NANCY", AnswerResult.NotAWord)]
+    [InlineData("POLACK", AnswerResult.NotAWord)]
+    [InlineData("TESTIS", AnswerResult.ExtraWord)]
+    [InlineData("NIGGARD", AnswerResult.ExtraWord)]
     [InlineData("PRICK", AnswerResult.ExtraWord)]
     [InlineData("COCK", AnswerResult.ExtraWord)]
     [InlineData("CHINK", AnswerResult.ExtraWord)]

@@ -63,12 +63,17 @@ public sealed class LinkedFileTests : IDisposable
         RawFile.WriteAllText(Victim, """{"secret":1}""");
         RawFile.Link(Save, Victim);
         Assert.Null(SafeFile.Load(Save, System.Text.Encoding.UTF8.GetString, Json.ParseObject));
-        test.ExpectError("not a plain file");
         Assert.Equal(Victim, new FileInfo(Save + SafeFile.BadEnding).LinkTarget);
 
         // Opened, a pipe would wait for a writer for ever.
         RawFile.Pipe(Save);
         Assert.Null(SafeFile.Load(Save, System.Text.Encoding.UTF8.GetString, Json.ParseObject));
+        RawFile.Delete(Save);
+
+        RawFile.Link(Save, outside);
+        Assert.Null(SafeFile.Load(Save, System.Text.Encoding.UTF8.GetString, Json.ParseObject));
+        Assert.Equal(2, test.ExpectError("not a plain file"));
+        Assert.Equal(outside, new DirectoryInfo(Save + SafeFile.BadEnding).LinkTarget);
         Assert.Equal("""{"secret":1}""", File.ReadAllText(Victim));
     }
 }

@@ -23,9 +23,9 @@ public class Disk
     /// </summary>
     public virtual byte[]? Read(string path)
     {
-        var file = new FileInfo(path);
         if (!Path.Exists(path))
             return null;
+        var file = new FileInfo(path);
         if (!file.Exists || file.LinkTarget != null)
             throw new IOException($"{path} is a link or a folder, not a plain file.");
         return file.Length == 0 ? [] : File.ReadAllBytes(path);
@@ -50,7 +50,7 @@ public class Disk
     /// <summary>Renames in one step, over any file of the new name. A link is renamed, not what it leads to.</summary>
     public virtual void Move(string from, string to)
     {
-        if (Directory.Exists(from) && !IsLink(from))
+        if (Directory.Exists(from))
             Directory.Move(from, to);
         else
             File.Move(from, to, overwrite: true);

@@ -54,10 +54,11 @@ public static class Launcher
         // Opening the display and the window keeps this thread a tenth of a second and more, in which another makes
         // the first frame. That frame is the logo's, made from the game's data alone, so it may come before the lock.
         var viewport = new TaskCompletionSource<SKRectI>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var making = Task.Run(() => Make(runtimeOptions, options.Debug, prepare, viewport.Task));
+        var saves = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var making = Task.Run(() => Make(runtimeOptions, options.Debug, prepare, viewport.Task, saves));
         try
         {
-            Show(options, log, viewport, making, start);
+            Show(options, log, viewport, saves.Task, making, start);
         }
         catch
         {
@@ -69,10 +70,13 @@ public static class Launcher
     }
 
     static void Show(
-        LaunchOptions options, LogFile log, TaskCompletionSource<SKRectI> viewport, Task<Runtime> making, Action<GameLoop> start)
+        LaunchOptions options, LogFile log, TaskCompletionSource<SKRectI> viewport, Task<string?> savesFault,
+        Task<Runtime> making, Action<GameLoop> start)
     {
         using var display = new Display();
         using var signals = new QuitSignals();
+        if (savesFault.GetAwaiter().GetResult() is { } fault)
+            throw new LaunchException(fault);
         using var saves = new SaveFolderLock(options.SaveFolder);
         log.Open(saves.Folder);
         var size = options.Size ?? display.PortraitSize();
@@ -91,11 +95,18 @@ public static class Launcher
     /// The runtime with its first frame made, and drawn once on a canvas that keeps nothing, at the size of the
     /// viewport: that decodes its pictures and sets its texts for the window, which then shows the frame at once.
     /// </summary>
-    static Runtime Make(RuntimeOptions options, bool debug, Action? prepare, Task<SKRectI> viewport)
+    /// <param name="saves">Told first, before the game reads a save, whether they can be read, or why not.</param>
+    static Runtime Make(
+        RuntimeOptions options, bool debug, Action? prepare, Task<SKRectI> viewport, TaskCompletionSource<string?> saves)
     {
-        var runtime = new Runtime(options);
+        Runtime? runtime = null;
         try
         {
+            runtime = new Runtime(options);
+            string? fault = ScrambleKey.Fault();
+            saves.SetResult(fault);
+            if (fault != null)
+                throw new LaunchException(fault);
             if (debug)
                 BuildSettings.TurnDebugOn();
             ZanthGame.Install();
@@ -113,11 +124,14 @@ public static class Launcher
         }
         catch
         {
-            runtime.Dispose();
+            runtime?.Dispose();
             throw;
         }
         finally
         {
+            // A fault before the saves were read is the start's own, and the main thread meets it in the runtime.
+            saves.TrySetResult(null);
+
             // The runtime is current here only while it is made; the main thread takes it on.
             SynchronizationContext.SetSynchronizationContext(null);
         }

@@ -48,9 +48,12 @@ public sealed class LogFile(bool echoes) : IDisposable
                 return;
             try
             {
+                // Renamed, a link is kept as the old log, and the new file is made where no name stands, so that
+                // neither follows a link out of the folder.
                 if (File.Exists(path))
                     File.Move(path, Path.Join(folder, PreviousName), overwrite: true);
-                writer = new StreamWriter(path, append: false, new UTF8Encoding(false)) { AutoFlush = true };
+                var made = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.Read };
+                writer = new StreamWriter(path, new UTF8Encoding(false), made) { AutoFlush = true };
             }
             catch (Exception exception) when (Disk.IsFailure(exception))
             {
@@ -70,7 +73,14 @@ public sealed class LogFile(bool echoes) : IDisposable
     {
         lock (gate)
         {
-            writer?.Dispose();
+            try
+            {
+                writer?.Dispose();
+            }
+            catch (Exception exception) when (Disk.IsFailure(exception))
+            {
+                // The last bytes found no room. What the log lost is lost, and the game ends in good order all the same.
+            }
             (writer, waiting) = (null, null);
         }
     }

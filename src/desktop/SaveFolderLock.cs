@@ -5,6 +5,9 @@ namespace Zanth.Desktop;
 /// <summary>Keeps other copies of the game off a save folder. The system lifts the lock however the process ends.</summary>
 public sealed class SaveFolderLock : IDisposable
 {
+    public const string LockName = ".lock";
+    public const string ProbeName = ".writable";
+
     readonly SafeFileHandle held;
 
     /// <summary>Makes the folder if need be, and makes sure that it can be written.</summary>
@@ -13,8 +16,8 @@ public sealed class SaveFolderLock : IDisposable
         try
         {
             Folder = Directory.CreateDirectory(folder).FullName;
-            held = Lock(Path.Join(Folder, ".lock"));
-            File.Create(Path.Join(Folder, ".writable"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+            held = Lock(Path.Join(Folder, LockName));
+            Probe(Path.Join(Folder, ProbeName));
         }
         catch (Exception exception) when (Disk.IsFailure(exception) || exception is ArgumentException)
         {
@@ -31,8 +34,16 @@ public sealed class SaveFolderLock : IDisposable
 
     public void Dispose() => held.Dispose();
 
+    /// <summary>
+    /// Opens the lock file, made anew where there is none. A link of its name is removed first, since opening it would
+    /// make or lock whatever it leads to. The file itself stays: another copy may hold it.
+    /// </summary>
     SafeFileHandle Lock(string file)
     {
+        if (Disk.IsLink(file))
+            File.Delete(file);
+        if (Directory.Exists(file))
+            throw new LaunchException($"The save folder \"{Folder}\" cannot be locked: it holds a folder named \"{LockName}\".");
         try
         {
             return File.OpenHandle(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -41,5 +52,18 @@ public sealed class SaveFolderLock : IDisposable
         {
             throw new LaunchException($"Zanth is already running on the save folder \"{Folder}\".");
         }
+    }
+
+    /// <summary>Makes a file and lets it go. A file of that name is left from a crash, and goes first.</summary>
+    static void Probe(string file)
+    {
+        File.Delete(file);
+        var once = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            Options = FileOptions.DeleteOnClose,
+        };
+        new FileStream(file, once).Dispose();
     }
 }

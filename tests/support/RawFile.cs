@@ -14,6 +14,18 @@ public static class RawFile
 
     public static void Delete(string path) => File.Delete(path);
 
+    /// <summary>A symbolic link, to a file or a folder that may or may not be there.</summary>
+    public static void Link(string path, string target) => File.CreateSymbolicLink(path, target);
+
+    /// <summary>A named pipe, which a reader waits on until something writes to it.</summary>
+    public static void Pipe(string path)
+    {
+        using var made = System.Diagnostics.Process.Start("mkfifo", ["--", path]);
+        made.WaitForExit();
+        if (made.ExitCode != 0)
+            throw new IOException($"mkfifo {path} failed.");
+    }
+
     /// <summary>Deletes a folder with all that is in it.</summary>
     public static void DeleteFolder(string path) => Directory.Delete(path, recursive: true);
 }

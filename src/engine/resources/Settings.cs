@@ -11,7 +11,7 @@ public sealed class Settings
     {
         Overlay("The shipped settings", () => Resources.Text("settings"));
         string file = Path.Join(Runtime.Current.Options.SaveFolder, "settings.json");
-        Overlay(file, () => SafeFile.Read(file) is { } bytes ? Encoding.UTF8.GetString(bytes) : null);
+        Overlay(file, () => ReadBounded(file));
     }
 
     static Settings Current => Runtime.Current.Single(static () => new Settings());
@@ -22,23 +22,30 @@ public sealed class Settings
     /// <summary>Changes a setting for this run only.</summary>
     public static void Set(string key, string value) => Current.values[key] = value;
 
-    static string? TryRead(Func<string?> read)
+    /// <summary>The player's own file is never set aside, but one of a size that no settings need is not read.</summary>
+    static string? ReadBounded(string file)
     {
-        try
-        {
-            return read() ?? "{}";
-        }
-        catch (Exception exception) when (Disk.IsFailure(exception))
-        {
-            return null;
-        }
+        long length = Disk.Current.LengthOf(file);
+        if (length > SafeFile.LargestLoad)
+            throw new IOException($"it holds {length} bytes, far more than any settings need.");
+        return SafeFile.Read(file) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
     }
 
     void Overlay(string source, Func<string?> read)
     {
-        var overrides = Json.ParseObject(TryRead(read));
+        string? text;
+        string reason = "it is not a readable JSON object.";
+        try
+        {
+            text = read() ?? "{}";
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            (text, reason) = (null, exception.Message);
+        }
+        var overrides = Json.ParseObject(text);
         if (overrides == null)
-            Log.Error($"{source}: not a readable JSON object, so it is ignored.");
+            Log.Error($"{source} is ignored: {reason}");
         foreach (var (key, value) in overrides ?? [])
             values[key] = value.Text() ?? "";
     }

@@ -13,12 +13,23 @@ static partial class FolderSync
 
     const int InputOutputError = 5;
 
-    /// <summary>Throws only when the disk failed; a file system that cannot sync a folder keeps the name its own way.</summary>
+    /// <summary>
+    /// Throws only when the disk failed; a file system that cannot sync a folder keeps the name its own way, and so
+    /// does a system whose C library is not GNU's, where the rename stands alone.
+    /// </summary>
     public static void Sync(string folder)
     {
         if (!OperatingSystem.IsLinux())
             return;
-        int handle = Open(folder, OpenFlags);
+        int handle;
+        try
+        {
+            handle = Open(folder, OpenFlags);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return;
+        }
         if (handle < 0)
             return;
         try

@@ -74,14 +74,36 @@ public static class SafeFile
         if (Unmoved.Contains(path))
             MoveAside(path);
         string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        if (!Directory.Exists(folder))
-            disk.CreateFolder(folder);
+        MakeFolder(disk, folder);
 
         // A temporary file left by a failure does no harm: the next write takes it over.
         disk.Write(path + TemporaryEnding, bytes);
         disk.Move(path + TemporaryEnding, path);
         disk.SyncFolder(folder);
         OwedWrites.Current.Settle(path);
+    }
+
+    /// <summary>
+    /// Makes the folder if need be. Below the save folder, a link on the way is made a folder of its own, so that
+    /// nothing that the game writes there lands outside it.
+    /// </summary>
+    static void MakeFolder(Disk disk, string folder)
+    {
+        string saves = Path.GetFullPath(Runtime.Current.Options.SaveFolder);
+        string inside = Path.GetRelativePath(saves, folder);
+        if (inside == "." || inside.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(inside))
+        {
+            if (!Directory.Exists(folder))
+                disk.CreateFolder(folder);
+            return;
+        }
+        string step = saves;
+        foreach (string name in inside.Split(Path.DirectorySeparatorChar))
+        {
+            step = Path.Join(step, name);
+            if (!Directory.Exists(step) || Disk.IsLink(step))
+                disk.CreateFolder(step);
+        }
     }
 
     /// <summary>For a caller that cannot act on a failure: it is logged once, and the write is retried until it works.</summary>

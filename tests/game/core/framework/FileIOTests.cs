@@ -82,6 +82,10 @@ public sealed class FileIOTests : IDisposable
 
         Assert.Equal("""{"from":{},"to":{"sub":{"b":""},"a":""}}""", FileIO.ListDirectoryInfo(test.SaveFolder).Print());
         Assert.Equal("2", FileIO.ReadTextShortPath("to/sub/b"));
+
+        // A link back up, listed by what it leads to, would be listed for ever.
+        RawFile.Link(test.SavePath("to/up"), test.SaveFolder);
+        Assert.Equal("""{"sub":{"b":""},"a":"","up":""}""", FileIO.ListDirectoryInfo(test.SavePath("to")).Print());
     }
 
     [Fact]

@@ -31,10 +31,14 @@ public static class CodingUtils
     public static string? CharXorDecrypt(string text) =>
         text.StartsWith(Marker, StringComparison.Ordinal) ? Xor(text.AsSpan(Marker.Length)) : null;
 
+    /// <summary>The name of the setting that holds the key of this platform.</summary>
+    public static string KeySetting => AppPlatform.CurrentPlatform is AppPlatformKind.Android or AppPlatformKind.IOS
+        ? "scramble_key_phone"
+        : "scramble_key_other";
+
     public static string GetEncryptKey()
     {
-        bool isPhone = AppPlatform.CurrentPlatform is AppPlatformKind.Android or AppPlatformKind.IOS;
-        string setting = isPhone ? "scramble_key_phone" : "scramble_key_other";
+        string setting = KeySetting;
         string key = Settings.Get(setting);
 
         // A key beyond ASCII could turn a character into half a surrogate pair, which no file can hold.

@@ -25,15 +25,19 @@ public static partial class FileIO
             DirectoryCopy(folder, CombinePath(to, Path.GetFileName(folder)));
     }
 
-    /// <summary>Each sub-folder with its own listing, then each file with an empty text.</summary>
+    /// <summary>
+    /// Each sub-folder with its own listing, then each file with an empty text. A link is listed as a file, since one
+    /// that leads back up would make the listing endless.
+    /// </summary>
     public static JsonObject ListDirectoryInfo(string folder)
     {
         var listing = new JsonObject();
         if (!Directory.Exists(folder))
             return listing;
-        foreach (string inner in Directory.GetDirectories(folder).Order(StringComparer.Ordinal))
+        var folders = Directory.GetDirectories(folder).Where(inner => !Disk.IsLink(inner)).Order(StringComparer.Ordinal).ToList();
+        foreach (string inner in folders)
             listing[Path.GetFileName(inner)] = ListDirectoryInfo(inner);
-        foreach (string file in Directory.GetFiles(folder).Order(StringComparer.Ordinal))
+        foreach (string file in Directory.GetFileSystemEntries(folder).Except(folders).Order(StringComparer.Ordinal))
             listing[Path.GetFileName(file)] = "";
         return listing;
     }

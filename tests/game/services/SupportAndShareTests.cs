@@ -26,6 +26,15 @@ public sealed class SupportAndShareTests : IDisposable
     }
 
     [Fact]
+    public void The_unread_count_that_a_pause_wrote_is_read_at_the_next_start()
+    {
+        var again = game.Restart(() => FileIO.SaveRecord(HelpShiftMgr.RecordFile, new HSRecord { unReadMsgCount = 3 }));
+        Assert.Equal(3, HelpShiftMgr.Instance.UnreadMsgCount);
+        again.GoAway(TimeSpan.FromSeconds(5));
+        Assert.Equal(3, FileIO.LoadJson(HelpShiftMgr.RecordFile).Member("unReadMsgCount").Int(fallback: -1));
+    }
+
+    [Fact]
     public void The_support_tables_ignore_the_locale_and_follow_a_refusal()
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };

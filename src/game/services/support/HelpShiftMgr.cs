@@ -37,6 +37,9 @@ public sealed class HelpShiftMgr : SceneSingleton<HelpShiftMgr>
 
     public void ShowConversation() { }
 
+    // What the last run wrote at its pause is read back on first use, so that its count goes on.
+    protected override void OnCreated() => LoadHSRecordData();
+
     public void RequestUnreadMsg() { }
 
     public void OnMetaDataUpdate() { }

@@ -37,10 +37,14 @@ sealed class WindowCheckVerb : IVerb
             Description = "A folder for the shot and the whole frame of each screen's first moment that differs.",
             HelpName = "DIR",
         };
+        var whole = new Option<bool>("--whole")
+        {
+            Description = "Draw every frame of the window whole, as the check of the check: then no moment may differ.",
+        };
         var command = new Command(
             "window-check", "Rests the game in its window on each screen, and compares what it shows with whole frames.")
         {
-            stops, seconds, size, pictures,
+            stops, seconds, size, pictures, whole,
         };
         command.SetAction(line =>
         {
@@ -55,6 +59,7 @@ sealed class WindowCheckVerb : IVerb
                 {
                     tour = Node.Spawn(nameof(WindowTour)).KeepAcrossScenes().Add<WindowTour>();
                     tour.check = new FrameCheck(Runtime.Current, loop.Window);
+                    Renderer.Current.KeepsDamage = !line.GetValue(whole);
                     tour.time = time;
                     tour.restSeconds = line.GetValue(seconds);
                     tour.pictures = line.GetValue(pictures);

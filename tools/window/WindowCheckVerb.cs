@@ -26,11 +26,10 @@ sealed class WindowCheckVerb : IVerb
             Description = "How long the game rests on each screen.",
             DefaultValueFactory = _ => 60,
         };
-        var size = new Option<string>("--size")
+        var size = new Option<string?>("--size")
         {
-            Description = "The size of the window, such as 540x960.",
+            Description = "The size of the window, such as 540x960; by default the game's own, as a player gets it.",
             HelpName = "WxH",
-            DefaultValueFactory = _ => "540x960",
         };
         var pictures = new Option<string?>("--pictures")
         {
@@ -53,7 +52,8 @@ sealed class WindowCheckVerb : IVerb
             {
                 RestVerb.PreparePlayer(saves.FullName, TopLevel, WinterDay);
                 var time = new HeldTime(WinterDay);
-                var options = new LaunchOptions(saves.FullName, ParseSize(line.GetValue(size)!)) { Time = time };
+                var chosen = line.GetValue(size) is { } text ? ParseSize(text) : null;
+                var options = new LaunchOptions(saves.FullName, chosen) { Time = time };
                 WindowTour? tour = null;
                 int status = Launcher.Run(options, ZanthGame.Start, loop =>
                 {
@@ -63,8 +63,8 @@ sealed class WindowCheckVerb : IVerb
                     tour.time = time;
                     tour.restSeconds = line.GetValue(seconds);
                     tour.pictures = line.GetValue(pictures);
-                    if (line.GetValue(stops) is { Length: > 0 } chosen)
-                        tour.stops = chosen;
+                    if (line.GetValue(stops) is { Length: > 0 } some)
+                        tour.stops = some;
                 });
                 return status != 0 ? status : tour is { IsWhole: true } ? 0 : 1;
             }
@@ -76,7 +76,7 @@ sealed class WindowCheckVerb : IVerb
         return command;
     }
 
-    static SKSizeI ParseSize(string text) => text.Split('x') is [var width, var height]
+    static SKSizeI? ParseSize(string text) => text.Split('x') is [var width, var height]
         ? new SKSizeI(int.Parse(width, System.Globalization.CultureInfo.InvariantCulture),
             int.Parse(height, System.Globalization.CultureInfo.InvariantCulture))
         : throw new ArgumentException($"\"{text}\" is not a size such as 540x960.");

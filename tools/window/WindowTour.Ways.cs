@@ -12,6 +12,9 @@ sealed partial class WindowTour
 
     const float Glance = 0.3f;
 
+    /// <summary>A tap that has not led on in this time is taken again.</summary>
+    const float Answer = 3;
+
     static readonly string[] WaysOn =
     [
         "btn_Home", "ButtonReward", "ButtonNextLevel", "ButtonShuffleLeft", "ButtonSpendCoin", "ButtonRestart",
@@ -31,19 +34,16 @@ sealed partial class WindowTour
                 firstSize = Window.PixelSize;
                 break;
             case "dialog":
-                yield return Wait.For(Tap("btn_Setting"));
-                yield return Wait.For(Until(Shows<GameSettingController>, "the settings"));
+                yield return Wait.For(TapUntil("btn_Setting", Shows<GameSettingController>, "the settings"));
                 break;
             case "fridge":
                 yield return Wait.For(WalkHome());
-                yield return Wait.For(Tap("btn_MagnetCollection"));
-                yield return Wait.For(Until(Shows<DailyMagnetsHistoryDialog>, "the fridge"));
+                yield return Wait.For(TapUntil("btn_MagnetCollection", Shows<DailyMagnetsHistoryDialog>, "the fridge"));
                 break;
             case "map":
                 yield return Wait.For(WalkHome());
                 yield return Wait.For(ReachBoard());
-                yield return Wait.For(Tap("btn_More"));
-                yield return Wait.For(Until(Shows<LevelSelectScreen3>, "the map"));
+                yield return Wait.For(TapUntil("btn_More", Shows<LevelSelectScreen3>, "the map"));
                 break;
             case "board":
                 yield return Wait.For(WalkHome());
@@ -54,15 +54,12 @@ sealed partial class WindowTour
                 break;
             case "calendar":
                 yield return Wait.For(WalkHome());
-                yield return Wait.For(Tap("btn_DailyPuzzle"));
-                yield return Wait.For(Until(() => Shows<DailyPuzzleCalendarDialog>() || TakesSwipes(), "the daily puzzle"));
-                if (!Shows<DailyPuzzleCalendarDialog>())
-                    yield return Wait.For(Tap("btn_DailyPuzzleBack"));
-                yield return Wait.For(Until(Shows<DailyPuzzleCalendarDialog>, "the calendar"));
+                yield return Wait.For(
+                    TapUntil("btn_DailyPuzzle", () => Shows<DailyPuzzleCalendarDialog>() || TakesSwipes(), "the daily puzzle"));
+                yield return Wait.For(TapUntil("btn_DailyPuzzleBack", Shows<DailyPuzzleCalendarDialog>, "the calendar"));
                 break;
             case "daily-board":
-                yield return Wait.For(Tap("btn_Play"));
-                yield return Wait.For(Until(TakesSwipes, "today's board"));
+                yield return Wait.For(TapUntil("btn_Play", TakesSwipes, "today's board"));
                 break;
             case "daily-summary":
                 yield return Wait.For(Resize(firstSize));
@@ -82,11 +79,7 @@ sealed partial class WindowTour
         && Views.CurrentScreen is PlayGround { IsFocused: true, gameController: { HasLevel: true } board }
         && AutoPlayer.TakesSwipes(board);
 
-    IEnumerator<Wait> ReachBoard()
-    {
-        yield return Wait.For(Tap("btn_Play"));
-        yield return Wait.For(Until(TakesSwipes, "a board"));
-    }
+    IEnumerator<Wait> ReachBoard() => TapUntil("btn_Play", TakesSwipes, "a board");
 
     /// <summary>Waits for the condition, or gives up on the tour once it has waited too long.</summary>
     IEnumerator<Wait> Until(Func<bool> condition, string what)
@@ -102,20 +95,32 @@ sealed partial class WindowTour
 
     IEnumerator<Wait> GiveUp(string what)
     {
-        Console.WriteLine($"lost on the way to {what}");
+        var views = Views.Dialogs.Prepend(Views.CurrentScreen).Select(view => view == null ? "no screen"
+            : view.IsFocused ? view.Node.Name : $"{view.Node.Name} (blocked)");
+        Console.WriteLine($"lost on the way to {what}, under {string.Join(" under ", views)}");
         Runtime.Current.WantsToQuit = true;
         yield return Wait.Until(() => false);
     }
 
     /// <summary>
-    /// Taps the button once a frame has shown it uncovered. Checked before the frame is drawn, a screen made in it would
-    /// not yet have run its first-shown hooks, which may still hide or lock it.
+    /// Taps the button, once a frame has shown it uncovered, until the condition holds; a tap may fall while a screen
+    /// still comes in, and be lost. Checked before the frame is drawn, a screen made in it would not yet have run its
+    /// first-shown hooks, which may still hide or lock it.
     /// </summary>
-    IEnumerator<Wait> Tap(string button)
+    IEnumerator<Wait> TapUntil(string button, Func<bool> isThere, string what)
     {
-        Node? node = null;
-        yield return Wait.For(Until(() => (node = Tappable(button)) != null, button));
-        yield return Wait.For(AutoPlayer.TapAt(node!.ScreenBounds.Centre));
+        double until = Clock.RealTime + Patience;
+        while (!isThere())
+        {
+            if (Clock.RealTime > until)
+                yield return Wait.For(GiveUp(what));
+            yield return Wait.EndOfFrame;
+            if (isThere() || Tappable(button) is not { } node)
+                continue;
+            yield return Wait.For(AutoPlayer.TapAt(node.ScreenBounds.Centre));
+            double answer = Clock.RealTime + Answer;
+            yield return Wait.Until(() => isThere() || Clock.RealTime > answer);
+        }
     }
 
     static Node? Tappable(params string[] names) => Runtime.Current.Stage.AllBelow<Button>()

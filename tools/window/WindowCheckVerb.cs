@@ -26,8 +26,9 @@ sealed class WindowCheckVerb : IVerb
             Description = "How long the game rests on each screen.",
             DefaultValueFactory = _ => 60,
         };
-        var size = new Option<string?>("--size")
+        var size = new Option<SKSizeI?>("--size")
         {
+            CustomParser = Zanth.Desktop.CommandLine.ParseSize,
             Description = "The size of the window, such as 540x960; by default the game's own, as a player gets it.",
             HelpName = "WxH",
         };
@@ -52,8 +53,7 @@ sealed class WindowCheckVerb : IVerb
             {
                 RestVerb.PreparePlayer(saves.FullName, TopLevel, WinterDay);
                 var time = new HeldTime(WinterDay);
-                var chosen = line.GetValue(size) is { } text ? ParseSize(text) : null;
-                var options = new LaunchOptions(saves.FullName, chosen) { Time = time };
+                var options = new LaunchOptions(saves.FullName, line.GetValue(size)) { Time = time };
                 WindowTour? tour = null;
                 int status = Launcher.Run(options, ZanthGame.Start, loop =>
                 {
@@ -75,9 +75,4 @@ sealed class WindowCheckVerb : IVerb
         });
         return command;
     }
-
-    static SKSizeI? ParseSize(string text) => text.Split('x') is [var width, var height]
-        ? new SKSizeI(int.Parse(width, System.Globalization.CultureInfo.InvariantCulture),
-            int.Parse(height, System.Globalization.CultureInfo.InvariantCulture))
-        : throw new ArgumentException($"\"{text}\" is not a size such as 540x960.");
 }

@@ -68,7 +68,7 @@ sealed partial class WindowTour : Component
         IsWhole = differing == 0;
         string where = differed.Count == 0 ? "" : $" on {string.Join(", ", differed)}";
         Console.WriteLine(string.Create(
-            CultureInfo.InvariantCulture, $"{Checked} {moments} moments on {stops.Length} screens, {differing} differ{where}"));
+            CultureInfo.InvariantCulture, $"{Checked} {moments} moments in {stops.Length} rests, {differing} differ{where}"));
         Runtime.Current.WantsToQuit = true;
     }
 

@@ -57,6 +57,13 @@ sealed class WindowCheckVerb : IVerb
                 WindowTour? tour = null;
                 int status = Launcher.Run(options, ZanthGame.Start, loop =>
                 {
+                    // The graphics card smooths edges in its own way, so only a window drawn in memory can match to the pixel.
+                    if (loop.Window.UsesOpenGl)
+                    {
+                        Console.Error.WriteLine("The window draws through OpenGL, and only one drawn in memory can be checked.");
+                        Runtime.Current.WantsToQuit = true;
+                        return;
+                    }
                     tour = Node.Spawn(nameof(WindowTour)).KeepAcrossScenes().Add<WindowTour>();
                     tour.check = new FrameCheck(Runtime.Current, loop.Window);
                     Renderer.Current.KeepsDamage = !line.GetValue(whole);

@@ -85,7 +85,7 @@ sealed partial class WindowTour : Component
             double moment = Clock.RealTime - start;
             string? keep = hasDiffered ? null : string.Create(CultureInfo.InvariantCulture, $"{stop}-{moment:0.0}");
             TileDifference? found = null;
-            check.Ask((whole, viewport) => found = Compare(whole, viewport, keep));
+            check.Ask(() => found = Compare(keep));
             for (int frame = 0; found == null && frame < UnansweredFrames; frame++)
                 yield return Wait.Frame;
             moments++;
@@ -100,8 +100,8 @@ sealed partial class WindowTour : Component
         }
     }
 
-    /// <summary>Runs while the game is held, just after the window was given the frame.</summary>
-    TileDifference Compare(SKBitmap whole, SKRectI viewport, string? keep)
+    /// <summary>Runs just after the window was given the frame; the game's clock stands still meanwhile.</summary>
+    TileDifference Compare(string? keep)
     {
         time.Hold();
         try
@@ -109,14 +109,18 @@ sealed partial class WindowTour : Component
             using var shot = XScreen.Grab(check.XWindow);
             if (shot == null)
                 return TileDifference.Missing;
-            var difference = TileDifference.Between(shot, whole, viewport);
-            if (!difference.IsNone && keep != null && pictures != null)
+            var (whole, viewport) = check.DrawWhole();
+            using (whole)
             {
-                Directory.CreateDirectory(pictures);
-                XScreen.Save(shot, Path.Join(pictures, $"{keep}-window.png"));
-                XScreen.Save(whole, Path.Join(pictures, $"{keep}-whole.png"));
+                var difference = TileDifference.Between(shot, whole, viewport);
+                if (!difference.IsNone && keep != null && pictures != null)
+                {
+                    Directory.CreateDirectory(pictures);
+                    XScreen.Save(shot, Path.Join(pictures, $"{keep}-window.png"));
+                    XScreen.Save(whole, Path.Join(pictures, $"{keep}-whole.png"));
+                }
+                return difference;
             }
-            return difference;
         }
         finally
         {

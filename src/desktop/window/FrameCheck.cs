@@ -5,14 +5,14 @@ namespace Zanth.Desktop;
 
 /// <summary>
 /// Holds what the window shows against what the game draws. Asked, it waits for the window's next picture and then,
-/// before the game steps again, draws the same frame whole on a fresh surface, with a surround of its own, and hands it
-/// on: the game stands still until that returns. Only a tool that checks the window installs it.
+/// before the game steps again, lets the asker draw the same frame whole on a fresh surface, with a surround of its own:
+/// the game stands still until that returns. Only a tool that checks the window installs it.
 /// </summary>
 public sealed unsafe class FrameCheck
 {
     readonly Runtime runtime;
     readonly Action? present;
-    Action<SKBitmap, SKRectI>? asked;
+    Action? asked;
 
     /// <summary>Comes between the runtime and the window's own drawing, which must stand already.</summary>
     public FrameCheck(Runtime runtime, Window window)
@@ -27,18 +27,31 @@ public sealed unsafe class FrameCheck
     public ulong XWindow =>
         (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(Window.Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
-    /// <summary>Whether a check waits for the window's next picture.</summary>
-    public bool IsAsked => asked != null;
-
     /// <summary>
-    /// After the window's next picture, <paramref name="look"/> is given the frame drawn whole at the window's size, and
-    /// where the screen lies in it. The picture is the caller's only for the call.
+    /// <paramref name="look"/> runs just after the window's next picture, while the game stands still, and may draw the
+    /// same frame whole with <see cref="DrawWhole"/>.
     /// </summary>
-    public void Ask(Action<SKBitmap, SKRectI> look)
+    public void Ask(Action look)
     {
         asked = look;
         // A frame that changed nothing shows what the last one left, which is as much to check.
         runtime.NeedsDraw = true;
+    }
+
+    /// <summary>
+    /// The frame that the window was last given, drawn whole at the window's size on a fresh surface, and where the
+    /// screen lies in it. The caller disposes the picture.
+    /// </summary>
+    public (SKBitmap Whole, SKRectI Viewport) DrawWhole()
+    {
+        var size = Window.PixelSize;
+        var viewport = Viewport.In(size);
+        var whole = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(whole);
+        using var surround = new Surround();
+        surround.Draw(canvas, size, viewport);
+        Renderer.Current.Draw(canvas, viewport);
+        return (whole, viewport);
     }
 
     void Present()
@@ -47,15 +60,6 @@ public sealed unsafe class FrameCheck
         if (asked is not { } look)
             return;
         asked = null;
-        var size = Window.PixelSize;
-        var viewport = Viewport.In(size);
-        using var whole = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(whole))
-        using (var surround = new Surround())
-        {
-            surround.Draw(canvas, size, viewport);
-            Renderer.Current.Draw(canvas, viewport);
-        }
-        look(whole, viewport);
+        look();
     }
 }

@@ -40,7 +40,8 @@ public static class CommandLine
         return command;
     }
 
-    static SKSizeI? ParseSize(ArgumentResult argument)
+    /// <summary>A window size such as 540x960, for an option's parser.</summary>
+    public static SKSizeI? ParseSize(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
         if (text.Split('x', 'X') is [var across, var up] && ParseSide(across) is { } width && ParseSide(up) is { } height)

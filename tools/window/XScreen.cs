@@ -42,6 +42,21 @@ static unsafe partial class XScreen
         }
     }
 
+    /// <summary>
+    /// Asks for the window to be placed and sized so, as a player who drags its edges would: the window manager may
+    /// take its time, and the game hears of it only through its events. False where there is no X display.
+    /// </summary>
+    public static bool Place(ulong window, SKRectI place)
+    {
+        nint display = XOpenDisplay(0);
+        if (display == 0)
+            return false;
+        XMoveResizeWindow(display, window, place.Left, place.Top, (uint)place.Width, (uint)place.Height);
+        XSync(display, 0);
+        XCloseDisplay(display);
+        return true;
+    }
+
     public static void Save(SKBitmap bitmap, string path)
     {
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
@@ -56,6 +71,12 @@ static unsafe partial class XScreen
 
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XMoveResizeWindow(nint display, ulong window, int x, int y, uint width, uint height);
+
+    [LibraryImport(X11)]
+    private static partial int XSync(nint display, int discard);
 
     [LibraryImport(X11)]
     private static partial ulong XDefaultRootWindow(nint display);

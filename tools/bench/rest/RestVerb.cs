@@ -54,12 +54,14 @@ sealed class RestVerb : IVerb
     /// A player at that level who has taken today's gift, seen the daily tips and won a fridge magnet, but has not yet
     /// opened the fridge, so that its buttons pulse.
     /// </summary>
-    public static void PreparePlayer(string folder, int topLevel)
+    /// <param name="today">Today for the player; by default the real today.</param>
+    public static void PreparePlayer(string folder, int topLevel, DateTime? today = null)
     {
-        using var game = TestGame.Start(topLevel, now: DateTime.Now);
+        var now = today ?? DateTime.Now;
+        using var game = TestGame.Start(topLevel, now: now);
         TestGame.SkipDailyTips();
         DailyPuzzleMgr.Instance.IsTeachDailyMagnetHistory = false;
-        var month = DateTime.Now.AddMonths(-1);
+        var month = now.AddMonths(-1);
         MagnetMgr.Instance.AddMagnet(DailyPuzzleMgr.GetFridgeMagnetID(month.Year * 100 + month.Month, 0), saveNow: true);
         game.Restart();
         Directory.CreateDirectory(folder);

@@ -26,12 +26,13 @@ sealed class AutoPlayer : Component
 
     protected override void OnFirstShown() => Every(Beat, Beat, Look);
 
-    static Vector2 PlaceOf(GameController board, ContentInfo cell) =>
+    public static Vector2 PlaceOf(GameController board, ContentInfo cell) =>
         Screen.FromWorld(board.basicGrid.GetCell3DPositon(new Vec2(cell.X, cell.Y)));
 
     static bool CanPress(CharButton tile) => Input.Current.NodeAt(tile.Node.ScreenPosition) == tile.triggerArea.Node;
 
-    static bool TakesSwipes(GameController board) => board.HasLevel && board.UsingCharButtonList.Count > 0
+    /// <summary>Whether the tiles lie in their cells and one of them takes a press.</summary>
+    public static bool TakesSwipes(GameController board) => board.HasLevel && board.UsingCharButtonList.Count > 0
         && board.UsingCharButtonList.TrueForAll(tile =>
             Vector2.Distance(
                 tile.Node.WorldPosition, board.basicGrid.GetCell3DPositon(tile.real_coordinate)) < 1 / Screen.WorldUnit)
@@ -81,26 +82,41 @@ sealed class AutoPlayer : Component
 
     void SwipeNextWord(GameController board)
     {
-        var level = Playing.Board;
-        var word = level.SuperHint().Concat(level.Hint())
-            .FirstOrDefault(cells => cells.All(cell => CanPress(board.GetCharacterButton(cell.X, cell.Y))));
-        if (word != null)
+        if (NextWord(board) is { } word)
             Run(Swipe(PlaceOf(board, word[0]), PlaceOf(board, word[^1])));
     }
 
-    IEnumerator<Wait> Tap(Vector2 place)
+    /// <summary>A word after which the board can still be won, and whose tiles all take a press; null if none.</summary>
+    public static ContentInfo[]? NextWord(GameController board)
+    {
+        var level = Playing.Board;
+        return level.SuperHint().Concat(level.Hint())
+            .FirstOrDefault(cells => cells.All(cell => CanPress(board.GetCharacterButton(cell.X, cell.Y))));
+    }
+
+    IEnumerator<Wait> Tap(Vector2 place) => Busy(TapAt(place));
+
+    IEnumerator<Wait> Swipe(Vector2 from, Vector2 to) => Busy(SwipeAlong(from, to));
+
+    IEnumerator<Wait> Busy(IEnumerator<Wait> gesture)
     {
         isBusy = true;
+        yield return Wait.For(gesture);
+        isBusy = false;
+    }
+
+    /// <summary>A press in one frame and a release in the next, in screen pixels.</summary>
+    public static IEnumerator<Wait> TapAt(Vector2 place)
+    {
         Input.Current.Press(place);
         yield return Wait.Frame;
         Input.Current.Release(place);
         yield return Wait.Frame;
-        isBusy = false;
     }
 
-    IEnumerator<Wait> Swipe(Vector2 from, Vector2 to)
+    /// <summary>A press, a drag to the other place over some frames, and a release there.</summary>
+    public static IEnumerator<Wait> SwipeAlong(Vector2 from, Vector2 to)
     {
-        isBusy = true;
         Input.Current.Press(from);
         for (int step = 1; step <= 4; step++)
         {
@@ -110,6 +126,5 @@ sealed class AutoPlayer : Component
         yield return Wait.Frame;
         Input.Current.Release(to);
         yield return Wait.Frame;
-        isBusy = false;
     }
 }

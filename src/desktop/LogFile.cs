@@ -48,10 +48,13 @@ public sealed class LogFile(bool echoes) : IDisposable
                 return;
             try
             {
-                // Renamed, a link is kept as the old log, and the new file is made where no name stands, so that
-                // neither follows a link out of the folder.
+                // A link of either name goes, and the new file is made where no name stands, so that neither follows
+                // a link out of the folder.
+                string previous = Path.Join(folder, PreviousName);
+                foreach (string name in new[] { path, previous }.Where(Disk.IsLink))
+                    File.Delete(name);
                 if (File.Exists(path))
-                    File.Move(path, Path.Join(folder, PreviousName), overwrite: true);
+                    File.Move(path, previous, overwrite: true);
                 var made = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.Read };
                 writer = new StreamWriter(path, new UTF8Encoding(false), made) { AutoFlush = true };
             }

@@ -19,6 +19,11 @@ public sealed class SaveFolderLock : IDisposable
             held = Lock(Path.Join(Folder, LockName));
             Probe(Path.Join(Folder, ProbeName));
         }
+        catch (LaunchException)
+        {
+            held?.Dispose();
+            throw;
+        }
         catch (Exception exception) when (Disk.IsFailure(exception) || exception is ArgumentException)
         {
             held?.Dispose();
@@ -54,9 +59,14 @@ public sealed class SaveFolderLock : IDisposable
         }
     }
 
-    /// <summary>Makes a file and lets it go. A file of that name is left from a crash, and goes first.</summary>
-    static void Probe(string file)
+    /// <summary>Makes a file and lets it go. A file or a link of that name is left from a crash, and goes first.</summary>
+    void Probe(string file)
     {
+        if (!Disk.IsLink(file) && Directory.Exists(file))
+        {
+            throw new LaunchException(
+                $"The save folder \"{Folder}\" cannot be checked: it holds a folder named \"{ProbeName}\".");
+        }
         File.Delete(file);
         var once = new FileStreamOptions
         {

@@ -14,42 +14,49 @@ public sealed class SaveFolderLockTests : IDisposable
         RawFile.DeleteFolder(outside);
     }
 
-    [Fact]
-    public void Links_of_the_desktops_own_names_change_nothing_outside_the_folder()
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("nothing")]
+    [InlineData("a folder")]
+    public void Links_of_the_desktops_own_names_change_nothing_outside_the_folder(string target)
     {
         string[] names = [SaveFolderLock.LockName, SaveFolderLock.ProbeName, LogFile.Name, LogFile.PreviousName];
-        foreach (bool isThere in new[] { true, false })
+        foreach (string name in names)
         {
-            foreach (string name in names)
-            {
-                if (isThere)
-                    RawFile.WriteAllText(Path.Join(outside, name), "the player's");
-                RawFile.Link(Path.Join(folder, name), Path.Join(outside, name));
-            }
-            for (int run = 0; run < 2; run++)
-            {
-                using var saves = new SaveFolderLock(folder);
-                using var log = new LogFile(echoes: false);
-                log.Open(saves.Folder);
-                log.Write(LogLevel.Info, "a line");
-                Assert.Contains("already running", Assert.Throws<LaunchException>(() => new SaveFolderLock(folder)).Message);
-            }
-
-            if (isThere)
-                Assert.All(names, name => Assert.Equal("the player's", File.ReadAllText(Path.Join(outside, name))));
-            Assert.Equal(isThere ? names.Length : 0, Directory.GetFileSystemEntries(outside).Length);
-            Assert.EndsWith("a line\n", File.ReadAllText(Path.Join(folder, LogFile.Name)));
-            Assert.Null(new FileInfo(Path.Join(folder, SaveFolderLock.LockName)).LinkTarget);
-            foreach (string entry in Directory.GetFileSystemEntries(folder).Concat(Directory.GetFileSystemEntries(outside)))
-                RawFile.Delete(entry);
+            if (target == "a file")
+                RawFile.WriteAllText(Path.Join(outside, name), "the player's");
+            if (target == "a folder")
+                Directory.CreateDirectory(Path.Join(outside, name));
+            RawFile.Link(Path.Join(folder, name), Path.Join(outside, name));
         }
+        for (int run = 0; run < 2; run++)
+        {
+            using var saves = new SaveFolderLock(folder);
+            using var log = new LogFile(echoes: false);
+            log.Open(saves.Folder);
+            log.Write(LogLevel.Info, "a line");
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => new SaveFolderLock(folder)).Message);
+        }
+
+        if (target == "a file")
+            Assert.All(names, name => Assert.Equal("the player's", File.ReadAllText(Path.Join(outside, name))));
+        Assert.Equal(target == "nothing" ? 0 : names.Length, Directory.GetFileSystemEntries(outside).Length);
+        Assert.All(Directory.GetDirectories(outside), inside => Assert.Empty(Directory.GetFileSystemEntries(inside)));
+        Assert.EndsWith("a line\n", File.ReadAllText(Path.Join(folder, LogFile.Name)));
+        Assert.Null(new FileInfo(Path.Join(folder, SaveFolderLock.LockName)).LinkTarget);
     }
 
-    [Fact]
-    public void A_folder_in_the_place_of_the_lock_is_named_as_the_reason()
+    [Theory]
+    [InlineData(SaveFolderLock.LockName)]
+    [InlineData(SaveFolderLock.ProbeName)]
+    public void A_folder_in_the_place_of_the_lock_or_the_probe_is_named_as_the_reason(string name)
     {
-        Directory.CreateDirectory(Path.Join(folder, SaveFolderLock.LockName));
+        Directory.CreateDirectory(Path.Join(folder, name));
         var refusal = Assert.Throws<LaunchException>(() => new SaveFolderLock(folder));
-        Assert.Contains($"folder named \"{SaveFolderLock.LockName}\"", refusal.Message);
+        Assert.Contains($"folder named \"{name}\"", refusal.Message);
+
+        // The lock is let go with the refusal, so the folder serves once the way is clear.
+        RawFile.DeleteFolder(Path.Join(folder, name));
+        new SaveFolderLock(folder).Dispose();
     }
 }

@@ -33,6 +33,16 @@ public sealed class ScrambleKeyTests
             Assert.Equal(before, Snapshot(game.SaveFolder));
         }
 
+        // Under the right key, a folder whose scrambled saves are all damaged starts, and sets them aside as usual.
+        foreach (string file in Directory.GetFiles(game.SaveFolder).Where(IsScrambled))
+            RawFile.WriteAllText(file, File.ReadAllText(file)[..^5]);
+        using (new Runtime(new RuntimeOptions { SaveFolder = game.SaveFolder }))
+            Assert.Null(ScrambleKey.Fault());
+        RawFile.WriteAllText(game.SavePath("settings.json"), $$"""{"{{setting}}":"ABCDEFGHIJKLMNOP"}""");
+        using (new Runtime(new RuntimeOptions { SaveFolder = game.SaveFolder }))
+            Assert.Contains("No save in", ScrambleKey.Fault());
+        RawFile.Delete(game.SavePath("settings.json"));
+
         // A new player may choose any key, and a folder that holds no scrambled save is the same.
         foreach (string file in Directory.GetFiles(game.SaveFolder))
             RawFile.Delete(file);
@@ -40,6 +50,8 @@ public sealed class ScrambleKeyTests
         using (new Runtime(new RuntimeOptions { SaveFolder = game.SaveFolder }))
             Assert.Null(ScrambleKey.Fault());
     }
+
+    static bool IsScrambled(string file) => File.ReadAllText(file).StartsWith(CodingUtils.Marker, StringComparison.Ordinal);
 
     static Dictionary<string, string> Snapshot(string folder) =>
         Directory.GetFiles(folder).ToDictionary(file => file, file => Convert.ToHexString(File.ReadAllBytes(file)));

@@ -23,11 +23,21 @@ public static class ScrambleKey
             return exception.Message;
         }
         var scrambled = ScrambledSaves().ToList();
-        if (scrambled.Count == 0 || scrambled.Any(text => Json.Parse(CodingUtils.CharXorDecrypt(text)) != null))
+        if (scrambled.Count == 0 || scrambled.Any(IsReadWithTheKey))
             return null;
         return $"No save in \"{FileIO.GetInternalStoragePath()}\" can be read with the key of the setting "
             + $"\"{CodingUtils.KeySetting}\", which must be the one that wrote them.";
     }
+
+    /// <summary>
+    /// Whether the save unscrambles under the key: it reads whole, or it is damaged further on but opens as a record
+    /// does, which under another key it does not. Only the record is then set aside, as any damaged one.
+    /// </summary>
+    static bool IsReadWithTheKey(string text) => CodingUtils.CharXorDecrypt(text) is { } plain
+        && (plain.StartsWith(RecordOpening, StringComparison.Ordinal) || Json.Parse(plain) != null);
+
+    /// <summary>How the text of every record begins: an object, and the name of its first field.</summary>
+    const string RecordOpening = "{\"";
 
     /// <summary>The text of each save that the game could read, which begins with the scramble's marker.</summary>
     static IEnumerable<string> ScrambledSaves()

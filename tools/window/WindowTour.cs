@@ -37,11 +37,14 @@ sealed partial class WindowTour : Component
     /// <summary>A moment not answered in so many frames means that the window draws without the check.</summary>
     const int UnansweredFrames = 120;
 
+    /// <summary>The frames in which a moment waits for one that leaves no picture owing, before it asks for one.</summary>
+    const int UnaskedFrames = 30;
+
     const int Seed = 31;
 
     readonly Random random = new(Seed);
     readonly List<string> differed = [];
-    int moments, differing;
+    int moments, differing, asked;
 
     public FrameCheck check = null!;
     public HeldTime time = null!;
@@ -67,8 +70,8 @@ sealed partial class WindowTour : Component
         }
         IsWhole = differing == 0;
         string where = differed.Count == 0 ? "" : $" on {string.Join(", ", differed)}";
-        Console.WriteLine(string.Create(
-            CultureInfo.InvariantCulture, $"{Checked} {moments} moments in {stops.Length} rests, {differing} differ{where}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{Checked} {moments} moments in {stops.Length} rests ({asked} asked for a picture), {differing} differ{where}"));
         Runtime.Current.WantsToQuit = true;
     }
 
@@ -85,7 +88,22 @@ sealed partial class WindowTour : Component
             double moment = Clock.RealTime - start;
             string? keep = hasDiffered ? null : string.Create(CultureInfo.InvariantCulture, $"{stop}-{moment:0.0}");
             TileDifference? found = null;
-            check.Ask(() => found = Compare(keep));
+            // At a frame's end that leaves nothing to draw, the window should show the state as it stands, drawn or
+            // not: a change that asked for no picture is caught too. Only where every frame leaves a picture owing
+            // is one asked for, and checked as it reaches the window.
+            for (int frame = 0; found == null && frame < UnaskedFrames; frame++)
+            {
+                yield return Wait.EndOfFrame;
+                if (!Runtime.Current.NeedsDraw)
+                    found = Compare(keep);
+                else
+                    yield return Wait.Frame;
+            }
+            if (found == null)
+            {
+                asked++;
+                check.Ask(() => found = Compare(keep));
+            }
             for (int frame = 0; found == null && frame < UnansweredFrames; frame++)
                 yield return Wait.Frame;
             moments++;

@@ -4,9 +4,10 @@ using static SDL.SDL3;
 namespace Zanth.Desktop;
 
 /// <summary>
-/// Holds what the window shows against what the game draws. Asked, it waits for the window's next picture and then,
-/// before the game steps again, lets the asker draw the same frame whole on a fresh surface, with a surround of its own:
-/// the game stands still until that returns. Only a tool that checks the window installs it.
+/// Holds what the window shows against what the game draws: the same frame drawn whole on a fresh surface, with a
+/// surround of its own. A check may draw it at a frame's end that left nothing to draw; where none comes, asked, it
+/// waits for the window's next picture and lets the asker draw it then, before the game steps again. Only a tool that
+/// checks the window installs it.
 /// </summary>
 public sealed unsafe class FrameCheck
 {

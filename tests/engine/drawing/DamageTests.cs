@@ -188,7 +188,7 @@ public sealed class DamageTests : EngineTest
         }
         Assert.True(screen.Mismatch == null, screen.Mismatch);
         Assert.InRange(farthest, 0.5, mostStep + 0.25);
-        Assert.InRange(steps, 5, 120 / 4);
+        Assert.InRange(steps, 5, 120 / 4 - 1);
 
         mote.Node.Destroy();
         var turning = Node.Spawn("turning mote").Add(Mote(spin: 90));

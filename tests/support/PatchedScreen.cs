@@ -115,24 +115,5 @@ public sealed class PatchedScreen : IDisposable
         return string.Join(", ", suspects.Select(graphic => $"{graphic.GetType().Name} on {graphic.Node}").TakeLast(6));
     }
 
-    (int, SKRectI)? Compare(SKSurface drawn)
-    {
-        using var a = drawn.PeekPixels();
-        using var b = whole.PeekPixels();
-        var left = a.GetPixelSpan<uint>();
-        var right = b.GetPixelSpan<uint>();
-        if (left.SequenceEqual(right))
-            return null;
-        int count = 0;
-        var box = SKRectI.Empty;
-        for (int i = 0; i < left.Length; i++)
-        {
-            if (left[i] == right[i])
-                continue;
-            count++;
-            var pixel = SKRectI.Create(i % viewport.Width, i / viewport.Width, 1, 1);
-            box = box.IsEmpty ? pixel : SKRectI.Union(box, pixel);
-        }
-        return (count, box);
-    }
+    (int, SKRectI)? Compare(SKSurface drawn) => PixelDifference.Between(drawn, whole);
 }

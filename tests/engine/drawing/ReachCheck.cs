@@ -72,24 +72,5 @@ sealed class ReachCheck : IDisposable
                 + $" within {box} that they draw.";
     }
 
-    (int, SKRectI)? Differ()
-    {
-        using var a = culled.PeekPixels();
-        using var b = uncut.PeekPixels();
-        var left = a.GetPixelSpan<uint>();
-        var right = b.GetPixelSpan<uint>();
-        if (left.SequenceEqual(right))
-            return null;
-        int count = 0;
-        var box = SKRectI.Empty;
-        for (int i = 0; i < left.Length; i++)
-        {
-            if (left[i] == right[i])
-                continue;
-            count++;
-            var pixel = SKRectI.Create(i % viewport.Width, i / viewport.Width, 1, 1);
-            box = box.IsEmpty ? pixel : SKRectI.Union(box, pixel);
-        }
-        return (count, box);
-    }
+    (int, SKRectI)? Differ() => PixelDifference.Between(culled, uncut);
 }

@@ -13,6 +13,7 @@ sealed unsafe class SoundDevice(SDL_AudioStream* stream, GCHandle<Mixer> mixer) 
     /// <summary>Null when the machine has none; the game is then silent.</summary>
     public static SoundDevice? TryOpen(Mixer source)
     {
+        SoundLibraryNotes.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };

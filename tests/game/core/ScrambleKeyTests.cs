@@ -13,13 +13,16 @@ public sealed class ScrambleKeyTests
         string setting = CodingUtils.KeySetting;
         var before = Snapshot(game.SaveFolder);
 
+        // The likeliest wrong key is the right one mistyped: one character off, in any place, is refused as well.
+        var mistyped = Enumerable.Range(0, 16).Select(place => (Key: Mistype(right, place), Refusal: (string?)"cannot be read with the key"));
         var cases = new (string Key, string? Refusal)[]
         {
             (right, null),
-            ("ABCDEFGHIJKLMNOP", "No save in"),
+            ("ABCDEFGHIJKLMNOP", "cannot be read with the key"),
+            (right[..2] + new string('z', 14), "cannot be read with the key"),
             (right[..15], "needs at least 16 ASCII characters"),
             (right[..15] + "é", "needs at least 16 ASCII characters"),
-        };
+        }.Concat(mistyped);
         foreach (var (key, refusal) in cases)
         {
             RawFile.WriteAllText(game.SavePath("settings.json"), $$"""{"{{setting}}":"{{key}}"}""");
@@ -33,6 +36,14 @@ public sealed class ScrambleKeyTests
             Assert.Equal(before, Snapshot(game.SaveFolder));
         }
 
+        // Under the right key, a save damaged in its middle, not cut short, is set aside alone: the rest read.
+        string largest = Directory.GetFiles(game.SaveFolder).Where(IsScrambled).MaxBy(file => new FileInfo(file).Length)!;
+        string whole = File.ReadAllText(largest);
+        RawFile.WriteAllText(largest, whole[..(whole.Length / 2)] + "#####" + whole[(whole.Length / 2 + 5)..]);
+        using (new Runtime(new RuntimeOptions { SaveFolder = game.SaveFolder }))
+            Assert.Null(ScrambleKey.Fault());
+        RawFile.WriteAllText(largest, whole);
+
         // Under the right key, a folder whose scrambled saves are all damaged starts, and sets them aside as usual.
         foreach (string file in Directory.GetFiles(game.SaveFolder).Where(IsScrambled))
             RawFile.WriteAllText(file, File.ReadAllText(file)[..^5]);
@@ -40,7 +51,7 @@ public sealed class ScrambleKeyTests
             Assert.Null(ScrambleKey.Fault());
         RawFile.WriteAllText(game.SavePath("settings.json"), $$"""{"{{setting}}":"ABCDEFGHIJKLMNOP"}""");
         using (new Runtime(new RuntimeOptions { SaveFolder = game.SaveFolder }))
-            Assert.Contains("No save in", ScrambleKey.Fault());
+            Assert.Contains("cannot be read with the key", ScrambleKey.Fault());
         RawFile.Delete(game.SavePath("settings.json"));
 
         // A new player may choose any key, and a folder that holds no scrambled save is the same.
@@ -50,6 +61,9 @@ public sealed class ScrambleKeyTests
         using (new Runtime(new RuntimeOptions { SaveFolder = game.SaveFolder }))
             Assert.Null(ScrambleKey.Fault());
     }
+
+    static string Mistype(string key, int place) =>
+        key[..place] + (char)(key[place] ^ 1) + key[(place + 1)..];
 
     static bool IsScrambled(string file) => File.ReadAllText(file).StartsWith(CodingUtils.Marker, StringComparison.Ordinal);
 

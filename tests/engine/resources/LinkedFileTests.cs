@@ -42,6 +42,15 @@ public sealed class LinkedFileTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_the_file_written_first_does_not_stop_every_save()
+    {
+        Directory.CreateDirectory(Path.Join(Save + SafeFile.TemporaryEnding, "left"));
+        SafeFile.Write(Save, "the game's"u8);
+        Assert.Equal("the game's", File.ReadAllText(Save));
+        Assert.Equal([Save], Directory.GetFileSystemEntries(test.SaveFolder));
+    }
+
+    [Fact]
     public void A_linked_folder_is_made_a_folder_of_its_own_before_anything_is_written_or_cleared_in_it()
     {
         RawFile.WriteAllText(Victim, "the player's");

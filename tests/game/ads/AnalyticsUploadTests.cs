@@ -157,12 +157,11 @@ public sealed class AnalyticsUploadTests : AnalyticsTest
     public void AFullDiskDoesNotEndTheSaving()
     {
         app.StartAnalytics("nowhere/");
-        string blocked = app.SavePath(VKRService.RecordFile + SafeFile.TemporaryEnding);
-        Directory.CreateDirectory(blocked);
+        app.Disk.BrokenFile = VKRService.RecordFile + SafeFile.TemporaryEnding;
         app.Play(61);
         app.ExpectError(VKRService.RecordFile);
 
-        RawFile.DeleteFolder(blocked);
+        app.Disk.Mend();
         app.Play(60);
         Assert.True(File.Exists(app.SavePath(VKRService.RecordFile)));
     }

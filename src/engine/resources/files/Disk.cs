@@ -36,11 +36,12 @@ public class Disk
 
     /// <summary>
     /// Writes a new file, in place of whatever had the name, so only <see cref="SafeFile"/> should call this.
-    /// A new file is made only where no name stood, which leaves a link that comes meanwhile untouched.
+    /// A new file is made only where no name stood, which leaves a link that comes meanwhile untouched. A folder of the
+    /// name would fail every write for ever, so it goes too.
     /// </summary>
     public virtual void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        File.Delete(path);
+        Remove(path);
         using var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
         RandomAccess.Write(file, bytes, 0);
         if (Flushes)
@@ -64,7 +65,9 @@ public class Disk
     }
 
     /// <summary>Deletes a file, or a folder with all that is in it. Of a link, only the link goes.</summary>
-    public virtual void Delete(string path)
+    public virtual void Delete(string path) => Remove(path);
+
+    static void Remove(string path)
     {
         if (Directory.Exists(path) && !IsLink(path))
             Directory.Delete(path, recursive: true);

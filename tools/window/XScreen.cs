@@ -23,8 +23,13 @@ static unsafe partial class XScreen
             if (XGetGeometry(display, drawable, out _, out _, out _, out uint width, out uint height, out _, out _) == 0)
                 return null;
             var image = (XImage*)XGetImage(display, drawable, 0, 0, width, height, AllPlanes, ZPixmap);
-            if (image == null || image->BitsPerPixel != 32)
+            if (image == null)
                 return null;
+            if (image->BitsPerPixel != 32)
+            {
+                XDestroyImage(image);
+                return null;
+            }
             var bitmap = new SKBitmap(new SKImageInfo((int)width, (int)height, SKColorType.Bgra8888, SKAlphaType.Opaque));
             for (int y = 0; y < height; y++)
             {

@@ -14,6 +14,9 @@ static unsafe partial class XScreen
     /// <summary>The window's pixels, or null where there is no X display or no such window.</summary>
     public static SKBitmap? Grab(ulong window = 0)
     {
+        // Xlib ends the process on an error of the server's by default, and a window that is not on the screen, such as
+        // one minimised, cannot be read: the read then gives nothing, and the caller looks again.
+        XSetErrorHandler(&Overlook);
         nint display = XOpenDisplay(0);
         if (display == 0)
             return null;
@@ -68,6 +71,9 @@ static unsafe partial class XScreen
         RawFile.WriteAllBytes(path, png.AsSpan());
     }
 
+    [UnmanagedCallersOnly]
+    static int Overlook(nint display, nint error) => 0;
+
     // Xlib's XDestroyImage is a macro that calls the image's own function.
     static void XDestroyImage(XImage* image) => ((delegate* unmanaged<XImage*, int>)image->DestroyImage)(image);
 
@@ -76,6 +82,9 @@ static unsafe partial class XScreen
 
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(X11)]
+    private static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 
     [LibraryImport(X11)]
     private static partial int XMoveResizeWindow(nint display, ulong window, int x, int y, uint width, uint height);

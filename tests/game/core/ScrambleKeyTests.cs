@@ -14,7 +14,8 @@ public sealed class ScrambleKeyTests
         var before = Snapshot(game.SaveFolder);
 
         // The likeliest wrong key is the right one mistyped: one character off, in any place, is refused as well.
-        var mistyped = Enumerable.Range(0, 16).Select(place => (Key: Mistype(right, place), Refusal: (string?)"cannot be read with the key"));
+        var mistyped = Enumerable.Range(0, 16)
+            .Select(place => (Key: Mistype(right, place), Refusal: (string?)"cannot be read with the key"));
         var cases = new (string Key, string? Refusal)[]
         {
             (right, null),

@@ -41,14 +41,16 @@ public sealed class SaveFolderLock : IDisposable
 
     /// <summary>
     /// Opens the lock file, made anew where there is none. A link of its name is removed first, since opening it would
-    /// make or lock whatever it leads to. The file itself stays: another copy may hold it.
+    /// make or lock whatever it leads to. The file itself stays: another copy may hold it. Anything else of the name is
+    /// the reason to refuse, since opening a pipe would wait for ever.
     /// </summary>
     SafeFileHandle Lock(string file)
     {
         if (Disk.IsLink(file))
             File.Delete(file);
-        if (Directory.Exists(file))
-            throw new LaunchException($"The save folder \"{Folder}\" cannot be locked: it holds a folder named \"{LockName}\".");
+        string? kind = Directory.Exists(file) ? "a folder" : SpecialFile.KindOf(file);
+        if (kind != null)
+            throw new LaunchException($"The save folder \"{Folder}\" cannot be locked: it holds {kind} named \"{LockName}\".");
         try
         {
             return File.OpenHandle(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Zanth.Desktop;
 
 namespace Zanth.Tests;
@@ -57,6 +58,34 @@ public sealed class SaveFolderLockTests : IDisposable
 
         // The lock is let go with the refusal, so the folder serves once the way is clear.
         RawFile.DeleteFolder(Path.Join(folder, name));
+        new SaveFolderLock(folder).Dispose();
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a socket")]
+    public void A_pipe_or_a_socket_in_the_place_of_the_lock_is_refused_at_once(string kind)
+    {
+        string lockFile = Path.Join(folder, SaveFolderLock.LockName);
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        FileStream? writer = null;
+        if (kind == "a pipe")
+        {
+            RawFile.Pipe(lockFile);
+
+            // Held open for writing, so that a lock that opened the pipe anyway would go on, and fail here, not hang.
+            writer = RawFile.Hold(lockFile);
+        }
+        else
+        {
+            socket.Bind(new UnixDomainSocketEndPoint(lockFile));
+        }
+        using (writer)
+        {
+            var refusal = Assert.Throws<LaunchException>(() => new SaveFolderLock(folder));
+            Assert.Contains($"cannot be locked: it holds {kind} named \"{SaveFolderLock.LockName}\"", refusal.Message);
+        }
+        RawFile.Delete(lockFile);
         new SaveFolderLock(folder).Dispose();
     }
 }

@@ -26,6 +26,9 @@ public static class RawFile
             throw new IOException($"mkfifo {path} failed.");
     }
 
+    /// <summary>Opens a file to read and write; on a pipe that is at once a writer, for whoever waits to read.</summary>
+    public static FileStream Hold(string path) => new(path, FileMode.Open, FileAccess.ReadWrite);
+
     /// <summary>Deletes a folder with all that is in it.</summary>
     public static void DeleteFolder(string path) => Directory.Delete(path, recursive: true);
 }

@@ -149,6 +149,16 @@ public static class SafeFile
         Unmoved.Remove(path);
     }
 
+    /// <summary>Whether the name is that of a file set aside: "X.bad", or an older one, "X.bad.1", "X.bad.2"...</summary>
+    public static bool IsSetAside(string path)
+    {
+        string name = Path.GetFileName(path);
+        int number = name.LastIndexOf('.');
+        if (number > 0 && name.AsSpan(number + 1) is { Length: > 0 } digits && !digits.ContainsAnyExceptInRange('0', '9'))
+            name = name[..number];
+        return name.EndsWith(BadEnding, StringComparison.Ordinal);
+    }
+
     static string FirstFreeName(string path) =>
         Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.{number}").First(name => !Path.Exists(name));
 

@@ -10,13 +10,20 @@ namespace Moxlen.Utils;
 public static class ScrambleKey
 {
     /// <summary>
+    /// A save this long holds each place of the key's cycle sixteen times, and a wrong key breaks it somewhere. A shorter
+    /// one, such as a lone flag, often reads on under a key mistyped in one place.
+    /// </summary>
+    public const int JudgedLength = 256;
+
+    /// <summary>
     /// Null when the key can be one and unscrambles the saves of the folder, or the folder holds none; else why not, in
     /// a sentence that names the setting.
     /// </summary>
     /// <remarks>
-    /// A key mistyped in one character still unscrambles a save as short as its key or a little longer, so the key is
-    /// judged by the saves that hold most of the text: it is the right one when those that read with it hold at least
-    /// half. A damaged save under the right key is then set aside alone, as any damaged record is.
+    /// A wrong key garbles every scrambled save at once, at the same places of its cycle, so that none of some length
+    /// reads. Damage garbles the saves it touches and leaves the rest readable: one save of that length that reads is
+    /// enough to take the key as right, and a damaged save is then set aside alone, as any damaged record is. How much
+    /// text the damaged saves hold does not count, since one of them may hold most of the folder's.
     /// </remarks>
     public static string? Fault()
     {
@@ -28,9 +35,16 @@ public static class ScrambleKey
         {
             return exception.Message;
         }
-        var scrambled = ScrambledSaves().ToList();
-        long read = scrambled.Where(IsReadWithTheKey).Sum(text => (long)text.Length);
-        if (2 * read >= scrambled.Sum(text => (long)text.Length))
+        bool judged = false;
+        foreach (string text in ScrambledSaves())
+        {
+            if (text.Length - CodingUtils.Marker.Length < JudgedLength)
+                continue;
+            if (IsReadWithTheKey(text))
+                return null;
+            judged = true;
+        }
+        if (!judged)
             return null;
         return $"The saves in \"{FileIO.GetInternalStoragePath()}\" cannot be read with the key of the setting "
             + $"\"{CodingUtils.KeySetting}\", which must be the one that wrote them.";
@@ -42,7 +56,7 @@ public static class ScrambleKey
     /// single character, every sixteenth character of the text comes out wrong, and somewhere that breaks the JSON.
     /// </summary>
     static bool IsReadWithTheKey(string text) =>
-        CodingUtils.CharXorDecrypt(text) is { } plain && (Json.Parse(plain) != null || IsCutShort(plain));
+        CodingUtils.CharXorDecrypt(text) is { } plain && (Json.ParseObject(plain) != null || IsCutShort(plain));
 
     static readonly JsonReaderOptions Lenient = new() { MaxDepth = 1024 };
 
@@ -77,7 +91,10 @@ public static class ScrambleKey
         return true;
     }
 
-    /// <summary>The text of each save that the game could read, which begins with the scramble's marker.</summary>
+    /// <summary>
+    /// The text of each save that the game could read, which begins with the scramble's marker. The copies that the game
+    /// set aside, "X.bad" and the older "X.bad.1", "X.bad.2", are no saves of its own any more.
+    /// </summary>
     static IEnumerable<string> ScrambledSaves()
     {
         string folder = FileIO.GetInternalStoragePath();
@@ -85,7 +102,7 @@ public static class ScrambleKey
             yield break;
         foreach (string file in Directory.EnumerateFiles(folder))
         {
-            if (file.EndsWith(SafeFile.BadEnding, StringComparison.Ordinal)
+            if (SafeFile.IsSetAside(file)
                 || file.EndsWith(SafeFile.TemporaryEnding, StringComparison.Ordinal)
                 || Disk.Current.LengthOf(file) > SafeFile.LargestLoad)
                 continue;

@@ -51,7 +51,7 @@ sealed class GalleryVerb : IVerb
         string FileOf(GalleryPage page) => Path.Join(folder, $"{page.Name}.png");
     }
 
-    static List<string> Render(GalleryPage page, Studio studio, string file, int width)
+    internal static List<string> Render(GalleryPage page, Studio studio, string file, int width)
     {
         var faults = new List<string>();
         try

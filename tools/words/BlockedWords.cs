@@ -1,6 +1,6 @@
 namespace Zanth.Tools;
 
-/// <summary>The words whose first sense is vulgar or a slur, which the game never rewards or shows.</summary>
+/// <summary>The words unfit to praise a child for, which the game never rewards or shows.</summary>
 static class BlockedWords
 {
     /// <summary>The words of art/words/blocked.txt, which lists each inflection, in plain capitals.</summary>

@@ -153,17 +153,21 @@ public class SwipeTests : BoardTest
         Assert.Single(sounds, "extra_word");
     }
 
-    // A vulgar word or a slur earns nothing, while a word whose rude sense is not its first, or a clinical one, still earns.
+    // A vulgar word, a slur whatever its other senses, and a word whose main sense is sexual earn nothing, while a word
+    // whose everyday sense is innocent, or one of the body that a school book uses, still earns.
     [Theory]
     [InlineData("POON", AnswerResult.NotAWord)]
-    [InlineData("FART", AnswerResult.NotAWord)]
-    [InlineData("NANCY", AnswerResult.NotAWord)]
+    [InlineData("CRAPPY", AnswerResult.NotAWord)]
     [InlineData("POLACK", AnswerResult.NotAWord)]
-    [InlineData("TESTIS", AnswerResult.ExtraWord)]
-    [InlineData("NIGGARD", AnswerResult.ExtraWord)]
+    [InlineData("COON", AnswerResult.NotAWord)]
+    [InlineData("NIGGARD", AnswerResult.NotAWord)]
+    [InlineData("HORNY", AnswerResult.NotAWord)]
+    [InlineData("TESTIS", AnswerResult.NotAWord)]
+    [InlineData("HUSSY", AnswerResult.NotAWord)]
     [InlineData("PRICK", AnswerResult.ExtraWord)]
     [InlineData("COCK", AnswerResult.ExtraWord)]
-    [InlineData("CHINK", AnswerResult.ExtraWord)]
+    [InlineData("TIT", AnswerResult.ExtraWord)]
+    [InlineData("BREAST", AnswerResult.ExtraWord)]
     public void Only_a_word_fit_for_the_board_earns_a_bonus(string word, AnswerResult result)
     {
         Open("CAT", $"{word.PadRight(7, '.')} CATJKQX");

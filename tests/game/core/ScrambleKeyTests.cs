@@ -127,7 +127,7 @@ public sealed class ScrambleKeyTests
 
                     // A record that starts anew may say so in a line of its own.
                     game.IgnoreErrors("cannot be read");
-                    Assert.True(setAside || !breaks, $"{@case}: not set aside");
+                    Assert.True(setAside == breaks, $"{@case}: {(breaks ? "not set aside" : "set aside unbroken")}");
                     Assert.Equal(expected, now);
                     game.ExpectNoErrors();
 
@@ -136,8 +136,8 @@ public sealed class ScrambleKeyTests
                         Assert.True(LevelDataMgr.Instance.TopLevelID == LongTimeLevel, @case);
                     if (name != RecordKey.RecordFile_Item + ".jsn")
                         Assert.True(game.Coins == coins, $"{@case}: {game.Coins} coins");
-                    if (file != events)
-                        Assert.True(GiftMarks() > LongTime, $"{@case}: {GiftMarks()} gifts");
+                    if (file != events || IsObject(bytes))
+                        Assert.True(GiftMarks() >= LongTime, $"{@case}: {GiftMarks()} gifts");
                 }
             }
         }
@@ -162,6 +162,7 @@ public sealed class ScrambleKeyTests
             ("a quote in its middle", Nearest('"', middle)),
             ("a brace in its middle", Nearest('}', middle)),
             ("its closing brace", plain.Length - 1),
+            ("a colon of the record in its text", RecordText(plain) is >= 0 and var text ? Nearest(':', text + 40) : -1),
         };
         foreach (var (place, at) in places.Where(place => place.At >= 0))
         {
@@ -175,18 +176,43 @@ public sealed class ScrambleKeyTests
         yield return ("cut in half", save[..Offset(plain, middle)], true);
     }
 
-    /// <summary>Whether the damaged save no longer holds a JSON object, judged apart from the game's own reading.</summary>
+    /// <summary>
+    /// Whether the damaged save no longer holds a JSON object, or the record that it keeps as JSON in a text under
+    /// "data" is no object any more; judged apart from the game's own reading.
+    /// </summary>
     static bool Breaks(byte[] save)
     {
+        string? plain = CodingUtils.CharXorDecrypt(Text(Convert.ToHexString(save)));
+        if (!IsObject(plain, out var root))
+            return true;
+        return root.TryGetProperty(RecordKey.RecordKey_Object, out var record)
+            && record.ValueKind == JsonValueKind.String
+            && !IsObject(record.GetString(), out _);
+    }
+
+    static bool IsObject(byte[] save) => IsObject(CodingUtils.CharXorDecrypt(Text(Convert.ToHexString(save))), out _);
+
+    static bool IsObject(string? text, out JsonElement root)
+    {
+        root = default;
         try
         {
-            using var read = JsonDocument.Parse(CodingUtils.CharXorDecrypt(Text(Convert.ToHexString(save)))!);
-            return read.RootElement.ValueKind != JsonValueKind.Object;
+            using var read = JsonDocument.Parse(text!);
+            root = read.RootElement.Clone();
+            return root.ValueKind == JsonValueKind.Object;
         }
         catch (JsonException)
         {
-            return true;
+            return false;
         }
+    }
+
+    /// <summary>Where the record's JSON text begins in a category's save; -1 in a save of another kind.</summary>
+    static int RecordText(string plain)
+    {
+        string start = $"\"{RecordKey.RecordKey_Object}\":\"";
+        int at = plain.IndexOf(start, StringComparison.Ordinal);
+        return at < 0 ? -1 : at + start.Length;
     }
 
     static int Offset(string plain, int at) => BodyStart + Encoding.UTF8.GetByteCount(plain.AsSpan(0, at));

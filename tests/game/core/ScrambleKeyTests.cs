@@ -10,10 +10,10 @@ public sealed class ScrambleKeyTests
 
     const int LongTimeLevel = 41;
 
-    /// <summary>The byte-order mark and the scramble's marker stand before the first character of a save.</summary>
     /// <summary>The bytes that the older copies lack at their end, which tells them from every damage tried.</summary>
     const int CutOfOlderCopies = 5;
 
+    /// <summary>The byte-order mark and the scramble's marker stand before the first character of a save.</summary>
     static readonly int BodyStart = Encoding.UTF8.Preamble.Length + CodingUtils.Marker.Length;
 
     [Theory]
@@ -56,7 +56,24 @@ public sealed class ScrambleKeyTests
         RawFile.WriteAllText(largest, whole[..(whole.Length / 2)] + "#####" + whole[(whole.Length / 2 + 5)..]);
         using (new Runtime(new RuntimeOptions { SaveFolder = game.SaveFolder }))
             Assert.Null(ScrambleKey.Fault());
-        RawFile.WriteAllText(largest, whole);
+        Restore(game.SaveFolder, before, []);
+
+        // Under the right key, damage that breaks every longer save at once, in their middles, is damage too.
+        using (new Runtime(new RuntimeOptions { SaveFolder = game.SaveFolder }))
+        {
+            foreach (string file in Directory.GetFiles(game.SaveFolder).Where(IsScrambled))
+            {
+                byte[] bytes = File.ReadAllBytes(file);
+                string plain = CodingUtils.CharXorDecrypt(Text(Convert.ToHexString(bytes)))!;
+                if (plain.Length < ScrambleKey.JudgedLength)
+                    continue;
+                bytes[Offset(plain, Nearest(plain, '"', plain.Length / 2))] ^= 1;
+                RawFile.WriteAllBytes(file, bytes);
+                Assert.True(Breaks(bytes), file);
+            }
+            Assert.Null(ScrambleKey.Fault());
+        }
+        Restore(game.SaveFolder, before, []);
 
         // Under the right key, a folder whose scrambled saves are all damaged starts, and sets them aside as usual.
         foreach (string file in Directory.GetFiles(game.SaveFolder).Where(IsScrambled))
@@ -151,18 +168,16 @@ public sealed class ScrambleKeyTests
     {
         byte[] save = Convert.FromHexString(saveHex);
         int middle = plain.Length / 2;
-        int Nearest(char wanted, int from) => Enumerable.Range(1, plain.Length - 2)
-            .Where(at => plain[at] == wanted).DefaultIfEmpty(-1).MinBy(at => Math.Abs(at - from));
         var places = new (string Place, int At)[]
         {
             ("its opening brace", 0),
             ("its first name", 2),
             ("its middle", middle),
-            ("a colon in its middle", Nearest(':', middle)),
-            ("a quote in its middle", Nearest('"', middle)),
-            ("a brace in its middle", Nearest('}', middle)),
+            ("a colon in its middle", Nearest(plain, ':', middle)),
+            ("a quote in its middle", Nearest(plain, '"', middle)),
+            ("a brace in its middle", Nearest(plain, '}', middle)),
             ("its closing brace", plain.Length - 1),
-            ("a colon of the record in its text", RecordText(plain) is >= 0 and var text ? Nearest(':', text + 40) : -1),
+            ("a colon of the record in its text", RecordText(plain) is >= 0 and var text ? Nearest(plain, ':', text + 40) : -1),
         };
         foreach (var (place, at) in places.Where(place => place.At >= 0))
         {
@@ -214,6 +229,10 @@ public sealed class ScrambleKeyTests
         int at = plain.IndexOf(start, StringComparison.Ordinal);
         return at < 0 ? -1 : at + start.Length;
     }
+
+    /// <summary>The character's place nearest the given one, inside the braces; -1 when there is none.</summary>
+    static int Nearest(string plain, char wanted, int from) => Enumerable.Range(1, plain.Length - 2)
+        .Where(at => plain[at] == wanted).DefaultIfEmpty(-1).MinBy(at => Math.Abs(at - from));
 
     static int Offset(string plain, int at) => BodyStart + Encoding.UTF8.GetByteCount(plain.AsSpan(0, at));
 

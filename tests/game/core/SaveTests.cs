@@ -109,6 +109,38 @@ public sealed class SaveTests
         Assert.True(EventDataMgr.Instance.IsBgmOn);
     }
 
+    /// <summary>
+    /// A category keeps its record as JSON inside a text, so damage there leaves the file itself JSON. It is set aside
+    /// all the same, and what else the file held is kept.
+    /// </summary>
+    [Theory]
+    [InlineData("event_data", "the player's flags in it are damaged.")]
+    [InlineData("notification_data", "the plan of reminders in it is damaged.")]
+    public void ARecordDamagedInsideItsCategorysTextIsSetAsideAndTheRestKept(string category, string reason)
+    {
+        using var app = new TestApp();
+        Items.Coin = 7;
+        string file = app.SavePath(category + ".jsn");
+        string content = """{"data":"{\"isBgmOn\":fals;\"_alllastData\":[","2025-01-01/got":"True"}""";
+        app.Restart(() => RawFile.WriteAllText(file, content));
+
+        Assert.Equal(content, File.ReadAllText(file + SafeFile.BadEnding));
+        Assert.Equal(1, app.ExpectError($"{file} cannot be read and is set aside: {reason}"));
+        app.IgnoreErrors("plan of reminders cannot be read");
+        app.ExpectNoErrors();
+        Assert.Equal("True", DataStorage.GetString(category, "2025-01-01/got"));
+        Assert.True(EventDataMgr.Instance.IsBgmOn);
+        Assert.Equal(7, Items.Coin);
+
+        // The record starts anew in a sound file, and the copy set aside stays as it was.
+        app.Autosave();
+        app.RestartAfterKill();
+        app.ExpectNoErrors();
+        Assert.Equal("True", DataStorage.GetString(category, "2025-01-01/got"));
+        Assert.NotNull(Json.ParseObject(DataStorage.GetString(category, RecordKey.RecordKey_Object)));
+        Assert.Equal(content, File.ReadAllText(file + SafeFile.BadEnding));
+    }
+
     [Theory]
     [InlineData(ItemFile, "error in GetObjectFromRecordFile exception", 200)]
     [InlineData("event_data.jsn", "event_data.jsn cannot be read", 7)]

@@ -10,10 +10,10 @@ public sealed class ScrambleKeyTests
 
     const int LongTimeLevel = 41;
 
-    /// <summary>The byte-order mark and the scramble's marker stand before the first character of a save.</summary>
     /// <summary>The bytes that the older copies lack at their end, which tells them from every damage tried.</summary>
     const int CutOfOlderCopies = 5;
 
+    /// <summary>The byte-order mark and the scramble's marker stand before the first character of a save.</summary>
     static readonly int BodyStart = Encoding.UTF8.Preamble.Length + CodingUtils.Marker.Length;
 
     [Theory]
@@ -56,7 +56,24 @@ public sealed class ScrambleKeyTests
         RawFile.WriteAllText(largest, whole[..(whole.Length / 2)] + "#####" + whole[(whole.Length / 2 + 5)..]);
         using (new Runtime(new RuntimeOptions { SaveFolder = game.SaveFolder }))
             Assert.Null(ScrambleKey.Fault());
-        RawFile.WriteAllText(largest, whole);
+        Restore(game.SaveFolder, before, []);
+
+        // Under the right key, damage that breaks every longer save at once, in their middles, is damage too.
+        using (new Runtime(new RuntimeOptions { SaveFolder = game.SaveFolder }))
+        {
+            foreach (string file in Directory.GetFiles(game.SaveFolder).Where(IsScrambled))
+            {
+                byte[] bytes = File.ReadAllBytes(file);
+                string plain = CodingUtils.CharXorDecrypt(Text(Convert.ToHexString(bytes)))!;
+                if (plain.Length < ScrambleKey.JudgedLength)
+                    continue;
+                bytes[Offset(plain, Nearest(plain, '"', plain.Length / 2))] ^= 1;
+                RawFile.WriteAllBytes(file, bytes);
+                Assert.True(Breaks(bytes), file);
+            }
+            Assert.Null(ScrambleKey.Fault());
+        }
+        Restore(game.SaveFolder, before, []);
 
         // Under the right key, a folder whose scrambled saves are all damaged starts, and sets them aside as usual.
         foreach (string file in Directory.GetFiles(game.SaveFolder).Where(IsScrambled))
@@ -127,7 +144,7 @@ public sealed class ScrambleKeyTests
 
                     // A record that starts anew may say so in a line of its own.
                     game.IgnoreErrors("cannot be read");
-                    Assert.True(setAside || !breaks, $"{@case}: not set aside");
+                    Assert.True(setAside == breaks, $"{@case}: {(breaks ? "not set aside" : "set aside unbroken")}");
                     Assert.Equal(expected, now);
                     game.ExpectNoErrors();
 
@@ -136,8 +153,8 @@ public sealed class ScrambleKeyTests
                         Assert.True(LevelDataMgr.Instance.TopLevelID == LongTimeLevel, @case);
                     if (name != RecordKey.RecordFile_Item + ".jsn")
                         Assert.True(game.Coins == coins, $"{@case}: {game.Coins} coins");
-                    if (file != events)
-                        Assert.True(GiftMarks() > LongTime, $"{@case}: {GiftMarks()} gifts");
+                    if (file != events || IsObject(bytes))
+                        Assert.True(GiftMarks() >= LongTime, $"{@case}: {GiftMarks()} gifts");
                 }
             }
         }
@@ -151,17 +168,16 @@ public sealed class ScrambleKeyTests
     {
         byte[] save = Convert.FromHexString(saveHex);
         int middle = plain.Length / 2;
-        int Nearest(char wanted, int from) => Enumerable.Range(1, plain.Length - 2)
-            .Where(at => plain[at] == wanted).DefaultIfEmpty(-1).MinBy(at => Math.Abs(at - from));
         var places = new (string Place, int At)[]
         {
             ("its opening brace", 0),
             ("its first name", 2),
             ("its middle", middle),
-            ("a colon in its middle", Nearest(':', middle)),
-            ("a quote in its middle", Nearest('"', middle)),
-            ("a brace in its middle", Nearest('}', middle)),
+            ("a colon in its middle", Nearest(plain, ':', middle)),
+            ("a quote in its middle", Nearest(plain, '"', middle)),
+            ("a brace in its middle", Nearest(plain, '}', middle)),
             ("its closing brace", plain.Length - 1),
+            ("a colon of the record in its text", RecordText(plain) is >= 0 and var text ? Nearest(plain, ':', text + 40) : -1),
         };
         foreach (var (place, at) in places.Where(place => place.At >= 0))
         {
@@ -175,19 +191,48 @@ public sealed class ScrambleKeyTests
         yield return ("cut in half", save[..Offset(plain, middle)], true);
     }
 
-    /// <summary>Whether the damaged save no longer holds a JSON object, judged apart from the game's own reading.</summary>
+    /// <summary>
+    /// Whether the damaged save no longer holds a JSON object, or the record that it keeps as JSON in a text under
+    /// "data" is no object any more; judged apart from the game's own reading.
+    /// </summary>
     static bool Breaks(byte[] save)
     {
+        string? plain = CodingUtils.CharXorDecrypt(Text(Convert.ToHexString(save)));
+        if (!IsObject(plain, out var root))
+            return true;
+        return root.TryGetProperty(RecordKey.RecordKey_Object, out var record)
+            && record.ValueKind == JsonValueKind.String
+            && !IsObject(record.GetString(), out _);
+    }
+
+    static bool IsObject(byte[] save) => IsObject(CodingUtils.CharXorDecrypt(Text(Convert.ToHexString(save))), out _);
+
+    static bool IsObject(string? text, out JsonElement root)
+    {
+        root = default;
         try
         {
-            using var read = JsonDocument.Parse(CodingUtils.CharXorDecrypt(Text(Convert.ToHexString(save)))!);
-            return read.RootElement.ValueKind != JsonValueKind.Object;
+            using var read = JsonDocument.Parse(text!);
+            root = read.RootElement.Clone();
+            return root.ValueKind == JsonValueKind.Object;
         }
         catch (JsonException)
         {
-            return true;
+            return false;
         }
     }
+
+    /// <summary>Where the record's JSON text begins in a category's save; -1 in a save of another kind.</summary>
+    static int RecordText(string plain)
+    {
+        string start = $"\"{RecordKey.RecordKey_Object}\":\"";
+        int at = plain.IndexOf(start, StringComparison.Ordinal);
+        return at < 0 ? -1 : at + start.Length;
+    }
+
+    /// <summary>The character's place nearest the given one, inside the braces; -1 when there is none.</summary>
+    static int Nearest(string plain, char wanted, int from) => Enumerable.Range(1, plain.Length - 2)
+        .Where(at => plain[at] == wanted).DefaultIfEmpty(-1).MinBy(at => Math.Abs(at - from));
 
     static int Offset(string plain, int at) => BodyStart + Encoding.UTF8.GetByteCount(plain.AsSpan(0, at));
 

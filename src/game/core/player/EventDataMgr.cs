@@ -36,7 +36,15 @@ public sealed partial class EventDataMgr : SingletonSaveLoad<EventDataMgr>
             ResetEventData();
             return;
         }
-        data = Utility.JsonToClass<RecordEventData>(text) ?? new RecordEventData();
+        if (Utility.JsonToClass<RecordEventData>(text) is { } stored)
+        {
+            data = stored;
+        }
+        else
+        {
+            DataStorage.SetAside(Category, RecordKey.RecordKey_Object, "the player's flags in it are damaged.");
+            data = new RecordEventData();
+        }
         Migrate();
     }
 

@@ -44,6 +44,7 @@ public sealed partial class GameNotificationMgr : SingletonSaveLoad<GameNotifica
                 return;
             }
             Debugger.LogDError("The plan of reminders cannot be read, so a new one is begun.");
+            DataStorage.SetAside(Category, RecordKey.RecordKey_Object, "the plan of reminders in it is damaged.");
         }
         Change(ref record, new NotificationSaveData());
     }

@@ -16,14 +16,21 @@ public static class ScrambleKey
     public const int JudgedLength = 256;
 
     /// <summary>
+    /// A wrong key garbles the saves from their first characters on, and in one of them at least it breaks the JSON
+    /// within eight turns of its cycle. Damage in the middle of a save of <see cref="JudgedLength"/> lies beyond that.
+    /// </summary>
+    const int WrongKeyBreaksWithin = 128;
+
+    /// <summary>
     /// Null when the key can be one and unscrambles the saves of the folder, or the folder holds none; else why not, in
     /// a sentence that names the setting.
     /// </summary>
     /// <remarks>
-    /// A wrong key garbles every scrambled save at once, at the same places of its cycle, so that none of some length
-    /// reads. Damage garbles the saves it touches and leaves the rest readable: one save of that length that reads is
-    /// enough to take the key as right, and a damaged save is then set aside alone, as any damaged record is. How much
-    /// text the damaged saves hold does not count, since one of them may hold most of the folder's.
+    /// A wrong key garbles every scrambled save at once, from its first characters on, so that none of some length
+    /// reads and one breaks early. Damage garbles the saves it touches and leaves the rest readable: one save of that
+    /// length that reads is enough to take the key as right, and so is damage that broke every one of them only past
+    /// their beginnings. A damaged save is then set aside alone, as any damaged record is. How much text the damaged
+    /// saves hold does not count, since one of them may hold most of the folder's.
     /// </remarks>
     public static string? Fault()
     {
@@ -35,30 +42,56 @@ public static class ScrambleKey
         {
             return exception.Message;
         }
-        bool judged = false;
+        long earliestBreak = long.MaxValue;
         foreach (string text in ScrambledSaves())
         {
-            if (text.Length - CodingUtils.Marker.Length < JudgedLength)
+            if (CodingUtils.CharXorDecrypt(text) is not { Length: >= JudgedLength } plain)
                 continue;
-            if (IsReadWithTheKey(text))
+            if (IsReadWithTheKey(plain))
                 return null;
-            judged = true;
+            earliestBreak = Math.Min(earliestBreak, BreakOf(plain));
         }
-        if (!judged)
+        if (earliestBreak >= WrongKeyBreaksWithin)
             return null;
         return $"The saves in \"{FileIO.GetInternalStoragePath()}\" cannot be read with the key of the setting "
             + $"\"{CodingUtils.KeySetting}\", which must be the one that wrote them.";
     }
 
     /// <summary>
-    /// Whether the save unscrambles under the key: it reads whole, or it is a record cut short, whose text is JSON as far
+    /// Whether the save, unscrambled under the key, reads: it reads whole, or it is a record cut short, whose text is JSON as far
     /// as it goes. Under another key, even one that differs in a
     /// single character, every sixteenth character of the text comes out wrong, and somewhere that breaks the JSON.
     /// </summary>
-    static bool IsReadWithTheKey(string text) =>
-        CodingUtils.CharXorDecrypt(text) is { } plain && (Json.ParseObject(plain) != null || IsCutShort(plain));
+    static bool IsReadWithTheKey(string plain) => Json.ParseObject(plain) != null || IsCutShort(plain);
 
     static readonly JsonReaderOptions Lenient = new() { MaxDepth = 1024 };
+
+    /// <summary>
+    /// Where the text stops being JSON, in bytes from its start. A text that is JSON but no object is wrong from its start.
+    /// </summary>
+    static long BreakOf(string plain)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(plain);
+        var reader = new Utf8JsonReader(bytes, Lenient);
+        try
+        {
+            while (reader.Read())
+            {
+            }
+        }
+        catch (JsonException exception)
+        {
+            // The reader counts by lines, and a garbled character may be a line break.
+            long line = exception.LineNumber ?? 0, start = 0;
+            for (int at = 0; at < bytes.Length && line > 0; at++)
+            {
+                if (bytes[at] == '\n')
+                    (line, start) = (line - 1, at + 1);
+            }
+            return start + (exception.BytePositionInLine ?? 0);
+        }
+        return 0;
+    }
 
     /// <summary>
     /// Whether the text is the beginning of an object, valid up to its end, where at most a string, a name or a number

@@ -72,6 +72,21 @@ public class DataClass(string category, DataType dataType, string? persistentPat
             Save(scramble);
     }
 
+    /// <summary>
+    /// For a record kept under the key that cannot be read: the file as it stands is set aside as ".bad", and written
+    /// anew at once with the rest of what it held, which did read. The record's owner starts it anew.
+    /// </summary>
+    public void SetAside(string key, string reason, bool scramble)
+    {
+        if (PersistentJsonNode == null || persistentPath == null)
+            return;
+        string path = FileIO.FullPath(persistentPath);
+        Log.Error($"{path} cannot be read and is set aside: {reason}");
+        SafeFile.SetAside(path);
+        PersistentJsonNode.Remove(key);
+        Save(scramble);
+    }
+
     /// <summary>Views save through here in the middle of play, so a failed write is retried instead of thrown.</summary>
     public void Save(bool scramble)
     {

@@ -88,5 +88,9 @@ public sealed class DataStorage
     public static void DeleteKey(string category, string key, bool save = true) =>
         GetDataClass(category)?.DeleteKey(key, save, Current.encrypt);
 
+    /// <summary>As <see cref="DataClass.SetAside"/>.</summary>
+    public static void SetAside(string category, string key, string reason) =>
+        GetDataClass(category)?.SetAside(key, reason, Current.encrypt);
+
     public static void Save(string category) => GetDataClass(category)?.Save(Current.encrypt);
 }

@@ -8,11 +8,22 @@ public sealed partial class Renderer : IDisposable
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly DisplayList list = new();
-    readonly Painter painter = new();
+    readonly Painter painter;
     readonly Damage damage = new();
     readonly Floor floor = new();
     Matrix3x2 canvasToPixels;
     Vector2 windowScale;
+
+    /// <summary>
+    /// Given <paramref name="apart"/>, the pictures it draws are scaled there rather than in the sprites: a renderer
+    /// beside the runtime's then shares nothing with it that could hide a fault of that one.
+    /// </summary>
+    public Renderer(PicturesApart? apart) => painter = new Painter(apart);
+
+    public Renderer()
+        : this(null)
+    {
+    }
 
     public static Renderer Current => Runtime.Current.Single<Renderer>();
 

@@ -26,19 +26,23 @@ public sealed class CellCover : Graphic
         // Soft edges would let the screen shine through the seams.
         var paint = painter.Fill(color);
         paint.IsAntialias = false;
+        // The frame is drawn a tile at a time, and most cells lie outside a tile.
+        var clip = painter.Canvas.LocalClipBounds;
         foreach (var cell in cells)
         {
             if (((cell.X + cell.Y) & 1) == parity)
-                DrawCell(painter.Canvas, paint, cell.Node);
+                DrawCell(painter.Canvas, paint, cell.Node, clip);
         }
         paint.IsAntialias = true;
     }
 
-    void DrawCell(SKCanvas canvas, SKPaint paint, Node cell)
+    void DrawCell(SKCanvas canvas, SKPaint paint, Node cell, SKRect clip)
     {
         float grown = Math.Min(cell.Scale.X, 1);
         float painted = cutsHoles ? 1 - grown : grown;
         var whole = Painter.Flipped(Rect.Around(cell.Position, cell.Size));
+        if (!clip.IntersectsWith(whole))
+            return;
         var inner = Painter.Flipped(Rect.Around(cell.Position, cell.Size * grown));
         float radius = cell.Width * grown * (1 - grown) * Roundness;
         if (painted == 1)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zanth;
@@ -26,14 +27,32 @@ public sealed class CellCover : Graphic
         // Soft edges would let the screen shine through the seams.
         var paint = painter.Fill(color);
         paint.IsAntialias = false;
-        // The frame is drawn a tile at a time, and most cells lie outside a tile.
+        // The frame is drawn a tile at a time, and most cells lie outside a tile: a row that lies above or below it,
+        // told by its first cell, is passed over whole.
         var clip = painter.Canvas.LocalClipBounds;
-        foreach (var cell in cells)
+        var all = CollectionsMarshal.AsSpan(cells);
+        for (int first = 0, end; first < all.Length; first = end)
         {
-            if (((cell.X + cell.Y) & 1) == parity)
-                DrawCell(painter.Canvas, paint, cell.Node, clip);
+            end = RowEnd(all, first);
+            var row = Painter.Flipped(Rect.Around(all[first].Node.Position, all[first].Node.Size));
+            if (row.Top >= clip.Bottom || row.Bottom <= clip.Top)
+                continue;
+            foreach (var cell in all[first..end])
+            {
+                if (((cell.X + cell.Y) & 1) == parity)
+                    DrawCell(painter.Canvas, paint, cell.Node, clip);
+            }
         }
         paint.IsAntialias = true;
+    }
+
+    /// <summary>Past the last cell of the row that starts at <paramref name="first"/>: the cells are made row by row.</summary>
+    static int RowEnd(ReadOnlySpan<Cell> cells, int first)
+    {
+        int end = first + 1;
+        while (end < cells.Length && cells[end].Y == cells[first].Y)
+            end++;
+        return end;
     }
 
     void DrawCell(SKCanvas canvas, SKPaint paint, Node cell, SKRect clip)

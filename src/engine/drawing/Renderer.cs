@@ -54,13 +54,14 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>
     /// What changed in <paramref name="viewport"/> since the last call, all of it where <paramref name="whole"/> is set,
-    /// found without drawing it: a measure. A frame of the window is drawn by <see cref="Paint"/>.
+    /// found without drawing it: a measure. A frame of the window is drawn by <see cref="Paint"/>. Whether a frame is
+    /// whole is the caller's to say; one in another viewport than the last must be.
     /// </summary>
     public Damage FindDamage(SKRectI viewport, bool whole)
     {
         windowScale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
         Gather(viewport, without: null);
-        damage.Find(list, canvasToPixels, viewport, whole || !KeepsDamage);
+        damage.Find(list, canvasToPixels, viewport, whole);
         return damage;
     }
 

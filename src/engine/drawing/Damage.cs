@@ -42,8 +42,8 @@ public sealed partial class Damage
     SKRectI viewport;
 
     /// <summary>
-    /// Whether the frame was found for a canvas that holds nothing of the last: every tile is drawn anew, on its ground,
-    /// and all of the window is sent. That every tile happens to have changed makes no frame whole.
+    /// Whether the frame was found whole, as its caller decided: every tile is drawn anew, on its ground, and all of the
+    /// window is sent. That every tile happens to have changed makes no frame whole.
     /// </summary>
     public bool IsWhole { get; private set; } = true;
 
@@ -94,11 +94,15 @@ public sealed partial class Damage
     /// <summary>Compares what <paramref name="list"/> holds with the last frame's, and remembers it for the next.</summary>
     internal void Find(DisplayList list, Matrix3x2 canvasToPixels, SKRectI viewport, bool whole)
     {
-        frame++;
-        bool isResized = viewport != this.viewport;
-        if (isResized)
+        if (viewport != this.viewport)
+        {
+            // The tiles of the last frame lie elsewhere, so nothing of it can be kept.
+            if (!whole)
+                throw new InvalidOperationException($"A frame in {viewport}, the last in {this.viewport}, is drawn whole.");
             Resize(viewport);
-        IsWhole = whole || isResized;
+        }
+        frame++;
+        IsWhole = whole;
         IsAmbient = !IsWhole;
         // A flight, a fall or a transition is a tween, and what moves with one moves at the full rate, pulse or not.
         areTweensRunning = Runtime.Current.Tweens.IsAnyRunning;

@@ -29,6 +29,7 @@ public sealed class Painter : IDisposable
     readonly SKRoundRect clip = new();
     readonly RoundStamps rounds = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
+    readonly PicturesApart? apart;
     Matrix3x2 toPixels;
     uint currentTint = uint.MaxValue;
 
@@ -40,6 +41,9 @@ public sealed class Painter : IDisposable
     bool isInMemory;
 
     SKCanvas? stampedOn;
+
+    /// <summary>Scales pictures into <paramref name="apart"/>, if given, rather than into the sprites.</summary>
+    public Painter(PicturesApart? apart = null) => this.apart = apart;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -134,7 +138,7 @@ public sealed class Painter : IDisposable
             return;
         var size = new Vector2(rect.Width, rect.Height) * PixelsPerUnit;
         var zoom = size / (sprite.Size * WindowScale);
-        if (sprite.Pixels(WindowScale, Math.Max(zoom.X, zoom.Y)) is not { } pixels)
+        if (PixelsOf(sprite, Math.Max(zoom.X, zoom.Y)) is not { } pixels)
             return;
 
         bool isUpright = toPixels is { M11: > 0, M22: > 0, M12: 0, M21: 0 };
@@ -154,7 +158,7 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a sprite whose <paramref name="margin"/> keeps its size while the middle stretches.</summary>
     public void SlicedSprite(Sprite sprite, SKRect rect, float margin, Color tint)
     {
-        if (sprite.Pixels(WindowScale) is not { } pixels)
+        if (PixelsOf(sprite, 1) is not { } pixels)
             return;
         float density = pixels.Width / sprite.Size.X;
         int edge = (int)MathF.Round(margin * density);
@@ -165,6 +169,9 @@ public sealed class Painter : IDisposable
             pixels, middle, SKMatrix.CreateScale(density, density).MapRect(rect), SKFilterMode.Linear, Tint(tint));
         Canvas.Restore();
     }
+
+    SKImage? PixelsOf(Sprite sprite, float zoom) =>
+        apart != null ? apart.Of(sprite, WindowScale, zoom) : sprite.Pixels(WindowScale, zoom);
 
     /// <summary>Narrows the canvas's clip, to be undone by its <c>Restore</c>.</summary>
     public void Clip(SKRect rect, float radius = 0, bool inverted = false)

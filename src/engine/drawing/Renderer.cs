@@ -8,11 +8,22 @@ public sealed partial class Renderer : IDisposable
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     readonly DisplayList list = new();
-    readonly Painter painter = new();
+    readonly Painter painter;
     readonly Damage damage = new();
     readonly Floor floor = new();
     Matrix3x2 canvasToPixels;
     Vector2 windowScale;
+
+    /// <summary>
+    /// Given <paramref name="apart"/>, the pictures it draws are scaled there rather than in the sprites: a renderer
+    /// beside the runtime's then shares nothing with it that could hide a fault of that one.
+    /// </summary>
+    public Renderer(PicturesApart? apart) => painter = new Painter(apart);
+
+    public Renderer()
+        : this(null)
+    {
+    }
 
     public static Renderer Current => Runtime.Current.Single<Renderer>();
 
@@ -43,13 +54,14 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>
     /// What changed in <paramref name="viewport"/> since the last call, all of it where <paramref name="whole"/> is set,
-    /// found without drawing it: a measure. A frame of the window is drawn by <see cref="Paint"/>.
+    /// found without drawing it: a measure. A frame of the window is drawn by <see cref="Paint"/>. Whether a frame is
+    /// whole is the caller's to say; one in another viewport than the last must be.
     /// </summary>
     public Damage FindDamage(SKRectI viewport, bool whole)
     {
         windowScale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
         Gather(viewport, without: null);
-        damage.Find(list, canvasToPixels, viewport, whole || !KeepsDamage);
+        damage.Find(list, canvasToPixels, viewport, whole);
         return damage;
     }
 

@@ -86,10 +86,27 @@ public sealed class Sprite : IDisposable
             DropScaled();
         windowScale = pixelsPerUnit;
 
-        int level = Math.Clamp(NaturalLevel + (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, 0.01f) / Stretch)), 0, Levels - 1);
-        var wanted = Size * windowScale * MathF.ScaleB(1, level - NaturalLevel);
+        int level = LevelOf(zoom);
+        var wanted = WantedAt(pixelsPerUnit, level);
         return wanted.X >= pixelSize.Width ? Full() : scaled[level] ??= Shrunk(wanted);
     }
+
+    /// <summary>
+    /// The pixels that <see cref="Pixels"/> gives, made anew for a caller that keeps its own apart from the sprite's:
+    /// a new picture that the caller disposes, or the full one, which it does not.
+    /// </summary>
+    internal SKImage? PixelsApart(Vector2 pixelsPerUnit, int level, out bool isNew)
+    {
+        var wanted = WantedAt(pixelsPerUnit, level);
+        isNew = wanted.X < pixelSize.Width;
+        return isNew ? Shrunk(wanted) : Full();
+    }
+
+    /// <summary>The level of the pictures scaled to the window that a drawing at that zoom takes.</summary>
+    internal static int LevelOf(float zoom) =>
+        Math.Clamp(NaturalLevel + (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, 0.01f) / Stretch)), 0, Levels - 1);
+
+    Vector2 WantedAt(Vector2 pixelsPerUnit, int level) => Size * pixelsPerUnit * MathF.ScaleB(1, level - NaturalLevel);
 
     /// <summary>Frees the pixels. A sprite that came from a file decodes them again if it is still shown somewhere.</summary>
     public void Dispose()
@@ -156,7 +173,8 @@ public sealed class Sprite : IDisposable
     SKImage? Shrunk(Vector2 size)
     {
         var wanted = new SKSizeI(Math.Max((int)MathF.Round(size.X), 1), Math.Max((int)MathF.Round(size.Y), 1));
-        using var near = full == null ? DecodedNear(wanted) : null;
+        // From the file even while the full picture is held, so that the pixels do not hang on whether it was.
+        using var near = DecodedNear(wanted);
         if ((near ?? Full()) is not { } source)
             return null;
         var info = source.Info.WithSize(wanted);

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zanth.Desktop;
 
 namespace Zanth.Tests;
 
@@ -120,9 +121,17 @@ public sealed class DamageTests : EngineTest
         Assert.Equal(1, screen.LastShare);
 
         Renderer.Current.KeepsDamage = true;
-        var resized = Renderer.Current.FindDamage(SKRectI.Create(600, 1000), whole: false);
+        Run.Runtime.NeedsDraw = true;
+        Run.Step();
+        Assert.Equal(0, screen.LastShare);
+        // On a canvas that says it kept its pixels, a screen that grew with its window is drawn whole.
+        using var painter = new FramePainter(Run.Runtime);
+        using var canvas = SKSurface.Create(new SKImageInfo(576, 1024));
+        painter.Paint(canvas.Canvas, null, new SKSizeI(540, 960), isFresh: true);
+        var resized = painter.Paint(canvas.Canvas, null, new SKSizeI(576, 1024), isFresh: false);
         Assert.True(resized.IsWhole);
         Assert.Equal(5 * 8, resized.Tiles.Length);
+        Assert.Throws<InvalidOperationException>(() => Renderer.Current.FindDamage(SKRectI.Create(540, 960), whole: false));
     }
 
     /// <summary>A frame that damages more places apart than any before it finds them without allocating.</summary>

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zanth.Desktop;
 
 namespace Zanth.Tests;
 
@@ -19,17 +20,18 @@ sealed class ReachCheck : IDisposable
     const int Every = 2;
 
     readonly Runtime runtime;
-    readonly SKSurface culled, uncut;
-    readonly SKRectI viewport;
+    readonly PatchedScreen screen;
     readonly Action? present;
+    SKSurface? culled, uncut;
+    SKRectI viewport;
 
-    /// <summary>Made after the screen whose frames it follows, so that it draws after that.</summary>
-    public ReachCheck(Runtime runtime, int width, int height)
+    /// <summary>
+    /// Made after the screen whose frames it follows, so that it draws after that, in a window of the same size, where
+    /// the screen lies as it does there.
+    /// </summary>
+    public ReachCheck(Runtime runtime, PatchedScreen screen)
     {
-        this.runtime = runtime;
-        viewport = SKRectI.Create(width, height);
-        culled = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        uncut = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        (this.runtime, this.screen) = (runtime, screen);
         present = runtime.Present;
         runtime.Present = Draw;
     }
@@ -42,8 +44,8 @@ sealed class ReachCheck : IDisposable
     public void Dispose()
     {
         runtime.Present = present;
-        culled.Dispose();
-        uncut.Dispose();
+        culled?.Dispose();
+        uncut?.Dispose();
     }
 
     void Draw()
@@ -52,14 +54,15 @@ sealed class ReachCheck : IDisposable
         frames++;
         if (Mismatch != null || frames % Every != 0)
             return;
+        Follow(screen.Window);
         var renderer = Renderer.Current;
-        culled.Canvas.Clear(Ground);
+        culled!.Canvas.Clear(Ground);
         renderer.Draw(culled.Canvas, viewport);
-        var canvas = uncut.Canvas;
+        var canvas = uncut!.Canvas;
         canvas.Clear(Ground);
-        for (int top = 0; top < viewport.Bottom; top += Damage.TileSide)
+        for (int top = viewport.Top; top < viewport.Bottom; top += Damage.TileSide)
         {
-            for (int left = 0; left < viewport.Right; left += Damage.TileSide)
+            for (int left = viewport.Left; left < viewport.Right; left += Damage.TileSide)
             {
                 canvas.Save();
                 canvas.ClipRect(SKRectI.Intersect(SKRectI.Create(left, top, Damage.TileSide, Damage.TileSide), viewport));
@@ -72,5 +75,16 @@ sealed class ReachCheck : IDisposable
                 + $" within {box} that they draw.";
     }
 
-    (int, SKRectI)? Differ() => PixelDifference.Between(culled, uncut);
+    void Follow(SKSizeI window)
+    {
+        viewport = Viewport.In(window);
+        if (culled?.Canvas.DeviceClipBounds.Size == window)
+            return;
+        culled?.Dispose();
+        uncut?.Dispose();
+        culled = SKSurface.Create(new SKImageInfo(window.Width, window.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        uncut = SKSurface.Create(new SKImageInfo(window.Width, window.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+    }
+
+    (int, SKRectI)? Differ() => PixelDifference.Between(culled!, uncut!);
 }

@@ -1,17 +1,19 @@
+using SkiaSharp;
+
 namespace Zanth.Tests;
 
 /// <summary>The window draws only what changed: each such frame must look exactly as one drawn whole.</summary>
 public sealed class PatchedFrameTests
 {
     /// <summary>
-    /// Then the next board rests, and its frames draw on the whole no more than a fifth of the window, as the figures
-    /// of rest ask of what it costs against drawing it whole.
+    /// In a window whose last row of tiles is a pixel high. Then the next board rests, and its frames draw on the
+    /// whole no more than a fifth of the window, as the figures of rest ask of what it costs against drawing it whole.
     /// </summary>
     [Fact]
     public void A_dialog_a_transition_and_a_level_played_look_as_if_drawn_whole()
     {
         using var game = TestGame.Start(topLevel: 12, coins: 500);
-        using var screen = new PatchedScreen(game.Runtime);
+        using var screen = new PatchedScreen(game.Runtime, EndsInAThinTile.Width, EndsInAThinTile.Height);
         game.Play(1);
 
         OpenAndCloseSettings(game);
@@ -34,25 +36,32 @@ public sealed class PatchedFrameTests
         Assert.InRange(drawn / RestingFrames, 0, 0.2);
     }
 
+    /// <summary>The screen fills it, and its height is eight tiles and a pixel.</summary>
+    static readonly SKSizeI EndsInAThinTile = new(577, 8 * Damage.TileSide + 1);
+
     /// <summary>Five seconds, in which the board's birds and glints come and go.</summary>
     const int RestingFrames = 300;
 
     /// <summary>
     /// Under the weather of level 21 and of the daily puzzle, a tile where only the weather moves is copied from what
-    /// the last frames drew below it: falls, a dialog, the change of level and of screen must each make that stale.
+    /// the last frames drew below it: falls, a dialog, the change of level and of screen must each make that stale. The
+    /// window is wider than the screen, and grows a little wider, which moves the screen and keeps its size.
     /// </summary>
     [Fact]
     public void Frames_under_weather_look_as_if_drawn_whole()
     {
         using var game = TestGame.Start(topLevel: 21, coins: 500);
         TestGame.SkipDailyTips();
-        using var screen = new PatchedScreen(game.Runtime);
+        using var screen = new PatchedScreen(game.Runtime, Wide.Width, Wide.Height);
         game.Tap("btn_Play").WaitFor<PlayGround>();
         var robot = new Robot(game);
         robot.WaitForBoard();
         game.Play(2);
         robot.FindWord();
         game.Play(1.5);
+        Matches(screen);
+        screen.Resize(Wide.Width + Widening, Wide.Height);
+        game.Play(1);
         Matches(screen);
 
         OpenAndCloseSettings(game);
@@ -65,6 +74,11 @@ public sealed class PatchedFrameTests
         game.Play(1);
         Matches(screen);
     }
+
+    /// <summary>Beside the screen of 540 x 960, fifty pixels of surround each side; then five more.</summary>
+    static readonly SKSizeI Wide = new(640, 960);
+
+    const int Widening = 10;
 
     static void Matches(PatchedScreen screen) => Assert.True(screen.Mismatch == null, screen.Mismatch);
 

@@ -23,9 +23,22 @@ sealed class EngineBoard : IDisposable
         Run.Runtime.Present = () =>
         {
             Draws++;
-            Renderer.Current.Draw(canvas, viewport);
+            var renderer = Renderer.Current;
+            if (IsInOnePass)
+            {
+                renderer.FindDamage(viewport, whole: true);
+                renderer.DrawUntiled(canvas);
+            }
+            else
+                renderer.Draw(canvas, viewport);
         };
     }
+
+    /// <summary>
+    /// Whether each frame is drawn in one pass, as bare Skia draws it, rather than a tile at a time, as the window draws
+    /// a whole frame.
+    /// </summary>
+    public bool IsInOnePass { get; set; }
 
     public TestRuntime Run { get; } = new();
 

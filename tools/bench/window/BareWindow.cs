@@ -12,7 +12,8 @@ namespace Zanth.Tools;
 /// </summary>
 static unsafe class BareWindow
 {
-    const int Width = 540, Height = 960;
+    /// <summary>The game's window is measured at this size too, or its memory would grow with the display.</summary>
+    public const int Width = 540, Height = 960;
 
     public static int Run(bool withShape)
     {

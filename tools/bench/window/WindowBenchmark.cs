@@ -37,7 +37,7 @@ sealed class WindowBenchmark : IBenchmark
         for (int turn = 0; turn < Turns; turn++)
         {
             bare.Add(Start(["bare-window"], FirstFrameVerb.FirstFrame));
-            game.Add(Start(["first-frame"], FirstFrameVerb.FirstFrame));
+            game.Add(Start(["first-frame", "--size", $"{BareWindow.Width}x{BareWindow.Height}"], FirstFrameVerb.FirstFrame));
             shape.Add(Start(["bare-window", "--shape"], FirstFrameVerb.FirstFrame));
         }
         return

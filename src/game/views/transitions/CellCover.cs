@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zanth;
@@ -26,19 +27,41 @@ public sealed class CellCover : Graphic
         // Soft edges would let the screen shine through the seams.
         var paint = painter.Fill(color);
         paint.IsAntialias = false;
-        foreach (var cell in cells)
+        // The frame is drawn a tile at a time, and most cells lie outside a tile: a row that lies above or below it,
+        // told by its first cell, is passed over whole.
+        var clip = painter.Canvas.LocalClipBounds;
+        var all = CollectionsMarshal.AsSpan(cells);
+        for (int first = 0, end; first < all.Length; first = end)
         {
-            if (((cell.X + cell.Y) & 1) == parity)
-                DrawCell(painter.Canvas, paint, cell.Node);
+            end = RowEnd(all, first);
+            var row = Painter.Flipped(Rect.Around(all[first].Node.Position, all[first].Node.Size));
+            if (row.Top >= clip.Bottom || row.Bottom <= clip.Top)
+                continue;
+            foreach (var cell in all[first..end])
+            {
+                if (((cell.X + cell.Y) & 1) == parity)
+                    DrawCell(painter.Canvas, paint, cell.Node, clip);
+            }
         }
         paint.IsAntialias = true;
     }
 
-    void DrawCell(SKCanvas canvas, SKPaint paint, Node cell)
+    /// <summary>Past the last cell of the row that starts at <paramref name="first"/>: the cells are made row by row.</summary>
+    static int RowEnd(ReadOnlySpan<Cell> cells, int first)
+    {
+        int end = first + 1;
+        while (end < cells.Length && cells[end].Y == cells[first].Y)
+            end++;
+        return end;
+    }
+
+    void DrawCell(SKCanvas canvas, SKPaint paint, Node cell, SKRect clip)
     {
         float grown = Math.Min(cell.Scale.X, 1);
         float painted = cutsHoles ? 1 - grown : grown;
         var whole = Painter.Flipped(Rect.Around(cell.Position, cell.Size));
+        if (!clip.IntersectsWith(whole))
+            return;
         var inner = Painter.Flipped(Rect.Around(cell.Position, cell.Size * grown));
         float radius = cell.Width * grown * (1 - grown) * Roundness;
         if (painted == 1)

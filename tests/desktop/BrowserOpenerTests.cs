@@ -19,4 +19,31 @@ public sealed class BrowserOpenerTests
 
         Assert.Equal(!opens, game.Texts().Contains(Ui.Tr("page_no_browser")));
     }
+
+    // An opener often starts the browser and ends at once, and the browser keeps the opener's output. Were that a pipe
+    // of the game's, the game would wait on it until the player closed the browser.
+    [Fact]
+    public void A_browser_left_running_by_the_opener_holds_no_output_of_the_game()
+    {
+        string folder = Directory.CreateTempSubdirectory("zanth-opener-").FullName;
+        try
+        {
+            string opener = Path.Join(folder, "opener"), seen = Path.Join(folder, "outputs");
+            RawFile.WriteProgram(opener, $"""
+                #!/bin/sh
+                found=$(readlink /proc/$$/fd/1 /proc/$$/fd/2)
+                echo "$found" > '{seen}'
+                """);
+
+            Assert.True(new BrowserOpener(opener).Open("https://example.org/"));
+
+            Assert.Equal<string>([Output(1), Output(2)], File.ReadAllLines(seen));
+        }
+        finally
+        {
+            RawFile.DeleteFolder(folder);
+        }
+    }
+
+    static string Output(int descriptor) => new FileInfo($"/proc/self/fd/{descriptor}").LinkTarget ?? "";
 }

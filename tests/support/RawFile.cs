@@ -14,6 +14,14 @@ public static class RawFile
 
     public static void Delete(string path) => File.Delete(path);
 
+    /// <summary>A script that its owner may run, such as a stand-in for a program of the desktop.</summary>
+    public static void WriteProgram(string path, string text)
+    {
+        File.WriteAllText(path, text);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
     /// <summary>A symbolic link, to a file or a folder that may or may not be there.</summary>
     public static void Link(string path, string target) => File.CreateSymbolicLink(path, target);
 

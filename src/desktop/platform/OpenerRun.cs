@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Text;
 
 namespace Zanth.Desktop;
 
@@ -11,17 +10,12 @@ sealed class OpenerRun(string opener, string address)
     // started the browser itself, which holds it until the browser closes.
     static readonly TimeSpan Answer = TimeSpan.FromSeconds(2);
 
-    readonly StringBuilder complaints = new();
-
     /// <summary>False where the opener is missing, cannot run, or ends in failure.</summary>
     public bool Succeeded()
     {
-        var start = new ProcessStartInfo(opener)
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        // The opener writes where the game writes. A browser that it starts and leaves running keeps its output, and
+        // a pipe of the game's would hold the game until that browser closed.
+        var start = new ProcessStartInfo(opener) { UseShellExecute = false };
         start.ArgumentList.Add(address);
         Process process;
         try
@@ -36,38 +30,18 @@ sealed class OpenerRun(string opener, string address)
         return Outcome(process);
     }
 
-    bool Outcome(Process process)
+    static bool Outcome(Process process)
     {
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, line) => Note(line.Data);
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
         if (!process.WaitForExit(Answer))
         {
             process.Exited += (_, _) => process.Dispose();
             process.EnableRaisingEvents = true;
             return true;
         }
-        // The second wait lets the readers take the opener's last lines.
-        process.WaitForExit();
         bool opened = process.ExitCode == 0;
         if (!opened)
-            Log.Info($"No browser could be started: \"{opener}\" ended with {process.ExitCode}. {Complaints()}");
+            Log.Info($"No browser could be started: \"{process.StartInfo.FileName}\" ended with {process.ExitCode}.");
         process.Dispose();
         return opened;
-    }
-
-    void Note(string? line)
-    {
-        if (line == null)
-            return;
-        lock (complaints)
-            complaints.Append(line).Append(' ');
-    }
-
-    string Complaints()
-    {
-        lock (complaints)
-            return complaints.ToString().Trim();
     }
 }

@@ -1,3 +1,5 @@
+using Zanth.Desktop;
+
 namespace Zanth.Tests;
 
 /// <summary>The window draws only what changed: each such frame must look exactly as one drawn whole.</summary>
@@ -118,6 +120,30 @@ public sealed class PatchedFrameTests
             sent += screen.LastSentShare;
         }
         Assert.Equal(0, sent);
+        Matches(screen);
+    }
+
+    /// <summary>
+    /// A video that has played waits for its reward to be claimed, and its large picture sways meanwhile: a pulse that
+    /// goes on by itself, which a tween would draw anew at every frame.
+    /// </summary>
+    [Fact]
+    public void A_played_video_sways_as_a_pulse()
+    {
+        using var game = TestGame.Start(topLevel: 12);
+        game.LoadAds();
+        AdsManager.ShowRewardVideo(nameof(AdTags.RVShop), _ => { });
+        game.PlayUntil(() => game.Shows(SampleAdPanel.ClaimButton));
+        using var screen = new PatchedScreen(game.Runtime);
+        game.Play(1);
+
+        int stirred = 0;
+        for (int frame = 0; frame < RestingFrames; frame++)
+        {
+            game.Step();
+            stirred += screen.LastIsAmbient ? 0 : 1;
+        }
+        Assert.Equal(0, stirred);
         Matches(screen);
     }
 

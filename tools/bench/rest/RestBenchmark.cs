@@ -48,9 +48,10 @@ sealed class RestBenchmark : IBenchmark
                 figures.Add(new($"At rest: {state} at {size}, drawn whole", whole, "% of a core"));
                 figures.Add(new($"At rest: {state} at {size}, against drawn whole", kept / whole, "times",
                     Limit: whole < LeastWholeShare ? null : MostOfWhole));
-                figures.Add(new($"At rest: {state} at {size}, frames sent that showed nothing new",
-                    found.GetValueOrDefault((state, "unchanged"), double.NaN),
-                    $"of {found.GetValueOrDefault((state, "sent"), double.NaN)}", Limit: 0));
+                figures.Add(new(
+                    $"At rest: {state} at {size}, of the {found.GetValueOrDefault((state, "sent"), double.NaN)} frames sent,"
+                    + " those that showed nothing new", found.GetValueOrDefault((state, "unchanged"), double.NaN), "frames",
+                    Limit: 0));
             }
         }
         figures.Add(new("Load of the machine over a minute, after", LoadAverage(), "runnable"));

@@ -61,6 +61,9 @@ public sealed class PatchedScreen : IDisposable
     /// <summary>The share of the window's pixels that the last frame sent to it as changed.</summary>
     public double LastSentShare { get; private set; }
 
+    /// <summary>Whether all that changed in the last frame were effects that go on by themselves.</summary>
+    public bool LastIsAmbient { get; private set; }
+
     /// <summary>Null while every frame matched.</summary>
     public string? Mismatch { get; private set; }
 
@@ -97,6 +100,7 @@ public sealed class PatchedScreen : IDisposable
             drawnPixels += tile.Width * tile.Height;
 
         LastShare = (drawnPixels - before) / ((double)viewport.Width * viewport.Height);
+        LastIsAmbient = damage.IsAmbient;
         Send(damage);
         DrawWhole();
         Frames++;

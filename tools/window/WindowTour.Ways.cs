@@ -49,6 +49,9 @@ sealed partial class WindowTour
                 yield return Wait.For(WalkHome());
                 yield return Wait.For(ReachBoard());
                 break;
+            case "board-combo":
+                yield return Wait.For(StartCombo());
+                break;
             case "level-summary":
                 yield return Wait.For(WinBoard(Shows<LevelSummaryDialog>, "the level's summary"));
                 break;
@@ -126,6 +129,26 @@ sealed partial class WindowTour
     static Node? Tappable(params string[] names) => Runtime.Current.Stage.AllBelow<Button>()
         .Where(button => names.Contains(button.Node.Name) && Sight.CanTap(button.Node))
         .MinBy(button => Array.IndexOf(names, button.Node.Name))?.Node;
+
+    /// <summary>Two words in a row, which leave the board a word to win it by, start the combo's backdrop.</summary>
+    IEnumerator<Wait> StartCombo()
+    {
+        for (int found = 0; found < ComboWords; found++)
+        {
+            yield return Wait.For(Until(TakesSwipes, "a board that takes a swipe"));
+            if (Views.CurrentScreen is PlayGround { gameController: var board } && AutoPlayer.NextWord(board) is { } word
+                && Playing.Board.UnusedKeys.Count > ComboWords - found)
+            {
+                yield return Wait.For(AutoPlayer.SwipeAlong(
+                    AutoPlayer.PlaceOf(board, word[0]), AutoPlayer.PlaceOf(board, word[^1])));
+            }
+            yield return Wait.RealSeconds(Glance);
+        }
+        yield return Wait.For(Until(
+            () => Runtime.Current.Stage.AllBelow<FullScreenAnimEffect>().Any(effect => effect.isPlaying), "a combo"));
+    }
+
+    const int ComboWords = 2;
 
     /// <summary>Swipes the board's words, taking the way on from any dialog but the one that ends the walk.</summary>
     IEnumerator<Wait> WinBoard(Func<bool> isWon, string what)

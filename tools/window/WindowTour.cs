@@ -17,8 +17,8 @@ sealed partial class WindowTour : Component
     /// <summary>In their order; each is reached from the one before.</summary>
     public static readonly string[] Stops =
     [
-        "home", "dialog", "fridge", "map", "board", "level-summary", "calendar", "daily-board", "small", "wide", "tall",
-        "daily-summary",
+        "home", "dialog", "fridge", "map", "board", "board-combo", "level-summary", "calendar", "daily-board", "small", "wide",
+        "tall", "daily-summary",
     ];
 
     static readonly Dictionary<string, SKSizeI> Resizes = new()

@@ -27,6 +27,9 @@ public sealed partial class Renderer : IDisposable
 
     public static Renderer Current => Runtime.Current.Single<Renderer>();
 
+    /// <summary>What the last frame of the window, painted or found, changed; a measure reads it after the frame.</summary>
+    public Damage LastDamage => damage;
+
     /// <summary>Window pixels to a canvas unit at the last drawing, or zero before the first.</summary>
     public Vector2 WindowScale => windowScale;
 

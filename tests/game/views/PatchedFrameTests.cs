@@ -1,3 +1,5 @@
+using Zanth.Desktop;
+
 using SkiaSharp;
 
 namespace Zanth.Tests;
@@ -72,6 +74,85 @@ public sealed class PatchedFrameTests
         game.Play(2);
         game.Tap("btn_Home").WaitFor<HomeScreen>();
         game.Play(1);
+        Matches(screen);
+    }
+
+    /// <summary>
+    /// Two words in a row start the combo's backdrop over the whole screen until the next non-word. A player who stops
+    /// then sees only effects that go on by themselves, which the window steps and draws as it does the weather, over
+    /// the floor kept under them: were the backdrop a graphic that changed its look at every step, each frame would
+    /// draw the whole screen anew at the full rate.
+    /// </summary>
+    [Fact]
+    public void A_combo_at_rest_changes_only_what_goes_on_by_itself()
+    {
+        using var game = TestGame.Start(topLevel: 22, coins: 500);
+        TestGame.SkipDailyTips();
+        game.Tap("btn_Play").WaitFor<PlayGround>();
+        var robot = new Robot(game);
+        robot.FindWord();
+        game.Play(1);
+        robot.FindWord();
+        using var screen = new PatchedScreen(game.Runtime);
+        game.Play(4);
+        Assert.True(game.Find<FullScreenAnimEffect>().isPlaying);
+
+        int stirred = 0;
+        for (int frame = 0; frame < RestingFrames; frame++)
+        {
+            game.Step();
+            stirred += screen.LastIsAmbient ? 0 : 1;
+        }
+        Assert.Equal(0, stirred);
+        Matches(screen);
+    }
+
+    /// <summary>
+    /// The level's summary covers the board, whose sunshine goes on beneath it: at rest it sends the window nothing, as
+    /// none of that shows.
+    /// </summary>
+    [Fact]
+    public void A_summary_over_the_weather_sends_nothing_at_rest()
+    {
+        using var game = TestGame.Start(topLevel: 22, coins: 500);
+        TestGame.SkipDailyTips();
+        game.Tap("btn_Play").WaitFor<PlayGround>();
+        new Robot(game).WaitForBoard().WinLevel();
+        game.PlayUntil(() => game.Shows("ButtonWatchRVForCoin"));
+        using var screen = new PatchedScreen(game.Runtime);
+        game.Play(4);
+
+        double sent = 0;
+        for (int frame = 0; frame < RestingFrames; frame++)
+        {
+            game.Step();
+            sent += screen.LastSentShare;
+        }
+        Assert.Equal(0, sent);
+        Matches(screen);
+    }
+
+    /// <summary>
+    /// A video that has played waits for its reward to be claimed, and its large picture sways meanwhile: a pulse that
+    /// goes on by itself, which a tween would draw anew at every frame.
+    /// </summary>
+    [Fact]
+    public void A_played_video_sways_as_a_pulse()
+    {
+        using var game = TestGame.Start(topLevel: 12);
+        game.LoadAds();
+        AdsManager.ShowRewardVideo(nameof(AdTags.RVShop), _ => { });
+        game.PlayUntil(() => game.Shows(SampleAdPanel.ClaimButton));
+        using var screen = new PatchedScreen(game.Runtime);
+        game.Play(1);
+
+        int stirred = 0;
+        for (int frame = 0; frame < RestingFrames; frame++)
+        {
+            game.Step();
+            stirred += screen.LastIsAmbient ? 0 : 1;
+        }
+        Assert.Equal(0, stirred);
         Matches(screen);
     }
 

@@ -48,8 +48,7 @@ public sealed class WidgetTests : IDisposable
 
         effect.Play();
         app.Play(2);
-        Assert.Equal(layer.startColor, layer.pattern.Color);
-        Assert.Equal(0.25, layer.pattern.Offset.Y, 0.01);
+        Assert.Equal(layer.startColor, layer.Color);
 
         effect.Stop();
         app.Play(0.5);

@@ -10,32 +10,35 @@ sealed class RestVerb : IVerb
 {
     public Command Create()
     {
-        var screens = new Argument<string[]>("screens") { Description = "The screens to rest on; all of them by default." };
-        screens.AcceptOnlyFromAmong(Rester.Screens);
+        var screens = new Argument<string[]>("states")
+        {
+            Description = "The states to rest in, in the order of their way; those of a player at level 21 by default.",
+        };
+        screens.AcceptOnlyFromAmong([.. Rester.States]);
         var watch = new Option<float>("--seconds")
         {
             Description = "How long each way of drawing is measured in each rest.",
-            DefaultValueFactory = _ => 8,
+            DefaultValueFactory = _ => 4,
         };
         var level = new Option<int?>("--player-at")
         {
             Description =
-                "Makes the save folder first that of a player at this level, who has seen the daily tips, taken today's gift"
-                + " and won a magnet, but not yet opened the fridge.",
+                "Makes the save folder first that of a player at this level, who has seen the daily tips, taken today's gift,"
+                + " found bonus words and won a magnet, but not yet opened the fridge.",
             HelpName = "LEVEL",
         };
         var minimise =
             new Option<bool>("--minimise") { Description = "Minimise the window once the home screen is there, and rest so." };
         var command = new Command(
-            "rest", "Rests the game on its screens in its window, and prints the share of a core that each rest costs.")
+            "rest", "Rests the game in its window where a player stops, and prints the share of a core that each rest costs.")
         {
             screens, watch, level, minimise,
         };
         CommandLine.Launching(command, (loop, line) =>
         {
             var rester = Node.Spawn(nameof(Rester)).KeepAcrossScenes().Add<Rester>();
-            if (line.GetValue(screens) is { Length: > 0 } chosen)
-                rester.screens = chosen;
+            rester.check = new FrameCheck(Runtime.Current, loop.Window);
+            rester.states = line.GetValue(screens) is { Length: > 0 } chosen ? chosen : Rester.Route;
             rester.watch = line.GetValue(watch);
             if (line.GetValue(minimise))
                 rester.minimise = loop.Window.Minimise;
@@ -50,9 +53,11 @@ sealed class RestVerb : IVerb
         return command;
     }
 
+    static readonly string[] BonusWords = ["TEA", "OAT", "ANT"];
+
     /// <summary>
-    /// A player at that level who has taken today's gift, seen the daily tips and won a fridge magnet, but has not yet
-    /// opened the fridge, so that its buttons pulse.
+    /// A player at that level who has taken today's gift, seen the daily tips, found a few bonus words and won a fridge
+    /// magnet, but has not yet opened the fridge, so that its buttons pulse.
     /// </summary>
     /// <param name="today">Today for the player; by default the real today.</param>
     public static void PreparePlayer(string folder, int topLevel, DateTime? today = null)
@@ -63,6 +68,10 @@ sealed class RestVerb : IVerb
         DailyPuzzleMgr.Instance.IsTeachDailyMagnetHistory = false;
         var month = now.AddMonths(-1);
         MagnetMgr.Instance.AddMagnet(DailyPuzzleMgr.GetFridgeMagnetID(month.Year * 100 + month.Month, 0), saveNow: true);
+        var bonus = ExtraWordMgr.Instance;
+        bonus.CollectCountTotal = BonusWords.Length;
+        foreach (string word in BonusWords)
+            bonus.AddNewExtraWord(word, CommonGameType.main);
         game.Restart();
         Directory.CreateDirectory(folder);
         foreach (string file in Directory.GetFiles(game.SaveFolder))

@@ -9,6 +9,9 @@ public sealed class SampleAdPanel : Component, IKeyboardHandler
     public const string ClaimButton = "btn_ClaimReward";
     public const int VideoSeconds = 5;
 
+    /// <summary>The picture sways to one side and back in this time.</summary>
+    const float RockSeconds = 3;
+
     /// <summary>Above everything that the game draws.</summary>
     public const int Order = 1_000_000;
 
@@ -51,7 +54,9 @@ public sealed class SampleAdPanel : Component, IKeyboardHandler
             Paragraph(ad.Slogan, 860, 52).Coloured(Palette.Cream).Pinned(Anchor.Top, 0, -1315));
         panel.Node.KeepAcrossScenes();
 
-        picture.Turned(-2).Node.TweenRotation(2, 1.6f).Ease(Ease.InOutSine).Yoyo();
+        // A pulse, which steps as slowly as its small sway allows: a tween would draw the large picture at every frame.
+        var rock = new AnimatorState("rock").Rotation("", (0, -2), (0.75f, 0), (1.5f, 2), (2.25f, 0), (RockSeconds, -2));
+        picture.Node.Add(new Animator { States = [rock.Loop()] });
         Input.Current.KeyboardFocus = panel;
         return panel;
     }

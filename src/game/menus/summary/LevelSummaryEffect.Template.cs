@@ -7,6 +7,12 @@ public sealed partial class LevelSummaryEffect
     const float CastleFoot = 520;
     const int StarCount = 46;
 
+    /// <summary>
+    /// The ground reaches past the screen's edges, so that the pixels at the window's edge count as hidden too: a solid
+    /// is trusted only a pixel within its own edge. The window shows none of it beyond the screen.
+    /// </summary>
+    const float CoverReach = 8;
+
     /// <summary>From the middle of the castle's foot.</summary>
     static readonly (float X, float Y)[] WindowPlaces =
     [
@@ -14,10 +20,16 @@ public sealed partial class LevelSummaryEffect
         (-70, 48), (70, 48), (-222, 140), (-222, 88), (-222, 40), (-146, 52), (222, 118), (222, 62), (146, 52),
     ];
 
-    /// <summary>Adds the scene to a summary's root, behind whatever is added later. It covers the screen.</summary>
+    /// <summary>
+    /// Adds the scene to a summary's root, behind whatever is added later. It covers the screen, and says so with a plain
+    /// ground under it: the weather of the board beneath then draws nothing while it goes on, where the scene's own
+    /// pictures and masked sky could not tell that they hide it.
+    /// </summary>
     public static LevelSummaryEffect Build(Node root, bool isDailySummary = false)
     {
         var scene = root.Add(new LevelSummaryEffect { isDailySummary = isDailySummary });
+        root.With(Box("cover").Stretched(Padding.All(-CoverReach)).Add(new Image { Color = Palette.Blue }));
+
         root.With(Layer("scene").Having(new HitArea(), new Mask()).With(scene.Heavens(), scene.Land()));
         return scene;
     }

@@ -1,0 +1,270 @@
+using Zanth.Desktop;
+using Zanth.Tests.Support;
+
+namespace Zanth.Tools;
+
+// The ways from each state where a player stops to the next, as a player goes: by taps and swipes in the window.
+sealed partial class Rester
+{
+    /// <summary>A way that takes longer than this is lost, and its state is missed.</summary>
+    const float Patience = 40;
+
+    const float Glance = 0.3f;
+
+    /// <summary>A tap that has not led on in this time is taken again.</summary>
+    const float Answer = 3;
+
+    /// <summary>Dialogs that no way below opens, opened by name over the home screen as their callers do.</summary>
+    static readonly string[] Dialogs =
+    [
+        GameViewMgr.InAppRateDialog, GameViewMgr.HowToPlayNormalDialog, GameViewMgr.GDPRUIADialog, GameViewMgr.ConfirmDialog,
+    ];
+
+    /// <summary>For a player at <see cref="RestBenchmark.TopLevel"/>, in order: each is reached from the one before.</summary>
+    public static readonly string[] Route =
+    [
+        "home", "settings", "help", "fridge", "board", "board-hint", "board-clue", "lesson-video", "ad-panel", "bonus-words",
+        "board-combo", "map", "level-summary-offer", "dictionary", "calendar", "daily-board", "calendar-after-win",
+        .. Dialogs.Select(name => DialogState + name),
+    ];
+
+    /// <summary>The first-time lessons, each for a player of its own, at the level where it comes.</summary>
+    public static readonly (int Level, string[] States)[] Lessons =
+    [
+        (1, ["lesson-first-word"]),
+        (2, ["lesson-clue", "level-summary"]),
+        (3, ["lesson-hint-and-shuffle"]),
+        (4, ["lesson-coin-tiles"]),
+        (5, ["level-summary-double"]),
+    ];
+
+    public static IEnumerable<string> States => Route.Concat(Lessons.SelectMany(lesson => lesson.States));
+
+    const string DialogState = "dialog-";
+
+    static readonly string[] WaysOn =
+    [
+        "btn_Home", "ButtonNextLevel", "ButtonReward", "ButtonShuffleLeft", "ButtonSpendCoin", "ButtonRestart",
+        SampleAdPanel.CloseButton, "teachLayer", "btn_Close", "ButtonOk", "btnClaim", "gift 0", "ButtonCancel", "btn_Cancel",
+        "BtnClose", "Close",
+    ];
+
+    static GameViewMgr Views => GameViewMgr.Instance;
+
+    static bool Shows<T>() where T : BaseView => Views.CurrentActiveView() is T { IsFocused: true };
+
+    static bool OnHome() => Views.GetTopDialog() == null && Views.CurrentActiveView() is HomeScreen { IsFocused: true };
+
+    static bool TakesSwipes() => Views.GetTopDialog() == null
+        && Views.CurrentScreen is PlayGround { IsFocused: true, gameController: { HasLevel: true } board }
+        && AutoPlayer.TakesSwipes(board);
+
+    static bool OnBoard() => Views.GetTopDialog() == null && Views.CurrentScreen is PlayGround { IsFocused: true };
+
+    static bool IsAdShown() => Runtime.Current.Stage.AllBelow<SampleAdPanel>().Any();
+
+    /// <summary>The video has played, and waits for its reward to be claimed.</summary>
+    static bool IsVideoOver() => Tappable(SampleAdPanel.ClaimButton) != null;
+
+    /// <summary>A lesson's dialog, or the veil of the first level's lesson, with the board under it.</summary>
+    static bool IsLessonShown() => Views.CurrentScreen is PlayGround && (Views.GetTopDialog() is { IsFocused: true }
+        || Runtime.Current.Stage.AllBelow<TeachController>().Any(teach => teach.maskLayer.Node.IsActiveInTree));
+
+    static bool IsSummaryReady<T>() where T : BaseView => Shows<T>()
+        && Tappable("ButtonNextLevel", "ButtonReward", "btn_Continue", "btn_Close") != null;
+
+    /// <summary>Takes the way to the state, and calls <paramref name="reached"/> if it got there in time.</summary>
+    IEnumerator<Wait> Reach(string state, Action reached)
+    {
+        var (way, isThere) = WayTo(state);
+        yield return Wait.For(way);
+        double until = Clock.RealTime + Patience;
+        while (!isThere() && Clock.RealTime < until)
+            yield return Wait.Frame;
+        if (isThere())
+            reached();
+    }
+
+    (IEnumerator<Wait> Way, Func<bool> IsThere) WayTo(string state) => state switch
+    {
+        "home" => (WalkHome(), OnHome),
+        "settings" => (FromHome(TapUntil("btn_Setting", Shows<GameSettingController>)), Shows<GameSettingController>),
+        "help" => (TapUntil("btn_Help", () => Views.GetTopDialog() is HelpDialog), () => Views.GetTopDialog() is HelpDialog),
+        "fridge" => (FromHome(TapUntil("btn_MagnetCollection", Shows<DailyMagnetsHistoryDialog>)),
+            Shows<DailyMagnetsHistoryDialog>),
+        "board" => (FromHome(TapUntil("btn_Play", TakesSwipes)), TakesSwipes),
+        "board-hint" => (Then(TapUntil("btn_Hint", () => true), Wait.RealSeconds(1.5f)), TakesSwipes),
+        "board-clue" => (Then(TapUntil("btn_Clue", () => true), PayIfAsked(), Wait.RealSeconds(1)), OnBoard),
+        "lesson-video" => (Then(WayOn(OnBoard), TapUntil("btn_WatchRVForCoin", Shows<TeachWatchRVInGameDialog>)),
+            Shows<TeachWatchRVInGameDialog>),
+        "ad-panel" => (TapUntil("ButtonOK", IsAdShown), IsVideoOver),
+        "bonus-words" => (Then(BackToBoard(), TapUntil("btn_ExtraCollection", Shows<ExtraWordCollectionDialog>)),
+            Shows<ExtraWordCollectionDialog>),
+        "board-combo" => (Then(BackToBoard(), SwipeWords(2), Wait.RealSeconds(1)), () => IsComboShown() && TakesSwipes()),
+        "map" => (TapUntil("btn_More", Shows<LevelSelectScreen3>), Shows<LevelSelectScreen3>),
+        "level-summary-offer" => (FromHome(Then(TapUntil("btn_Play", TakesSwipes), WinBoard(IsSummaryReady<LevelSummaryDialog>))),
+            () => IsSummaryReady<LevelSummaryDialog>() && Tappable("ButtonWatchRVForCoin") != null),
+        "level-summary" => (Then(ToBoard(), WinBoard(IsSummaryReady<LevelSummaryDialog>)), IsSummaryReady<LevelSummaryDialog>),
+        "level-summary-double" => (Then(ToBoard(), WinBoard(IsSummaryReady<LevelSummaryDialog>)),
+            () => IsSummaryReady<LevelSummaryDialog>() && Tappable("ButtonWatchRVForDoubleReword") != null),
+        "dictionary" => (TapUntil("Dictionary", Shows<LookupDictionaryDialog>), Shows<LookupDictionaryDialog>),
+        "calendar" => (FromHome(Then(
+                TapUntil("btn_DailyPuzzle", () => Shows<DailyPuzzleCalendarDialog>() || TakesSwipes()),
+                TapUntil("btn_DailyPuzzleBack", Shows<DailyPuzzleCalendarDialog>))),
+            Shows<DailyPuzzleCalendarDialog>),
+        "daily-board" => (TapUntil("btn_Play", TakesSwipes), TakesSwipes),
+        "calendar-after-win" => (Then(WinBoard(IsDailySummaryShown), WayOn(Shows<DailyPuzzleCalendarDialog>)),
+            Shows<DailyPuzzleCalendarDialog>),
+        "lesson-first-word" => (Until(IsLessonShown), IsLessonShown),
+        "lesson-clue" or "lesson-hint-and-shuffle" or "lesson-coin-tiles" =>
+            (FromHome(TapUntil("btn_Play", IsLessonShown)), IsLessonShown),
+        _ when state.StartsWith(DialogState, StringComparison.Ordinal) =>
+            (FromHome(Open(state[DialogState.Length..])), () => Views.GetTopDialog() is { IsFocused: true }),
+        _ => throw new ArgumentException($"There is no state \"{state}\" to rest in."),
+    };
+
+    /// <summary>A clue without one in hand asks for coins first.</summary>
+    static IEnumerator<Wait> PayIfAsked()
+    {
+        yield return Wait.RealSeconds(1);
+        if (Tappable("ButtonCoin") is { } pay)
+            yield return Wait.For(AutoPlayer.TapAt(pay.ScreenBounds.Centre));
+    }
+
+    static bool IsComboShown() => Runtime.Current.Stage.AllBelow<FullScreenAnimEffect>().Any(effect => effect.isPlaying);
+
+    static IEnumerator<Wait> Then(params IEnumerator<Wait>[] steps)
+    {
+        foreach (var step in steps)
+            yield return Wait.For(step);
+    }
+
+    static IEnumerator<Wait> Then(IEnumerator<Wait> first, IEnumerator<Wait> second, Wait last)
+    {
+        yield return Wait.For(first);
+        yield return Wait.For(second);
+        yield return last;
+    }
+
+    static IEnumerator<Wait> Then(IEnumerator<Wait> first, Wait last)
+    {
+        yield return Wait.For(first);
+        yield return last;
+    }
+
+    IEnumerator<Wait> FromHome(IEnumerator<Wait> way) => Then(WalkHome(), way);
+
+    static IEnumerator<Wait> Open(string dialog)
+    {
+        Views.PopupDialogByDef(dialog, null, null);
+        yield return Wait.Until(() => Views.GetTopDialog() is { IsFocused: true });
+    }
+
+    static Node? Tappable(params string[] names) => Runtime.Current.Stage.AllBelow<Button>()
+        .Where(button => names.Contains(button.Node.Name) && Sight.CanTap(button.Node))
+        .MinBy(button => Array.IndexOf(names, button.Node.Name))?.Node;
+
+    /// <summary>
+    /// Taps the button, once a frame has shown it uncovered, until the condition holds; a tap may fall while a screen
+    /// still comes in, and be lost. A button that never shows leaves the way lost.
+    /// </summary>
+    static IEnumerator<Wait> TapUntil(string button, Func<bool> isThere)
+    {
+        double until = Clock.RealTime + Patience;
+        bool hasTapped = false;
+        while (!(hasTapped && isThere()) && Clock.RealTime < until)
+        {
+            yield return Wait.EndOfFrame;
+            if (hasTapped && isThere() || Tappable(button) is not { } node)
+                continue;
+            yield return Wait.For(AutoPlayer.TapAt(node.ScreenBounds.Centre));
+            hasTapped = true;
+            double answer = Clock.RealTime + Answer;
+            yield return Wait.Until(() => isThere() || Clock.RealTime > answer);
+        }
+    }
+
+    /// <summary>Takes the way on from the dialogs in front, and from a lesson, until the condition holds.</summary>
+    static IEnumerator<Wait> WayOn(Func<bool> isThere)
+    {
+        double until = Clock.RealTime + Patience;
+        while (!isThere() && Clock.RealTime < until)
+        {
+            if (Tappable(WaysOn) is { } way)
+                yield return Wait.For(AutoPlayer.TapAt(way.ScreenBounds.Centre));
+            yield return Wait.RealSeconds(Glance);
+        }
+    }
+
+    static IEnumerator<Wait> BackToBoard() => WayOn(TakesSwipes);
+
+    /// <summary>To the board from home, and past the lesson of its level by the lesson's way on.</summary>
+    static IEnumerator<Wait> ToBoard()
+    {
+        yield return Wait.For(Until(() => OnHome() || Views.CurrentScreen is PlayGround));
+        if (OnHome())
+            yield return Wait.For(TapUntil("btn_Play", () => TakesSwipes() || IsLessonShown()));
+        yield return Wait.For(WayOn(TakesSwipes));
+    }
+
+    /// <summary>
+    /// The daily summary leads on to the calendar by itself, some three seconds after it came, so no player rests there.
+    /// </summary>
+    static bool IsDailySummaryShown() => Views.GetTopDialog() is DailySummaryDialog;
+
+    /// <summary>Swipes words of the board, so long as it keeps one more than the words swiped.</summary>
+    static IEnumerator<Wait> SwipeWords(int count)
+    {
+        for (int swiped = 0; swiped < count; swiped++)
+        {
+            yield return Wait.Until(TakesSwipes);
+            if (Views.CurrentScreen is not PlayGround { gameController: var board } || AutoPlayer.NextWord(board) is not { } word
+                || Playing.Board.UnusedKeys.Count <= count - swiped)
+                yield break;
+            yield return Wait.For(AutoPlayer.SwipeAlong(AutoPlayer.PlaceOf(board, word[0]), AutoPlayer.PlaceOf(board, word[^1])));
+            yield return Wait.RealSeconds(Glance);
+        }
+    }
+
+    /// <summary>Swipes the board's words, taking the way on from any dialog but the summary that ends the walk.</summary>
+    static IEnumerator<Wait> WinBoard(Func<bool> isWon)
+    {
+        double until = Clock.RealTime + 3 * Patience;
+        while (!isWon() && Clock.RealTime < until)
+        {
+            if (TakesSwipes() && Views.CurrentScreen is PlayGround { gameController: var board }
+                && AutoPlayer.NextWord(board) is { } word)
+            {
+                yield return Wait.For(AutoPlayer.SwipeAlong(
+                    AutoPlayer.PlaceOf(board, word[0]), AutoPlayer.PlaceOf(board, word[^1])));
+            }
+            else if (Views.GetTopDialog() is { IsFocused: true } and not (LevelSummaryDialog or DailySummaryDialog)
+                && Tappable(WaysOn) is { } way)
+            {
+                yield return Wait.For(AutoPlayer.TapAt(way.ScreenBounds.Centre));
+            }
+            yield return Wait.RealSeconds(Glance);
+        }
+    }
+
+    /// <summary>Home from anywhere: the way on from each dialog, the settings' Home from a board, Back elsewhere.</summary>
+    static IEnumerator<Wait> WalkHome()
+    {
+        double until = Clock.RealTime + Patience;
+        while (!OnHome() && Clock.RealTime < until)
+        {
+            var way = Views.GetTopDialog() is { IsFocused: true } ? Tappable(WaysOn)
+                : Views.CurrentScreen is PlayGround { IsFocused: true } ? Tappable("btn_Setting")
+                : Tappable("btnBack", "btn_Back");
+            if (way != null)
+                yield return Wait.For(AutoPlayer.TapAt(way.ScreenBounds.Centre));
+            yield return Wait.RealSeconds(Glance);
+        }
+    }
+
+    static IEnumerator<Wait> Until(Func<bool> condition)
+    {
+        double until = Clock.RealTime + Patience;
+        yield return Wait.Until(() => condition() || Clock.RealTime > until);
+    }
+}

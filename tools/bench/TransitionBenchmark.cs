@@ -8,6 +8,13 @@ sealed class TransitionBenchmark : IBenchmark
 {
     const int Rounds = 12;
 
+    /// <summary>
+    /// The cells are hundreds of rounded squares over the whole screen, and a whole frame is drawn a tile at a time:
+    /// drawn only in the tiles that they reach they cost some 1.5 to 1.7 times a plain frame, and drawn in every tile,
+    /// over twice.
+    /// </summary>
+    const double MostAgainstPlain = 2;
+
     public string Name => "transition";
 
     public IEnumerable<Figure> Measure()
@@ -28,8 +35,10 @@ sealed class TransitionBenchmark : IBenchmark
         return
         [
             new("A plain frame of the home screen, median", plain.Median, "ms"),
-            new("A frame while the cells cover it, against that", covering.Median / plain.Median, "times", Limit: 2),
-            new("A frame while they uncover it, against that", uncovering.Median / plain.Median, "times", Limit: 2),
+            new("A frame while the cells cover it, against that", covering.Median / plain.Median, "times",
+                Limit: MostAgainstPlain),
+            new("A frame while they uncover it, against that", uncovering.Median / plain.Median, "times",
+                Limit: MostAgainstPlain),
         ];
 
         int Period(bool isPeriod1, Samples samples)

@@ -65,6 +65,12 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal List<SKRectI>? Taken { get; set; }
 
+    /// <summary>
+    /// The still particles that this painter has resampled to the window, its own as the round stamps are: a drawing
+    /// beside the window's then makes each anew, and shows a stamp that the window finds by a wrong key.
+    /// </summary>
+    internal ParticleStamps ParticleStamps { get; } = new();
+
     /// <summary>A rectangle of a node's space, with y turned down.</summary>
     public static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
@@ -183,7 +189,8 @@ public sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in new IDisposable[] { fill, stroke, picture, shadow, clip, rounds }.Concat(tints.Values))
+        IDisposable[] held = [fill, stroke, picture, shadow, clip, rounds, ParticleStamps];
+        foreach (var owned in held.Concat(tints.Values))
             owned.Dispose();
     }
 

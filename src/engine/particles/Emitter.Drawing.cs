@@ -64,7 +64,7 @@ public sealed partial class Emitter
             {
                 DrawBatch(canvas, sheet, sheets.Paint, ref batched);
                 var stamped = (SKColor)ShownPieces[index].Color;
-                sheets.Stamps.Draw(canvas, sheet, cell, pose, ((SKColor)(particle.Color * tint)).WithAlpha(
+                painter.ParticleStamps.Draw(canvas, sheet, cell, pose, ((SKColor)(particle.Color * tint)).WithAlpha(
                     (byte)MathF.Round(stamped.Alpha * Math.Clamp(painter.Opacity, 0, 1))), painter.Viewport, painter.Taken);
                 continue;
             }

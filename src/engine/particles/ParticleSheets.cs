@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Moxlen.Engine;
 
-/// <summary>What all the emitters of a runtime draw with.</summary>
+/// <summary>The sheets that all the emitters of a runtime draw from.</summary>
 sealed class ParticleSheets : IDisposable
 {
     const int SmallestSide = 8;
@@ -11,8 +11,6 @@ sealed class ParticleSheets : IDisposable
     readonly Dictionary<(Sprite? Sprite, int Frames, int Side, bool Flutters), ParticleSheet> sheets = [];
 
     public SKPaint Paint { get; } = new();
-
-    public ParticleStamps Stamps { get; } = new();
 
     public ParticleSheet Get(Sprite? sprite, int frames, float pixels, bool flutters)
     {
@@ -27,6 +25,5 @@ sealed class ParticleSheets : IDisposable
         foreach (var sheet in sheets.Values)
             sheet.Dispose();
         Paint.Dispose();
-        Stamps.Dispose();
     }
 }

@@ -39,6 +39,7 @@ public sealed partial class Emitter
         var widest = sheet.Cell(0, width: 1);
         float farthest = float.Hypot(widest.Width, widest.Height) / 2 / sheet.Side;
         int shown = 0, batched = 0;
+        bool isAnimated = Frames > 1 || Flutter != default;
         foreach (ref readonly var particle in Particles)
         {
             if (particle.Size <= 0 || particle.Color.A <= 0)
@@ -68,6 +69,12 @@ public sealed partial class Emitter
                     (byte)MathF.Round(stamped.Alpha * Math.Clamp(painter.Opacity, 0, 1))), painter.Viewport, painter.Taken);
                 continue;
             }
+            if (!isAnimated && particle.Velocity != Vector2.Zero && IsLarge(toDevice, particle.Size * farthest))
+            {
+                DrawBatch(canvas, sheet, sheets.Paint, ref batched);
+                painter.ParticleStamps.DrawDrifting(canvas, sheet, cell, pose, particle.Color * tint, painter.Taken);
+                continue;
+            }
             cells[batched] = cell;
             colors[batched] = particle.Color * tint;
             poses[batched++] = pose;
@@ -75,6 +82,13 @@ public sealed partial class Emitter
         DrawBatch(canvas, sheet, sheets.Paint, ref batched);
         canvas.Restore();
     }
+
+    /// <summary>
+    /// Whether a particle that reaches so far from its centre is as large in the window as a still one worth its stamp:
+    /// drifting, it is copied from a stamp of its own onto whole pixels.
+    /// </summary>
+    static bool IsLarge(SKMatrix toDevice, float reach) =>
+        MathF.Abs(toDevice.ScaleX * toDevice.ScaleY - toDevice.SkewX * toDevice.SkewY) * 2 * reach * reach >= StampArea;
 
     /// <summary>Around every particle, whichever way it turns.</summary>
     protected internal override Rect Reach
@@ -135,7 +149,11 @@ public sealed partial class Emitter
                 continue;
             var quad = Quad.Of(particle.Position, cell * particle.Size / 2, particle.Rotation, toPixels);
             var area = SKRectI.Ceiling(quad.Bounds, outwards: true);
-            bool isStill = canStamp && area.Width * area.Height >= StampArea && shown < ShownPieces.Count
+            // One that drifts is copied from a stamp onto whole pixels, moving or not, which looks alike either way.
+            bool drifts = canStamp && particle.Velocity != Vector2.Zero;
+            if (drifts)
+                area.Inflate(1, 1);
+            bool isStill = canStamp && !drifts && area.Width * area.Height >= StampArea && shown < ShownPieces.Count
                 && ShownPieces[shown].Quad == quad;
             var color = (SKColor)(particle.Color * Color);
             uint drawn = !isStill ? (uint)color

@@ -63,6 +63,78 @@ sealed class ParticleStamps : IDisposable
             Sweep(now, force: false);
     }
 
+    /// <summary>
+    /// Draws a large particle that drifts, as <see cref="Draw"/> draws one that stands still, but from a stamp of its
+    /// picture alone, resampled once for its size and turn, and copied each step onto the whole window pixel nearest
+    /// to where it lies: a soft glow moved by a pixel or two looks the same, and costs a copy rather than a resampling.
+    /// A frame drawn whole draws it alike, as it is placed by where it is alone.
+    /// </summary>
+    public void DrawDrifting(SKCanvas canvas, ParticleSheet sheet, SKRect cell, SKRotationScaleMatrix pose, SKColor color,
+        IReadOnlyList<SKRectI>? taken = null)
+    {
+        long now = Environment.TickCount64;
+        var toDevice = canvas.TotalMatrix;
+        var place = toDevice.PreConcat(pose.ToMatrix()).MapPoint(0, 0);
+        var turned = toDevice with { TransX = 0, TransY = 0 };
+        var upright = pose with { TX = 0, TY = 0 };
+        var key = new Key(sheet.Image, cell, upright, color.WithAlpha(byte.MaxValue), turned, Drifting);
+        if (!stamps.TryGetValue(key, out var stamp))
+        {
+            Sweep(now, force: bytes > MostBytes);
+            stamps[key] = stamp = MakeDrifting(key);
+            bytes += stamp.Bytes;
+        }
+        stamp.LastDrawn = now;
+        var corner = new SKPointI(
+            (int)MathF.Round(place.X) + stamp.Corner.X, (int)MathF.Round(place.Y) + stamp.Corner.Y);
+        var box = SKRectI.Create(corner, stamp.Pixels?.Info.Size ?? default);
+        var clip = SKRectI.Intersect(SKRectI.Round(canvas.DeviceClipBounds), box);
+        if (stamp.Pixels != null && !clip.IsEmpty)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            paint.Color = SKColors.White.WithAlpha(color.Alpha);
+            if (taken == null)
+                DrawBands(canvas, stamp, corner, clip);
+            else
+            {
+                for (int i = 0; i < taken.Count; i++)
+                {
+                    if (taken[i].IntersectsWith(clip))
+                        DrawBands(canvas, stamp, corner, SKRectI.Intersect(taken[i], clip));
+                }
+            }
+            canvas.Restore();
+        }
+        if (now - lastSweep > UnusedMilliseconds)
+            Sweep(now, force: false);
+    }
+
+    /// <summary>Marks the keys of drifting stamps, which lie nowhere in particular.</summary>
+    static readonly SKRectI Drifting = new(int.MinValue, int.MinValue, int.MinValue, int.MinValue);
+
+    /// <summary>
+    /// The cell in its colour, turned and scaled as it is drawn, with its corner at the origin; the stamp's corner is
+    /// where its pixels start from there.
+    /// </summary>
+    static Stamp MakeDrifting(in Key key)
+    {
+        var toPixels = key.ToPixels.PreConcat(key.Pose.ToMatrix()).PreConcat(
+            SKMatrix.CreateTranslation(-key.Cell.Left, -key.Cell.Top));
+        var size = key.Cell.Size;
+        var quad = new Quad(Corner(toPixels, 0, 0), Corner(toPixels, size.Width, 0), Corner(toPixels, size.Width, size.Height),
+            Corner(toPixels, 0, size.Height));
+        var box = SKRectI.Ceiling(quad.Bounds, outwards: true);
+        using var surface = box.IsEmpty ? null : SKSurface.Create(new SKImageInfo(box.Width, box.Height));
+        if (surface == null)
+            return new Stamp(null, default, quad, []);
+        surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-box.Left, -box.Top).PreConcat(key.ToPixels));
+        using var plain = new SKPaint();
+        surface.Canvas.DrawAtlas(key.Sheet, [key.Cell], [key.Pose], [key.Color], SKBlendMode.Modulate, Painter.Smooth, plain);
+        var pixels = surface.Snapshot();
+        return new Stamp(pixels, box.Location, quad, FindBands(pixels));
+    }
+
     public void Dispose()
     {
         Sweep(long.MaxValue, force: true);
@@ -88,22 +160,23 @@ sealed class ParticleStamps : IDisposable
     /// Copies the stamp where it meets the part, a band of rows at a time, each only across its pixels that are not
     /// clear: a tapering beam leaves much of its turned box clear, and a clear pixel changes nothing under it.
     /// </summary>
-    void DrawBands(SKCanvas canvas, Stamp stamp, SKRectI part)
+    void DrawBands(SKCanvas canvas, Stamp stamp, SKRectI part) => DrawBands(canvas, stamp, stamp.Corner, part);
+
+    void DrawBands(SKCanvas canvas, Stamp stamp, SKPointI corner, SKRectI part)
     {
-        int first = Math.Max(part.Top - stamp.Corner.Y, 0) / BandRows;
+        int first = Math.Max(part.Top - corner.Y, 0) / BandRows;
         for (int band = first; band < stamp.Bands.Length; band++)
         {
-            int top = stamp.Corner.Y + band * BandRows;
+            int top = corner.Y + band * BandRows;
             if (top >= part.Bottom)
                 break;
             var (left, right) = stamp.Bands[band];
-            var rect = SKRectI.Intersect(
-                new SKRectI(stamp.Corner.X + left, top, stamp.Corner.X + right, top + BandRows), part);
+            var rect = SKRectI.Intersect(new SKRectI(corner.X + left, top, corner.X + right, top + BandRows), part);
             if (rect.IsEmpty)
                 continue;
             canvas.Save();
             canvas.ClipRect(rect);
-            canvas.DrawImage(stamp.Pixels, stamp.Corner.X, stamp.Corner.Y, SKSamplingOptions.Default, paint);
+            canvas.DrawImage(stamp.Pixels, corner.X, corner.Y, SKSamplingOptions.Default, paint);
             canvas.Restore();
         }
     }

@@ -442,6 +442,58 @@ public sealed class DamageTests : EngineTest
     }
 
     /// <summary>
+    /// A large soft glow that drifts, as the combo's discs do, is copied from one stamp onto whole pixels at every step
+    /// rather than resampled where it lies: drawn anew after it has moved by a fraction of a pixel, it is the same
+    /// picture shifted by whole pixels, and still matches a whole drawing.
+    /// </summary>
+    [Fact]
+    public void A_large_glow_that_drifts_is_the_same_picture_on_whole_pixels()
+    {
+        using var screen = new PatchedScreen(Run.Runtime);
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        using var glow = SKShader.CreateRadialGradient(
+            new SKPoint(32, 32), 32, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = glow };
+        surface.Canvas.DrawRect(0, 0, 64, 64, paint);
+        Node.Spawn("glow").At(0, 0).Add(new Emitter
+        {
+            Sprite = new Sprite("glow", surface.Snapshot(), new Vector2(64, 64)),
+            Loops = true,
+            Burst = 1,
+            Life = 100,
+            Size = 300,
+            Speed = 37,
+            Duration = 100,
+            Direction = 20,
+            Spread = 0,
+            Palette = [new Color(1, 1, 1, 0.3f)],
+        });
+        Run.Step();
+        using var first = Renderer.Current.Screenshot();
+        Run.Step(7);
+        using var later = Renderer.Current.Screenshot();
+
+        Assert.True(screen.Mismatch == null, screen.Mismatch);
+        using var a = first.PeekPixels();
+        using var b = later.PeekPixels();
+        uint[] before = a.GetPixelSpan<uint>().ToArray(), after = b.GetPixelSpan<uint>().ToArray();
+        bool IsShifted(int dx, int dy)
+        {
+            for (int y = 8; y < a.Height - 8; y++)
+            {
+                for (int x = 0; x < a.Width - 8; x++)
+                {
+                    if (before[y * a.Width + x] != after[(y - dy) * a.Width + x + dx])
+                        return false;
+                }
+            }
+            return true;
+        }
+        Assert.False(IsShifted(0, 0));
+        Assert.Contains(true, from dx in Enumerable.Range(0, 8) from dy in Enumerable.Range(0, 8) select IsShifted(dx, dy));
+    }
+
+    /// <summary>
     /// Still beams that fade are drawn anew only a few times a second, two beams of two effects in the same frames,
     /// and each frame must still look as drawn whole.
     /// </summary>

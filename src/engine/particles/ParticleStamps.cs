@@ -81,7 +81,7 @@ sealed class ParticleStamps : IDisposable
         if (!stamps.TryGetValue(key, out var stamp))
         {
             Sweep(now, force: bytes > MostBytes);
-            stamps[key] = stamp = MakeDrifting(key);
+            stamps[key] = stamp = Make(key);
             bytes += stamp.Bytes;
         }
         stamp.LastDrawn = now;
@@ -112,28 +112,6 @@ sealed class ParticleStamps : IDisposable
 
     /// <summary>Marks the keys of drifting stamps, which lie nowhere in particular.</summary>
     static readonly SKRectI Drifting = new(int.MinValue, int.MinValue, int.MinValue, int.MinValue);
-
-    /// <summary>
-    /// The cell in its colour, turned and scaled as it is drawn, with its corner at the origin; the stamp's corner is
-    /// where its pixels start from there.
-    /// </summary>
-    static Stamp MakeDrifting(in Key key)
-    {
-        var toPixels = key.ToPixels.PreConcat(key.Pose.ToMatrix()).PreConcat(
-            SKMatrix.CreateTranslation(-key.Cell.Left, -key.Cell.Top));
-        var size = key.Cell.Size;
-        var quad = new Quad(Corner(toPixels, 0, 0), Corner(toPixels, size.Width, 0), Corner(toPixels, size.Width, size.Height),
-            Corner(toPixels, 0, size.Height));
-        var box = SKRectI.Ceiling(quad.Bounds, outwards: true);
-        using var surface = box.IsEmpty ? null : SKSurface.Create(new SKImageInfo(box.Width, box.Height));
-        if (surface == null)
-            return new Stamp(null, default, quad, []);
-        surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-box.Left, -box.Top).PreConcat(key.ToPixels));
-        using var plain = new SKPaint();
-        surface.Canvas.DrawAtlas(key.Sheet, [key.Cell], [key.Pose], [key.Color], SKBlendMode.Modulate, Painter.Smooth, plain);
-        var pixels = surface.Snapshot();
-        return new Stamp(pixels, box.Location, quad, FindBands(pixels));
-    }
 
     public void Dispose()
     {
@@ -210,7 +188,10 @@ sealed class ParticleStamps : IDisposable
         return bands;
     }
 
-    /// <summary>The cell in its colour where it lies in the viewport, sampled as a batch samples it.</summary>
+    /// <summary>
+    /// The cell in its colour where it lies in the viewport, sampled as a batch samples it. A drifting one lies nowhere in
+    /// particular: its whole picture is kept, with its corner where its pixels start from the particle's centre.
+    /// </summary>
     static Stamp Make(in Key key)
     {
         var toPixels = key.ToPixels.PreConcat(key.Pose.ToMatrix()).PreConcat(
@@ -219,10 +200,8 @@ sealed class ParticleStamps : IDisposable
         var quad = new Quad(Corner(toPixels, 0, 0), Corner(toPixels, size.Width, 0), Corner(toPixels, size.Width, size.Height),
             Corner(toPixels, 0, size.Height));
         var reach = SKRectI.Ceiling(quad.Bounds, outwards: true);
-        if (!reach.IntersectsWith(key.Viewport))
-            return new Stamp(null, default, quad, []);
-        var box = SKRectI.Intersect(reach, key.Viewport);
-        using var surface = SKSurface.Create(new SKImageInfo(box.Width, box.Height));
+        var box = key.Viewport == Drifting ? reach : SKRectI.Intersect(reach, key.Viewport);
+        using var surface = box.IsEmpty ? null : SKSurface.Create(new SKImageInfo(box.Width, box.Height));
         if (surface == null)
             return new Stamp(null, default, quad, []);
         surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-box.Left, -box.Top).PreConcat(key.ToPixels));

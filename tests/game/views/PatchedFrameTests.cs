@@ -97,13 +97,7 @@ public sealed class PatchedFrameTests
         game.Play(4);
         Assert.True(game.Find<FullScreenAnimEffect>().isPlaying);
 
-        int stirred = 0;
-        for (int frame = 0; frame < RestingFrames; frame++)
-        {
-            game.Step();
-            stirred += screen.LastIsAmbient ? 0 : 1;
-        }
-        Assert.Equal(0, stirred);
+        Assert.Equal(0, FramesStirred(game, screen));
         Matches(screen);
     }
 
@@ -146,13 +140,7 @@ public sealed class PatchedFrameTests
         using var screen = new PatchedScreen(game.Runtime);
         game.Play(1);
 
-        int stirred = 0;
-        for (int frame = 0; frame < RestingFrames; frame++)
-        {
-            game.Step();
-            stirred += screen.LastIsAmbient ? 0 : 1;
-        }
-        Assert.Equal(0, stirred);
+        Assert.Equal(0, FramesStirred(game, screen));
         Matches(screen);
     }
 
@@ -160,6 +148,18 @@ public sealed class PatchedFrameTests
     static readonly SKSizeI Wide = new(640, 960);
 
     const int Widening = 10;
+
+    /// <summary>The frames of a rest in which something changed other than what goes on by itself.</summary>
+    static int FramesStirred(TestGame game, PatchedScreen screen)
+    {
+        int stirred = 0;
+        for (int frame = 0; frame < RestingFrames; frame++)
+        {
+            game.Step();
+            stirred += screen.LastIsAmbient ? 0 : 1;
+        }
+        return stirred;
+    }
 
     static void Matches(PatchedScreen screen) => Assert.True(screen.Mismatch == null, screen.Mismatch);
 

@@ -2,6 +2,8 @@ using SkiaSharp;
 using Zanth.Desktop;
 using Zanth.Tests.Support;
 
+using static Zanth.Tools.GameSight;
+
 namespace Zanth.Tools;
 
 // The ways between the tour's screens, by the pointer.
@@ -15,16 +17,7 @@ sealed partial class WindowTour
     /// <summary>A tap that has not led on in this time is taken again.</summary>
     const float Answer = 3;
 
-    static readonly string[] WaysOn =
-    [
-        "btn_Home", "ButtonReward", "ButtonNextLevel", "ButtonShuffleLeft", "ButtonSpendCoin", "ButtonRestart",
-        SampleAdPanel.CloseButton, "teachLayer", "btn_Close", "ButtonOk", "btnClaim", "gift 0", "ButtonCancel", "btn_Cancel",
-        "BtnClose", "Close",
-    ];
-
     SKSizeI firstSize;
-
-    static GameViewMgr Views => GameViewMgr.Instance;
 
     IEnumerator<Wait> Reach(string stop)
     {
@@ -74,14 +67,6 @@ sealed partial class WindowTour
         }
     }
 
-    static bool Shows<T>() where T : BaseView => Views.CurrentActiveView() is T { IsFocused: true };
-
-    static bool OnHome() => Views.GetTopDialog() == null && Views.CurrentActiveView() is HomeScreen { IsFocused: true };
-
-    static bool TakesSwipes() => Views.GetTopDialog() == null
-        && Views.CurrentScreen is PlayGround { IsFocused: true, gameController: { HasLevel: true } board }
-        && AutoPlayer.TakesSwipes(board);
-
     IEnumerator<Wait> ReachBoard() => TapUntil("btn_Play", TakesSwipes, "a board");
 
     /// <summary>Waits for the condition, or gives up on the tour once it has waited too long.</summary>
@@ -125,10 +110,6 @@ sealed partial class WindowTour
             yield return Wait.Until(() => isThere() || Clock.RealTime > answer);
         }
     }
-
-    static Node? Tappable(params string[] names) => Runtime.Current.Stage.AllBelow<Button>()
-        .Where(button => names.Contains(button.Node.Name) && Sight.CanTap(button.Node))
-        .MinBy(button => Array.IndexOf(names, button.Node.Name))?.Node;
 
     /// <summary>Two words in a row, which leave the board a word to win it by, start the combo's backdrop.</summary>
     IEnumerator<Wait> StartCombo()
@@ -181,10 +162,7 @@ sealed partial class WindowTour
         {
             if (Clock.RealTime > until)
                 yield return Wait.For(GiveUp("the home screen"));
-            var way = Views.GetTopDialog() is { IsFocused: true } ? Tappable(WaysOn)
-                : Views.CurrentScreen is PlayGround { IsFocused: true } ? Tappable("btn_Setting")
-                : Tappable("btnBack", "btn_Back");
-            if (way != null)
+            if (WayHome() is { } way)
                 yield return Wait.For(AutoPlayer.TapAt(way.ScreenBounds.Centre));
             yield return Wait.RealSeconds(Glance);
         }

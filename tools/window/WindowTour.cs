@@ -3,6 +3,8 @@ using SkiaSharp;
 using Zanth.Desktop;
 using Zanth.Tests.Support;
 
+using static Zanth.Tools.GameSight;
+
 namespace Zanth.Tools;
 
 /// <summary>

@@ -1,6 +1,8 @@
 using Zanth.Desktop;
 using Zanth.Tests.Support;
 
+using static Zanth.Tools.GameSight;
+
 namespace Zanth.Tools;
 
 // The ways from each state where a player stops to the next, as a player goes: by taps and swipes in the window.
@@ -41,23 +43,6 @@ sealed partial class Rester
     public static IEnumerable<string> States => Route.Concat(Lessons.SelectMany(lesson => lesson.States));
 
     const string DialogState = "dialog-";
-
-    static readonly string[] WaysOn =
-    [
-        "btn_Home", "ButtonNextLevel", "ButtonReward", "ButtonShuffleLeft", "ButtonSpendCoin", "ButtonRestart",
-        SampleAdPanel.CloseButton, "teachLayer", "btn_Close", "ButtonOk", "btnClaim", "gift 0", "ButtonCancel", "btn_Cancel",
-        "BtnClose", "Close",
-    ];
-
-    static GameViewMgr Views => GameViewMgr.Instance;
-
-    static bool Shows<T>() where T : BaseView => Views.CurrentActiveView() is T { IsFocused: true };
-
-    static bool OnHome() => Views.GetTopDialog() == null && Views.CurrentActiveView() is HomeScreen { IsFocused: true };
-
-    static bool TakesSwipes() => Views.GetTopDialog() == null
-        && Views.CurrentScreen is PlayGround { IsFocused: true, gameController: { HasLevel: true } board }
-        && AutoPlayer.TakesSwipes(board);
 
     static bool OnBoard() => Views.GetTopDialog() == null && Views.CurrentScreen is PlayGround { IsFocused: true };
 
@@ -160,10 +145,6 @@ sealed partial class Rester
         yield return Wait.Until(() => Views.GetTopDialog() is { IsFocused: true });
     }
 
-    static Node? Tappable(params string[] names) => Runtime.Current.Stage.AllBelow<Button>()
-        .Where(button => names.Contains(button.Node.Name) && Sight.CanTap(button.Node))
-        .MinBy(button => Array.IndexOf(names, button.Node.Name))?.Node;
-
     /// <summary>
     /// Taps the button, once a frame has shown it uncovered, until the condition holds; a tap may fall while a screen
     /// still comes in, and be lost. A button that never shows leaves the way lost.
@@ -253,10 +234,7 @@ sealed partial class Rester
         double until = Clock.RealTime + Patience;
         while (!OnHome() && Clock.RealTime < until)
         {
-            var way = Views.GetTopDialog() is { IsFocused: true } ? Tappable(WaysOn)
-                : Views.CurrentScreen is PlayGround { IsFocused: true } ? Tappable("btn_Setting")
-                : Tappable("btnBack", "btn_Back");
-            if (way != null)
+            if (WayHome() is { } way)
                 yield return Wait.For(AutoPlayer.TapAt(way.ScreenBounds.Centre));
             yield return Wait.RealSeconds(Glance);
         }

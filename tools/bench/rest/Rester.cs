@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Globalization;
 using Zanth.Desktop;
 
+using static Zanth.Tools.GameSight;
+
 namespace Zanth.Tools;
 
 /// <summary>

@@ -36,6 +36,7 @@ public sealed class SummaryFadeTests
         var root = dialog.Node.Require<Group>();
         if (!isComing)
         {
+            // The daily one leaves by itself, under the calendar.
             if (!isDaily)
                 game.Tap("ButtonNextLevel");
             game.PlayUntil(() => dialog.IsClosing, what: "the summary's leaving");

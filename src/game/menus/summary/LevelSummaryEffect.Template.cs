@@ -8,8 +8,8 @@ public sealed partial class LevelSummaryEffect
     const int StarCount = 46;
 
     /// <summary>
-    /// The ground reaches past the screen's edges, so that the pixels at the window's edge count as hidden too: a solid
-    /// is trusted only a pixel within its own edge. The window shows none of it beyond the screen.
+    /// The cover reaches past the screen's edges, so that the pixels at the window's edge count as hidden too: a solid
+    /// is trusted only a pixel within its own edge.
     /// </summary>
     const float CoverReach = 8;
 
@@ -21,14 +21,14 @@ public sealed partial class LevelSummaryEffect
     ];
 
     /// <summary>
-    /// Adds the scene to a summary's root, behind whatever is added later. It covers the screen, and says so with a plain
-    /// ground under it: the weather of the board beneath then draws nothing while it goes on, where the scene's own
-    /// pictures and masked sky could not tell that they hide it.
+    /// Adds the scene to a summary's root, behind whatever is added later. It covers the screen, and says so: the weather
+    /// of the board beneath then draws nothing while it goes on, where the scene's own pictures and masked sky could not
+    /// tell that they hide it. Painting a ground under them instead would show through as the summary fades in and out.
     /// </summary>
     public static LevelSummaryEffect Build(Node root, bool isDailySummary = false)
     {
         var scene = root.Add(new LevelSummaryEffect { isDailySummary = isDailySummary });
-        root.With(Box("cover").Stretched(Padding.All(-CoverReach)).Add(new Image { Color = Palette.Blue }));
+        root.With(Box("cover").Stretched(Padding.All(-CoverReach)).Having(new Cover()));
 
         root.With(Layer("scene").Having(new HitArea(), new Mask()).With(scene.Heavens(), scene.Land()));
         return scene;

@@ -52,7 +52,12 @@ public sealed class ScrollingPattern : Component
 
     protected override void OnSwitchedOn() => isFresh = true;
 
-    protected internal override void OnResized() => isFresh = true;
+    /// <summary>Lays the motifs over the new rectangle at once, before it is drawn, at the offset shown.</summary>
+    protected internal override void OnResized()
+    {
+        if (emitter != null && !isFresh)
+            Lay(shown);
+    }
 
     /// <summary>
     /// Takes the offset on a beat of the pace at which its motifs cross the window, as a looping emitter steps; at once

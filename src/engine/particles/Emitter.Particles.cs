@@ -9,8 +9,25 @@ public sealed partial class Emitter
     [NotCloned] int count;
     [NotCloned] Vector2 lastOrigin;
 
+    /// <summary>Set while its particles are those last laid by hand, which stand where they were laid.</summary>
+    [NotCloned] bool isLaid;
+
     /// <summary>The live particles, oldest first. The span is good until the next step.</summary>
     public ReadOnlySpan<Particle> Particles => pool.AsSpan(0, count);
+
+    /// <summary>
+    /// Puts these particles in place of its own, as they are: they neither age nor move until laid again or cleared, as
+    /// the motifs of a pattern that its owner scrolls. Their velocity says how fast they are being moved, which sets the
+    /// pace at which the host shows them anew.
+    /// </summary>
+    public void Lay(ReadOnlySpan<Particle> particles)
+    {
+        if (particles.Length > pool.Length)
+            pool = new Particle[Math.Max(particles.Length, SmallestPool)];
+        particles.CopyTo(pool);
+        (count, isLaid) = (particles.Length, true);
+        Node.AskForFrame();
+    }
 
     void Spawn(Matrix3x2 pose, float age)
     {

@@ -31,13 +31,13 @@ public sealed partial class Emitter
     {
         if (count > 0)
             Node.AskForFrame();
-        count = 0;
+        (count, isLaid) = (0, false);
     }
 
     /// <summary>Lets time pass. A live emitter does this by itself in each frame, after everything has moved.</summary>
     public void Step(float seconds)
     {
-        if (!IsPlaying)
+        if (!IsPlaying || isLaid)
             return;
         var pose = InWorldSpace ? Node.ToCanvas : Matrix3x2.Identity;
         if (isFresh)

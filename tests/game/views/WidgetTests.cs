@@ -61,6 +61,39 @@ public sealed class WidgetTests : IDisposable
         Assert.NotEqual(unlit, new Shot().Pixels);
     }
 
+    /// <summary>
+    /// Each layer scrolls its own way at an eighth of a square a second, the first only up, the second up and right,
+    /// the third down and left, each wrapped by a whole square; and each time it is played it starts from the same
+    /// offsets, and so from the same picture.
+    /// </summary>
+    [Fact]
+    public void TheComboBackdropScrollsEachLayerItsWayAndStartsAlikeEachTime()
+    {
+        var effect = Shown(FullScreenAnimEffect.Build());
+        Vector2[] Offsets() => [.. effect.layers.Select(layer => layer.Offset)];
+        Vector2[] Motifs() => [.. effect.layers.SelectMany(layer => layer.pattern.Node.Require<Emitter>().Particles.ToArray())
+            .Select(motif => motif.Position)];
+
+        effect.Play();
+        Assert.Equal([new(0, 0), new(0, 0), new(1, 1)], Offsets());
+        app.Step();
+        var first = Motifs();
+        app.Play(2);
+        AssertNear([new(0, 0.25f), new(0.25f, 0.25f), new(0.75f, 0.75f)], Offsets());
+        effect.DoTextureUVMove(7);
+        AssertNear([new(0, 0.125f), new(0.125f, 0.125f), new(0.875f, 0.875f)], Offsets());
+        Assert.NotEqual(first, Motifs());
+
+        effect.Stop();
+        app.Play(1.5);
+        effect.Play();
+        app.Step();
+        Assert.Equal(first, Motifs());
+
+        static void AssertNear(Vector2[] wanted, Vector2[] offsets) =>
+            Assert.All(wanted.Zip(offsets), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.01f, $"{pair}"));
+    }
+
     [Fact]
     public void ACountDownCallsBackOnEveryTickFromZeroOn()
     {

@@ -79,6 +79,7 @@ public sealed partial class FullScreenAnimEffect
             Life = life,
             Size = sizes,
             Color = color.WithAlpha(0),
+            CopiesDrifting = true,
         });
     }
 }

@@ -47,6 +47,9 @@ public sealed class Painter : IDisposable
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>How many round shapes and corners have been smoothed into stamps so far: a measure of what they save.</summary>
+    public long RoundsSmoothed => rounds.Made;
+
     /// <summary>The node's rectangle.</summary>
     public SKRect Rect { get; private set; }
 

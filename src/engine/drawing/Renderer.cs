@@ -30,6 +30,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>What the last frame of the window, painted or found, changed; a measure reads it after the frame.</summary>
     public Damage LastDamage => damage;
 
+    /// <summary>How many round shapes and corners its frames have smoothed into stamps so far.</summary>
+    public long RoundsSmoothed => painter.RoundsSmoothed;
+
     /// <summary>Window pixels to a canvas unit at the last drawing, or zero before the first.</summary>
     public Vector2 WindowScale => windowScale;
 

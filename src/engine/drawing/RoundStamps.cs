@@ -20,23 +20,32 @@ sealed class RoundStamps : IDisposable
     const int Steps = 16;
 
     /// <summary>
-    /// The places for pictures, each class made whole when a shape first needs it: a new picture takes the place of the
-    /// one in its class drawn longest ago, so that a pulse that makes a new one at every step allocates nothing, and the
-    /// pixels kept stay bounded. In window pixels, a shape larger across or down than the largest is smoothed by Skia
-    /// where it is drawn: a round button is some 55 pixels wide in the usual window, and 100 in a large one.
+    /// The places for pictures, the first of each class made together when a shape first needs them: a new picture takes
+    /// the place of the one in its class drawn longest ago, so that a pulse that makes a new one at every step allocates
+    /// nothing, and the pixels kept stay bounded. A class grows, up to its most, while the one drawn longest ago was
+    /// drawn lately, as every corner of a board's tiles in two colours, each where it lies on the pixels, and every
+    /// button are when a backdrop moves under them all: taking each other's places, they would be smoothed anew at
+    /// every step. In window pixels, a shape larger across or down than the largest is smoothed by Skia where it is
+    /// drawn: a round button is some 55 pixels wide in the usual window, and 100 in a large one.
     /// </summary>
-    static readonly (int Side, int Count)[] Classes = [(48, 64), (96, 40), (192, 8)];
+    static readonly (int Side, int First, int Most)[] Classes = [(48, 64, 512), (96, 40, 128), (192, 8, 32)];
+
+    /// <summary>A place was drawn lately if it was among the draws of this many times the places of its class.</summary>
+    const int Lately = 4;
 
     /// <summary>In window pixels: a corner that bends across more is left to Skia with the rest of its shape.</summary>
     const int CornerSide = 96;
 
     readonly Dictionary<Key, Stamp> stamps = [];
-    readonly Stamp[]?[] places = new Stamp[Classes.Length][];
+    readonly List<Stamp>?[] places = new List<Stamp>[Classes.Length];
     readonly SKPaint paint = new();
     readonly SKPaint shaping = new() { IsAntialias = true };
     long drawn;
 
     public RoundStamps() => HeldPicture.Prepare();
+
+    /// <summary>How many shapes have been smoothed into stamps so far.</summary>
+    public long Made { get; private set; }
 
     /// <summary>
     /// Draws the shape that fills <paramref name="box"/>, in window pixels, with corners of those radii, unless it misses
@@ -152,23 +161,42 @@ sealed class RoundStamps : IDisposable
     {
         if (!stamps.TryGetValue(key, out var stamp))
         {
-            stamp = Oldest(places[size] ??= MakePlaces(Classes[size]));
+            stamp = Place(size);
             if (stamp.Shown is { } old)
                 stamps.Remove(old);
             stamp.Make(key, shaping);
             stamps.Add(key, stamp);
+            Made++;
         }
         stamp.Drawn = ++drawn;
         return stamp;
     }
 
-    Stamp[] MakePlaces((int Side, int Count) size)
+    /// <summary>
+    /// The place for a new picture of the class: the one drawn longest ago, or a new one while that was drawn lately.
+    /// </summary>
+    Stamp Place(int size)
     {
-        stamps.EnsureCapacity(Classes.Sum(size => size.Count));
-        return [.. Enumerable.Range(0, size.Count).Select(_ => new Stamp(size.Side))];
+        var (side, first, most) = Classes[size];
+        var place = places[size] ??= MakePlaces(side, first, most);
+        var oldest = Oldest(place);
+        if (oldest.Shown == null || place.Count >= most || oldest.Drawn <= drawn - Lately * place.Count)
+            return oldest;
+        var added = new Stamp(side);
+        place.Add(added);
+        return added;
     }
 
-    static Stamp Oldest(Stamp[] place)
+    List<Stamp> MakePlaces(int side, int first, int most)
+    {
+        stamps.EnsureCapacity(Classes.Sum(size => size.Most));
+        var place = new List<Stamp>(most);
+        for (int i = 0; i < first; i++)
+            place.Add(new Stamp(side));
+        return place;
+    }
+
+    static Stamp Oldest(List<Stamp> place)
     {
         var oldest = place[0];
         foreach (var stamp in place)

@@ -69,7 +69,8 @@ public sealed partial class Emitter
                     (byte)MathF.Round(stamped.Alpha * Math.Clamp(painter.Opacity, 0, 1))), painter.Viewport, painter.Taken);
                 continue;
             }
-            if (!isAnimated && particle.Velocity != Vector2.Zero && IsLarge(toDevice, particle.Size * farthest))
+            if (!isAnimated && particle.Velocity != Vector2.Zero && KeepsItsLook
+                && (CopiesDrifting || IsLarge(toDevice, particle.Size * farthest)))
             {
                 DrawBatch(canvas, sheet, sheets.Paint, ref batched);
                 painter.ParticleStamps.DrawDrifting(canvas, sheet, cell, pose, particle.Color * tint, painter.Taken);
@@ -82,6 +83,9 @@ public sealed partial class Emitter
         DrawBatch(canvas, sheet, sheets.Paint, ref batched);
         canvas.Restore();
     }
+
+    /// <summary>Whether a particle looks the same all its life, wherever it goes, so that one stamp serves throughout.</summary>
+    bool KeepsItsLook => Spin == default && SizeOverLife == null && TintOverLife is [] && !FacesTravel;
 
     /// <summary>
     /// Whether a particle that reaches so far from its centre is as large in the window as a still one worth its stamp:

@@ -39,6 +39,13 @@ public sealed partial class Emitter : Graphic
 
     public int MostParticles { get; set; } = 1000;
 
+    /// <summary>
+    /// Each particle that drifts and keeps its look is copied from a stamp of its picture onto whole pixels, however
+    /// small: motifs that cross the whole screen at every step cost a copy each rather than a resampling of the sheet.
+    /// Large ones are copied so anyway.
+    /// </summary>
+    public bool CopiesDrifting { get; set; }
+
     /// <summary>Particles stay behind when the node moves, which makes a trail.</summary>
     public bool InWorldSpace { get; set; }
 

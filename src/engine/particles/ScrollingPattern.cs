@@ -47,6 +47,7 @@ public sealed class ScrollingPattern : Component
     {
         emitter = Node.Get<Emitter>() ?? Node.Add(new Emitter { PlaysByItself = false });
         emitter.Loops = true;
+        emitter.CopiesDrifting = true;
         emitter.Color = Color;
     }
 

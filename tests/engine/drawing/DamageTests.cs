@@ -444,10 +444,13 @@ public sealed class DamageTests : EngineTest
     /// <summary>
     /// A large soft glow that drifts, as the combo's discs do, is copied from one stamp onto whole pixels at every step
     /// rather than resampled where it lies: drawn anew after it has moved by a fraction of a pixel, it is the same
-    /// picture shifted by whole pixels, and still matches a whole drawing.
+    /// picture shifted by whole pixels, and still matches a whole drawing. So is a small one of an emitter that copies
+    /// what drifts, as the combo's sparkles do.
     /// </summary>
-    [Fact]
-    public void A_large_glow_that_drifts_is_the_same_picture_on_whole_pixels()
+    [Theory]
+    [InlineData(300, false)]
+    [InlineData(40, true)]
+    public void A_glow_that_drifts_copied_is_the_same_picture_on_whole_pixels(float size, bool copiesDrifting)
     {
         using var screen = new PatchedScreen(Run.Runtime);
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
@@ -461,12 +464,13 @@ public sealed class DamageTests : EngineTest
             Loops = true,
             Burst = 1,
             Life = 100,
-            Size = 300,
+            Size = size,
             Speed = 37,
             Duration = 100,
             Direction = 20,
             Spread = 0,
             Palette = [new Color(1, 1, 1, 0.3f)],
+            CopiesDrifting = copiesDrifting,
         });
         Run.Step();
         using var first = Renderer.Current.Screenshot();

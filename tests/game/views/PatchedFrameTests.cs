@@ -86,19 +86,48 @@ public sealed class PatchedFrameTests
     [Fact]
     public void A_combo_at_rest_changes_only_what_goes_on_by_itself()
     {
-        using var game = TestGame.Start(topLevel: 22, coins: 500);
-        TestGame.SkipDailyTips();
-        game.Tap("btn_Play").WaitFor<PlayGround>();
-        var robot = new Robot(game);
-        robot.FindWord();
-        game.Play(1);
-        robot.FindWord();
+        using var game = StartACombo();
         using var screen = new PatchedScreen(game.Runtime);
         game.Play(4);
         Assert.True(game.Find<FullScreenAnimEffect>().isPlaying);
 
         Assert.Equal(0, FramesStirred(game, screen));
         Matches(screen);
+    }
+
+    /// <summary>
+    /// In a large window the combo's backdrop passes under every tile and button at each step, and all their rounded
+    /// corners and faces must fit among the stamps at once: taking each other's places, most were smoothed anew at
+    /// every frame. Only the hint's pulse makes a few new ones at each of its steps.
+    /// </summary>
+    [Fact]
+    public void A_combo_at_rest_in_a_large_window_smooths_its_rounds_once()
+    {
+        using var game = StartACombo();
+        using var screen = new PatchedScreen(game.Runtime, Large.Width, Large.Height);
+        game.Play(1);
+        var renderer = game.Runtime.Single<Renderer>();
+        long before = renderer.RoundsSmoothed;
+        const int frames = 60;
+        game.Step(frames);
+
+        Assert.InRange(renderer.RoundsSmoothed - before, 0, frames / 2);
+        Matches(screen);
+    }
+
+    static readonly SKSizeI Large = new(972, 1728);
+
+    /// <summary>Two level words in a row start the combo's backdrop on level 22.</summary>
+    static TestGame StartACombo()
+    {
+        var game = TestGame.Start(topLevel: 22, coins: 500);
+        TestGame.SkipDailyTips();
+        game.Tap("btn_Play").WaitFor<PlayGround>();
+        var robot = new Robot(game);
+        robot.FindWord();
+        game.Play(1);
+        robot.FindWord();
+        return game;
     }
 
     /// <summary>

@@ -50,6 +50,9 @@ public sealed class Painter : IDisposable
     /// <summary>How many round shapes and corners have been smoothed into stamps so far: a measure of what they save.</summary>
     public long RoundsSmoothed => rounds.Made;
 
+    /// <summary>How many particles have been sampled into stamps of their own so far.</summary>
+    public long ParticlesStamped => ParticleStamps.Made;
+
     /// <summary>The node's rectangle.</summary>
     public SKRect Rect { get; private set; }
 

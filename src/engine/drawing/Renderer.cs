@@ -33,6 +33,9 @@ public sealed partial class Renderer : IDisposable
     /// <summary>How many round shapes and corners its frames have smoothed into stamps so far.</summary>
     public long RoundsSmoothed => painter.RoundsSmoothed;
 
+    /// <summary>How many particles its frames have sampled into stamps of their own so far.</summary>
+    public long ParticlesStamped => painter.ParticlesStamped;
+
     /// <summary>Window pixels to a canvas unit at the last drawing, or zero before the first.</summary>
     public Vector2 WindowScale => windowScale;
 

@@ -25,6 +25,9 @@ sealed class ParticleStamps : IDisposable
     readonly SKPaint paint = new();
     long bytes, lastSweep;
 
+    /// <summary>How many stamps have been made so far: a measure of what they save.</summary>
+    public long Made { get; private set; }
+
     /// <summary>
     /// Draws the cell of a sheet placed by <paramref name="pose"/> on the canvas, tinted as a batch tints it; only in
     /// the <paramref name="taken"/> parts of the clip, if given, which a copy changes just as it changes the rest.
@@ -39,6 +42,7 @@ sealed class ParticleStamps : IDisposable
             Sweep(now, force: bytes > MostBytes);
             stamps[key] = stamp = Make(key);
             bytes += stamp.Bytes;
+            Made++;
         }
         stamp.LastDrawn = now;
         if (stamp.Pixels != null && Along(stamp, canvas.DeviceClipBounds) is { IsEmpty: false } part)
@@ -83,6 +87,7 @@ sealed class ParticleStamps : IDisposable
             Sweep(now, force: bytes > MostBytes);
             stamps[key] = stamp = Make(key);
             bytes += stamp.Bytes;
+            Made++;
         }
         stamp.LastDrawn = now;
         var corner = new SKPointI(

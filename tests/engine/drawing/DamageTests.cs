@@ -453,14 +453,9 @@ public sealed class DamageTests : EngineTest
     public void A_glow_that_drifts_copied_is_the_same_picture_on_whole_pixels(float size, bool copiesDrifting)
     {
         using var screen = new PatchedScreen(Run.Runtime);
-        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
-        using var glow = SKShader.CreateRadialGradient(
-            new SKPoint(32, 32), 32, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = glow };
-        surface.Canvas.DrawRect(0, 0, 64, 64, paint);
         Node.Spawn("glow").At(0, 0).Add(new Emitter
         {
-            Sprite = new Sprite("glow", surface.Snapshot(), new Vector2(64, 64)),
+            Sprite = SoftGlow(),
             Loops = true,
             Burst = 1,
             Life = 100,
@@ -495,6 +490,59 @@ public sealed class DamageTests : EngineTest
         }
         Assert.False(IsShifted(0, 0));
         Assert.Contains(true, from dx in Enumerable.Range(0, 8) from dy in Enumerable.Range(0, 8) select IsShifted(dx, dy));
+    }
+
+    /// <summary>
+    /// A drifting particle's stamp is its own colour's, and one whose look changes as it drifts (here a large glow that
+    /// spins) is drawn from its sheet, since a stamp made for it would serve one step only.
+    /// </summary>
+    [Fact]
+    public void A_drifting_stamp_keeps_its_colour_and_a_turning_glow_takes_none()
+    {
+        using var screen = new PatchedScreen(Run.Runtime);
+        Emitter Glow(float x, Color color, Between spin) => Node.Spawn("glow").At(x, 0).Add(new Emitter
+        {
+            Sprite = SoftGlow(),
+            Loops = true,
+            Burst = 1,
+            Life = 100,
+            Size = 300,
+            Speed = 37,
+            Duration = 100,
+            Direction = 20,
+            Spread = 0,
+            Spin = spin,
+            Palette = [color],
+            CopiesDrifting = true,
+        });
+        Glow(-200, new Color(1, 0, 0, 0.6f), default);
+        Glow(200, new Color(0, 0, 1, 0.6f), default);
+        Run.Step(3);
+        using (var shot = Renderer.Current.Screenshot())
+        using (var pixels = shot.PeekPixels())
+        {
+            var (left, right) = (pixels.GetPixelColor(shot.Width / 4, shot.Height / 2),
+                pixels.GetPixelColor(shot.Width * 3 / 4, shot.Height / 2));
+            Assert.True(left.Red > left.Blue + 40, $"left {left}");
+            Assert.True(right.Blue > right.Red + 40, $"right {right}");
+        }
+
+        Glow(0, Color.White.WithAlpha(0.3f), (90, 90));
+        Run.Step();
+        long before = Renderer.Current.ParticlesStamped;
+        Run.Step(30);
+        Assert.InRange(Renderer.Current.ParticlesStamped - before, 0, 2);
+        Assert.True(screen.Mismatch == null, screen.Mismatch);
+    }
+
+    static Sprite SoftGlow()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        using var glow = SKShader.CreateRadialGradient(
+            new SKPoint(32, 32), 32, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = glow };
+        surface.Canvas.DrawRect(0, 0, 64, 64, paint);
+        return new Sprite("glow", surface.Snapshot(), new Vector2(64, 64));
     }
 
     /// <summary>

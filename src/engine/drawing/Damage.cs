@@ -238,7 +238,8 @@ public sealed partial class Damage
         for (int i = 0; i < entries.Length; i++)
         {
             var (graphic, state, _) = entries[i];
-            if (graphic is Emitter { Loops: true } && state.Opacity * graphic.Alpha > 0 && state.ToCanvas.GetDeterminant() != 0)
+            bool goesOn = graphic is Emitter { Loops: true } || state.IsPulsed;
+            if (goesOn && state.Opacity * graphic.Alpha > 0 && state.ToCanvas.GetDeterminant() != 0)
             {
                 FloorEnd = i;
                 break;
@@ -378,21 +379,44 @@ public sealed partial class Damage
         solids.Clear();
         for (int i = FloorEnd + 1; i < entries.Length; i++)
         {
-            var (graphic, state, _) = entries[i];
-            if (state.Opacity < 1 || state.Clip != DisplayList.NoClip)
-                continue;
-            var solid = graphic.Solid;
-            var toPixels = state.ToCanvas * canvasToPixels;
-            if (solid.Width <= 0 || solid.Height <= 0 || toPixels.M12 != 0 || toPixels.M21 != 0)
-                continue;
-            var box = solid.Transformed(toPixels);
-            var inside = new SKRectI((int)MathF.Ceiling(box.Min.X) + Fringe, (int)MathF.Ceiling(box.Min.Y) + Fringe,
-                (int)MathF.Floor(box.Max.X) - Fringe, (int)MathF.Floor(box.Max.Y) - Fringe);
+            var inside = SolidIn(entries[i], canvasToPixels);
             bool isWorthIt = inside.Width * inside.Height >= LeastSolid * LeastSolid
                 && Math.Min(inside.Width, inside.Height) >= LeastSolidSide;
             if (isWorthIt)
                 solids.Add((inside, i));
         }
+    }
+
+    /// <summary>
+    /// The window pixels that a graphic paints for certain, with a pixel to spare for antialiasing: empty unless it is
+    /// upright, at full opacity and unclipped.
+    /// </summary>
+    static SKRectI SolidIn(in DisplayList.Entry entry, Matrix3x2 canvasToPixels)
+    {
+        var (graphic, state, _) = entry;
+        if (state.Opacity < 1 || state.Clip != DisplayList.NoClip)
+            return SKRectI.Empty;
+        var solid = graphic.Solid;
+        var toPixels = state.ToCanvas * canvasToPixels;
+        if (solid.Width <= 0 || solid.Height <= 0 || toPixels.M12 != 0 || toPixels.M21 != 0)
+            return SKRectI.Empty;
+        var box = solid.Transformed(toPixels);
+        return new SKRectI((int)MathF.Ceiling(box.Min.X) + Fringe, (int)MathF.Ceiling(box.Min.Y) + Fringe,
+            (int)MathF.Floor(box.Max.X) - Fringe, (int)MathF.Floor(box.Max.Y) - Fringe);
+    }
+
+    /// <summary>
+    /// The place in the order of the last graphic that paints all of the viewport for certain, as a panel over the whole
+    /// game does, or 0: nothing before it can be seen there.
+    /// </summary>
+    internal static int CoverOf(ReadOnlySpan<DisplayList.Entry> entries, Matrix3x2 canvasToPixels, SKRectI viewport)
+    {
+        for (int i = entries.Length - 1; i > 0; i--)
+        {
+            if (SolidIn(entries[i], canvasToPixels).Contains(viewport))
+                return i;
+        }
+        return 0;
     }
 
     void Keep(Emitter emitter)

@@ -25,6 +25,9 @@ sealed class DisplayList
 
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
 
+    /// <summary>Leaves out the entries before that place in the order, as though they had not been gathered.</summary>
+    public void DropBefore(int first) => entries.RemoveRange(0, first);
+
     public void Gather(Node root, Node? without = null)
     {
         entries.Clear();
@@ -105,8 +108,10 @@ sealed class DisplayList
         state.ToCanvas = node.ToParent * state.ToCanvas;
 
         Mask? mask = null;
+        Animator? animator = null;
         foreach (var component in node.ComponentList)
         {
+            animator ??= component as Animator;
             if (component is Group { IsLive: true } group)
             {
                 state.Opacity = group.Alpha * (group.IgnoresParents ? 1 : state.Opacity);
@@ -121,6 +126,7 @@ sealed class DisplayList
                 mask = found;
             }
         }
+        state.IsPulsed |= animator is { IsPulsing: true };
         AddGraphics(node, state);
 
         if (mask != null)
@@ -143,7 +149,8 @@ sealed class DisplayList
         }
     }
 
-    public record struct State(Matrix3x2 ToCanvas, float Opacity, bool TakesPointer, int Order, int Clip);
+    /// <param name="IsPulsed">Whether an animator on the node or above it plays a pulse, which goes on by itself.</param>
+    public record struct State(Matrix3x2 ToCanvas, float Opacity, bool TakesPointer, int Order, int Clip, bool IsPulsed = false);
 
     public readonly record struct Entry(Graphic Graphic, State State, int Index);
 

@@ -70,6 +70,9 @@ public sealed partial class Renderer : IDisposable
     {
         windowScale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
         Gather(viewport, without: null);
+        // Nothing under a panel over all of the screen is seen: weather there would be drawn for nothing, and would keep
+        // the floor beneath the panel.
+        list.DropBefore(Damage.CoverOf(list.Entries, canvasToPixels, viewport));
         damage.Find(list, canvasToPixels, viewport, whole);
         return damage;
     }

@@ -311,6 +311,46 @@ public sealed class DamageTests : EngineTest
     }
 
     /// <summary>
+    /// A panel over all of the screen hides the weather and the rest beneath it, which the window then draws no more.
+    /// While a picture on it sways in a pulse, what the panel shows beneath the picture is its floor: only the picture
+    /// is drawn again. Each frame still looks as one drawn whole.
+    /// </summary>
+    [Fact]
+    public void Under_a_pulse_on_a_panel_over_the_screen_only_the_pulse_is_drawn_again()
+    {
+        _ = new Scene(withWeather: true);
+        var hidden = Node.Spawn("hidden").Sized(400).At(0, 200).Add(new Counted { Color = Green });
+        Node.Spawn("panel").Sized(1100, 1940).Add(new Image { Color = Blue });
+        var disc = Node.Spawn("disc").Sized(600).At(0, 200).Add(new Counted { Color = Green, CornerRadius = 300 });
+        var picture = Node.Spawn("picture").Sized(400).At(0, 200).Add(new Counted { Color = Red });
+        var sway = new AnimatorState("sway").Rotation("", (0, -2), (0.75f, 0), (1.5f, 2), (2.25f, 0), (3, -2));
+        picture.Node.Add(new Animator { States = [sway.Loop()] });
+        using (var screen = new PatchedScreen(Run.Runtime))
+        {
+            for (int frame = 0; frame < 30; frame++)
+            {
+                Run.Step();
+                Assert.True(screen.Mismatch == null, screen.Mismatch);
+            }
+        }
+
+        using var painter = new FramePainter(Run.Runtime);
+        using var window = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var pixels = window.PeekPixels();
+        bool isFresh = true;
+        Run.Runtime.Present = () =>
+        {
+            painter.Paint(window.Canvas, pixels, new SKSizeI(540, 960), isFresh);
+            isFresh = false;
+        };
+        Run.Step(3);
+        (hidden.Draws, disc.Draws, picture.Draws) = (0, 0, 0);
+        Run.Step(30);
+        Assert.Equal((0, 0), (hidden.Draws, disc.Draws));
+        Assert.InRange(picture.Draws, 30, int.MaxValue);
+    }
+
+    /// <summary>
     /// A long thin picture turned across the screen reaches the tiles along it, not all those of its box, whether it
     /// only fades or also spins: no frame draws as much as four fifths of the tiles that the box of all its frames
     /// meets. One that only fades stands still between the steps of its fade and is drawn seldom; one that spins, in
@@ -626,6 +666,18 @@ public sealed class DamageTests : EngineTest
         Run.Runtime.NeedsDraw = true;
         Run.Step();
         Assert.Contains("differs from a whole drawing", screen.Mismatch);
+    }
+
+    /// <summary>Counts the times it is drawn, tile by tile.</summary>
+    sealed class Counted : Image
+    {
+        public int Draws;
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            base.Draw(painter);
+        }
     }
 
     /// <summary>Paints its rectangle in a colour that it may be given without telling the damage.</summary>

@@ -173,6 +173,35 @@ public sealed class PatchedFrameTests
         Matches(screen);
     }
 
+    /// <summary>
+    /// Over the sunshine of the board, a video that has played covers the game, and says so: while its picture sways,
+    /// the tiles that it crosses are drawn again, and none for the weather beneath.
+    /// </summary>
+    [Fact]
+    public void A_played_video_over_the_weather_draws_only_where_its_picture_sways()
+    {
+        using var game = TestGame.Start(topLevel: 21, coins: 500);
+        TestGame.SkipDailyTips();
+        game.Tap("btn_Play").WaitFor<PlayGround>();
+        new Robot(game).WaitForBoard();
+        game.LoadAds();
+        AdsManager.ShowRewardVideo(nameof(AdTags.RVShop), _ => { });
+        game.PlayUntil(() => game.Shows(SampleAdPanel.ClaimButton));
+        game.Play(1);
+        using var screen = new PatchedScreen(game.Runtime);
+        game.Play(1);
+
+        double drawn = 0;
+        for (int frame = 0; frame < RestingFrames; frame++)
+        {
+            game.Step();
+            drawn += screen.LastShare;
+        }
+        Matches(screen);
+        // The picture's turns cross half of the window's tiles; the weather drawn beneath would add a fifth of them.
+        Assert.InRange(drawn / RestingFrames, 0.3, 0.55);
+    }
+
     /// <summary>Beside the screen of 540 x 960, fifty pixels of surround each side; then five more.</summary>
     static readonly SKSizeI Wide = new(640, 960);
 

@@ -17,6 +17,12 @@ public sealed class SampleAdPanel : Component, IKeyboardHandler
 
     const float FooterY = 250;
 
+    /// <summary>
+    /// The cover under the colours reaches past the screen's edges: a solid is trusted only a pixel within its own edge,
+    /// and so the panel says that it hides all of the game, whose weather then draws nothing beneath it.
+    /// </summary>
+    const float CoverReach = 8;
+
     Action<bool>? closed;
     bool isWatched;
 
@@ -45,7 +51,9 @@ public sealed class SampleAdPanel : Component, IKeyboardHandler
     {
         var panel = Layer(nameof(SampleAdPanel)).Add(new SampleAdPanel { closed = closed });
         var picture = Picture(ad.Sprite).Sized(800).At(0, 270);
-        panel.Having(new Gradient { Stops = [ad.Top, ad.Bottom], TakesPointer = true }, new Sorting { Order = Order }).With(
+        panel.Having(new Sorting { Order = Order }).With(
+            Box("cover").Stretched(Padding.All(-CoverReach)).Having(new Cover()),
+            Layer("colours").Add(new Gradient { Stops = [ad.Top, ad.Bottom], TakesPointer = true }),
             SampleAd.Mark(40).Pinned(Anchor.TopLeft, Margin, -Margin - 14),
             Buttons.Close(CloseButton).Pinned(Anchor.TopRight, -Margin, -Margin).OnClick(panel.Close),
             Disc(Color.White.WithAlpha(0.08f), 900).At(0, 270),

@@ -126,11 +126,16 @@ public sealed class DamageTests : EngineTest
         Assert.Equal(0, screen.LastShare);
         // On a canvas that says it kept its pixels, a screen that grew with its window is drawn whole.
         using var painter = new FramePainter(Run.Runtime);
-        using var canvas = SKSurface.Create(new SKImageInfo(576, 1024));
+        using var canvas = SKSurface.Create(new SKImageInfo(576 + 64, 1024));
         painter.Paint(canvas.Canvas, null, new SKSizeI(540, 960), isFresh: true);
         var resized = painter.Paint(canvas.Canvas, null, new SKSizeI(576, 1024), isFresh: false);
         Assert.True(resized.IsWhole);
         Assert.Equal(5 * 8, resized.Tiles.Length);
+        // A wide window narrowed to the screen's shape moves the screen, of the same size, to its left edge, and leaves no
+        // surround to paint anew: the move alone makes the frame whole.
+        painter.Paint(canvas.Canvas, null, new SKSizeI(576 + 64, 1024), isFresh: true);
+        var moved = painter.Paint(canvas.Canvas, null, new SKSizeI(576, 1024), isFresh: false);
+        Assert.True(moved.IsWhole);
         Assert.Throws<InvalidOperationException>(() => Renderer.Current.FindDamage(SKRectI.Create(540, 960), whole: false));
     }
 

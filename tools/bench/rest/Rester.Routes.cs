@@ -146,9 +146,13 @@ sealed partial class Rester
 
     IEnumerator<Wait> FromHome(IEnumerator<Wait> way) => Then(WalkHome(), way);
 
-    static IEnumerator<Wait> Open(string dialog)
+    /// <summary>The dialogs opened by name, which the way home may take away.</summary>
+    readonly HashSet<BaseView> openedByName = [];
+
+    IEnumerator<Wait> Open(string dialog)
     {
-        Views.PopupDialogByDef(dialog, null, null);
+        if (Views.PopupDialogByDef(dialog, null, null) is { } opened)
+            openedByName.Add(opened);
         yield return Wait.Until(() => Views.GetTopDialog() is { IsFocused: true });
     }
 
@@ -234,13 +238,16 @@ sealed partial class Rester
     }
 
     /// <summary>Home from anywhere: the way on from each dialog, the settings' Home from a board, Back elsewhere.</summary>
-    static IEnumerator<Wait> WalkHome()
+    IEnumerator<Wait> WalkHome()
     {
         double until = Clock.RealTime + Patience;
         while (!OnHome() && Clock.RealTime < until)
         {
             if (WayHome() is { } way)
                 yield return Wait.For(AutoPlayer.TapAt(way.ScreenBounds.Centre));
+            else if (Views.GetTopDialog() is BaseDialog { IsFocused: true } dialog && openedByName.Contains(dialog))
+                // One opened by name with no way on of its own goes as its caller would take it away.
+                dialog.Close();
             yield return Wait.RealSeconds(Glance);
         }
     }

@@ -7,6 +7,10 @@ shot=$scratch/shot.png
 servers=()
 game=
 
+# Tall enough to show a window of 972 x 1728 whole, the larger of the sizes at which rests are measured.
+desktop_width=1920
+desktop_height=1900
+
 # eventually COMMAND...: retries for some twenty seconds, which a busy machine may need.
 eventually() {
   local try
@@ -23,7 +27,7 @@ start_desktop() {
   unset WAYLAND_DISPLAY XMODIFIERS
   export LC_ALL=C.UTF-8 DBUS_SESSION_BUS_ADDRESS=unix:path=$scratch/bus
 
-  Xvfb -displayfd 3 -screen 0 1920x1200x24 -nolisten tcp -noreset 3>"$scratch/display" &>/dev/null &
+  Xvfb -displayfd 3 -screen 0 "${desktop_width}x${desktop_height}x24" -nolisten tcp -noreset 3>"$scratch/display" &>/dev/null &
   servers+=($!)
   dbus-daemon --session --nofork --address "$DBUS_SESSION_BUS_ADDRESS" &>/dev/null &
   servers+=($!)

@@ -61,6 +61,9 @@ public sealed class PatchedScreen : IDisposable
     /// <summary>The share of the window's pixels that the last frame sent to it as changed.</summary>
     public double LastSentShare { get; private set; }
 
+    /// <summary>Whether the last frame sent the window pixels, all of which it showed already.</summary>
+    public bool LastSentNothingNew { get; private set; }
+
     /// <summary>Whether all that changed in the last frame were effects that go on by themselves.</summary>
     public bool LastIsAmbient { get; private set; }
 
@@ -130,13 +133,19 @@ public sealed class PatchedScreen : IDisposable
         var from = patchedPixels.GetPixelSpan<uint>();
         var to = shownPixels.GetPixelSpan<uint>();
         LastSentShare = 0;
+        LastSentNothingNew = !damage.Changed.IsEmpty;
         // A whole frame sends all of the window, surround and all.
         var sent = damage.IsWhole ? [SKRectI.Create(window)] : damage.Changed;
         foreach (var rect in sent)
         {
             LastSentShare += rect.Width * rect.Height / ((double)window.Width * window.Height);
             for (int y = rect.Top; y < rect.Bottom; y++)
-                from.Slice(y * window.Width + rect.Left, rect.Width).CopyTo(to.Slice(y * window.Width + rect.Left));
+            {
+                var row = from.Slice(y * window.Width + rect.Left, rect.Width);
+                var into = to.Slice(y * window.Width + rect.Left);
+                LastSentNothingNew &= row.SequenceEqual(into[..rect.Width]);
+                row.CopyTo(into);
+            }
         }
     }
 

@@ -16,6 +16,19 @@ static class PixelRows
             reading.Slice(read, width).CopyTo(writing.Slice(written, width));
     }
 
+    /// <summary>Whether the rectangle holds the same pixels in both, which are of the same kind and size.</summary>
+    public static bool AreSame(SKPixmap one, SKPixmap other, SKRectI rect)
+    {
+        int bytes = one.BytesPerPixel, row = one.RowBytes, width = rect.Width * bytes;
+        ReadOnlySpan<byte> first = one.GetPixelSpan<byte>(), second = other.GetPixelSpan<byte>();
+        for (int y = rect.Top, at = rect.Top * row + rect.Left * bytes; y < rect.Bottom; y++, at += row)
+        {
+            if (!first.Slice(at, width).SequenceEqual(second.Slice(at, width)))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>
     /// Copies the rectangle's rows from pixels whose first lies at <paramref name="from"/> to pixels of the same kind
     /// whose first lies at <paramref name="to"/>.

@@ -6,9 +6,14 @@ namespace Moxlen.Engine;
 internal readonly record struct Quad(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
 {
     /// <summary>A rectangle of those half sides about <paramref name="centre"/>, turned anticlockwise, then placed.</summary>
-    public static Quad Of(Vector2 centre, Vector2 half, float degrees, Matrix3x2 toPixels)
+    public static Quad Of(Vector2 centre, Vector2 half, float degrees, Matrix3x2 toPixels) =>
+        Of(centre, default, half, degrees, toPixels);
+
+    /// <summary>As the other, for a rectangle that lies <paramref name="off"/> its centre and turns with it about it.</summary>
+    public static Quad Of(Vector2 centre, Vector2 off, Vector2 half, float degrees, Matrix3x2 toPixels)
     {
-        var turn = Matrix3x2.CreateRotation(degrees * MathF.PI / 180) * Matrix3x2.CreateTranslation(centre) * toPixels;
+        var turn = Matrix3x2.CreateTranslation(off) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180)
+            * Matrix3x2.CreateTranslation(centre) * toPixels;
         return new(Vector2.Transform(-half, turn), Vector2.Transform(new(half.X, -half.Y), turn),
             Vector2.Transform(half, turn), Vector2.Transform(new(-half.X, half.Y), turn));
     }

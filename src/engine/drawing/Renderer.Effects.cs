@@ -104,8 +104,9 @@ public sealed partial class Renderer
             int joinedEnd = t + 1 < waiting.Count ? waiting[t + 1].Joined : joined.Count;
             for (int i = first; i < joinedEnd; i++)
             {
-                sketch.Give(pixels!, joined[i]);
-                damage.NoteChanged(joined[i]);
+                // A box where the effects moved only what no one sees is not sent.
+                if (sketch.Give(pixels!, joined[i]))
+                    damage.NoteChanged(joined[i]);
             }
         }
         waiting.Clear();

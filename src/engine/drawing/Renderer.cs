@@ -90,6 +90,7 @@ public sealed partial class Renderer : IDisposable
         FindDamage(viewport, whole: !holdsLast);
         if (damage.IsWhole)
             ground(canvas);
+        checksTiles = !damage.IsWhole && pixels != null && damage.Tiles.Length <= MostCheckedTiles(viewport);
         foreach (var tile in damage.Tiles)
             DrawTile(canvas, tile, pixels, damage.IsWhole ? null : ground);
         DrawWaitingTiles(pixels);
@@ -105,13 +106,38 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Draws a damaged tile as the damage says; one drawn anew is laid with the ground first, if one is given.</summary>
     void DrawTile(SKCanvas canvas, SKRectI tile, SKPixmap? pixels, Action<SKCanvas>? ground)
     {
-        var viewport = damage.Viewport;
         int end = list.Entries.Length, floorEnd = damage.FloorEnd, index = damage.IndexOf(tile);
         bool hasFloor = pixels != null && KeepsDamage && floorEnd < end;
         bool isEffects = hasFloor && damage.StateOf(index) == TileState.Effects;
         if (isEffects && DrawsOnlyTheEffects(pixels!, tile, floorEnd, end))
             return;
-        damage.NoteChanged(tile);
+        if (checksTiles)
+        {
+            sketch.Prepare(pixels!);
+            sketch.Take(pixels!, default, tile);
+        }
+        DrawAnew(canvas, tile, pixels, ground, hasFloor, index);
+        // A change that rounds to the same pixels, as a fade's last step, or moves only what is clear, is not sent.
+        if (!checksTiles || !sketch.Holds(pixels!, tile))
+            damage.NoteChanged(tile);
+    }
+
+    /// <summary>
+    /// A window's frame that draws anew at most one in so many of its tiles sends only those that came out otherwise
+    /// than they were; one that draws more moves so much that looking would cost more than it saves.
+    /// </summary>
+    const int TilesPerChecked = 4;
+
+    bool checksTiles;
+
+    static int MostCheckedTiles(SKRectI viewport) =>
+        (viewport.Width + Damage.TileSide - 1) / Damage.TileSide * ((viewport.Height + Damage.TileSide - 1) / Damage.TileSide)
+        / TilesPerChecked;
+
+    void DrawAnew(SKCanvas canvas, SKRectI tile, SKPixmap? pixels, Action<SKCanvas>? ground, bool hasFloor, int index)
+    {
+        var viewport = damage.Viewport;
+        int end = list.Entries.Length, floorEnd = damage.FloorEnd;
         if (hasFloor && damage.IsFloorKept(index))
         {
             floor.CopyTo(pixels!, tile);

@@ -36,8 +36,20 @@ sealed class Sketch : IDisposable
     /// </summary>
     public void Take(SKPixmap source, SKPointI from, SKRectI rect) => PixelRows.Copy(source, from, pixels!, default, rect);
 
-    /// <summary>The rectangle from the sketch onto the window.</summary>
-    public void Give(SKPixmap window, SKRectI rect) => PixelRows.Copy(pixels!, default, window, default, rect);
+    /// <summary>
+    /// The rectangle from the sketch onto the window, where it differs from what the window holds: false, and nothing
+    /// copied, where every pixel is as it was, as under a particle whose clear edge alone moved in the window.
+    /// </summary>
+    public bool Give(SKPixmap window, SKRectI rect)
+    {
+        if (Holds(window, rect))
+            return false;
+        PixelRows.Copy(pixels!, default, window, default, rect);
+        return true;
+    }
+
+    /// <summary>Whether the rectangle holds the same pixels on the sketch as on the window.</summary>
+    public bool Holds(SKPixmap window, SKRectI rect) => PixelRows.AreSame(pixels!, window, rect);
 
     public void Dispose()
     {

@@ -142,6 +142,7 @@ public sealed partial class Emitter
             flutters: Flutter != default);
         var widest = sheet.Cell(0, width: 1);
         var cell = new Vector2(widest.Width, widest.Height) / sheet.Side;
+        var content = new Content(sheet.Content, cell);
         bool canStamp = !isAnimated;
         long fadeStep = (long)(Node.Runtime.Time.GameTime * StillFadesShown);
         bool showsFade = fadeStep != stillFadeStep;
@@ -155,10 +156,13 @@ public sealed partial class Emitter
             var area = SKRectI.Ceiling(quad.Bounds, outwards: true);
             // One that drifts is copied from a stamp onto whole pixels, moving or not, which looks alike either way.
             bool drifts = canStamp && particle.Velocity != Vector2.Zero;
-            if (drifts)
-                area.Inflate(1, 1);
             bool isStill = canStamp && !drifts && area.Width * area.Height >= StampArea && shown < ShownPieces.Count
                 && ShownPieces[shown].Quad == quad;
+            // Only the picture's pixels change: one that leaves the window by its clear edge changes nothing there.
+            area = SKRectI.Ceiling(Quad.Of(particle.Position, content.Offset(particle.Size), content.Half(particle.Size),
+                particle.Rotation, toPixels).Bounds, outwards: true);
+            if (drifts)
+                area.Inflate(1, 1);
             var color = (SKColor)(particle.Color * Color);
             uint drawn = !isStill ? (uint)color
                 : !showsFade && ShownPieces[shown].IsStill ? ShownPieces[shown].Color : (uint)Stamped(color);
@@ -166,6 +170,14 @@ public sealed partial class Emitter
                 drawn, quad, isStill));
             shown++;
         }
+    }
+
+    /// <summary>Where a particle's picture has pixels, in the particle's own units: up, where the sheet's rows go down.</summary>
+    readonly record struct Content(SKRect Share, Vector2 Cell)
+    {
+        public Vector2 Offset(float size) => new Vector2(Share.MidX, -Share.MidY) * Cell * size;
+
+        public Vector2 Half(float size) => new Vector2(Share.Width, Share.Height) * Cell * size / 2;
     }
 
     /// <summary>

@@ -38,9 +38,16 @@ sealed class ParticleSheet : IDisposable
                 surface.Canvas.DrawImage(pixels, FrameOf(pixels, frame, frames), target, Painter.Smooth, white);
         }
         Image = surface.Snapshot();
+        Content = FindContent(frames);
     }
 
     public SKImage Image { get; }
+
+    /// <summary>
+    /// Where any frame of the picture has pixels that are not clear, a texel wider for the smoothing, about the middle
+    /// of its widest cell and in shares of that cell, downwards: a particle that moves changes no pixel outside it.
+    /// </summary>
+    public SKRect Content { get; }
 
     /// <summary>The longer side of a picture, in pixels.</summary>
     public int Side { get; }
@@ -49,6 +56,36 @@ sealed class ParticleSheet : IDisposable
     public SKRect Cell(int frame, float width) => CellAt(frame, Math.Min((int)(width * widths), widths - 1));
 
     public void Dispose() => Image.Dispose();
+
+    SKRect FindContent(int frames)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(Image.Width, Image.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        using var pixels = bitmap.PeekPixels();
+        var texels = pixels.GetPixelSpan<uint>();
+        var widest = Cell(0, width: 1);
+        var (content, any) = (new SKRect(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue), false);
+        for (int i = 0; i < frames * widths; i++)
+        {
+            var cell = CellAt(i / widths, i % widths);
+            for (int y = (int)cell.Top; y < (int)cell.Bottom; y++)
+            {
+                for (int x = (int)cell.Left; x < (int)cell.Right; x++)
+                {
+                    if (texels[y * Image.Width + x] >> 24 == 0)
+                        continue;
+                    any = true;
+                    content = new SKRect(Math.Min(content.Left, x - cell.MidX), Math.Min(content.Top, y - cell.MidY),
+                        Math.Max(content.Right, x + 1 - cell.MidX), Math.Max(content.Bottom, y + 1 - cell.MidY));
+                }
+            }
+        }
+        if (!any)
+            return SKRect.Empty;
+        content.Inflate(Margin, Margin);
+        return new SKRect(content.Left / widest.Width, content.Top / widest.Height, content.Right / widest.Width,
+            content.Bottom / widest.Height);
+    }
 
     static SKRect FrameOf(SKImage pixels, int frame, int frames) =>
         SKRect.Create((float)pixels.Width * frame / frames, 0, (float)pixels.Width / frames, pixels.Height);

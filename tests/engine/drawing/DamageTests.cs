@@ -126,11 +126,16 @@ public sealed class DamageTests : EngineTest
         Assert.Equal(0, screen.LastShare);
         // On a canvas that says it kept its pixels, a screen that grew with its window is drawn whole.
         using var painter = new FramePainter(Run.Runtime);
-        using var canvas = SKSurface.Create(new SKImageInfo(576, 1024));
+        using var canvas = SKSurface.Create(new SKImageInfo(576 + 64, 1024));
         painter.Paint(canvas.Canvas, null, new SKSizeI(540, 960), isFresh: true);
         var resized = painter.Paint(canvas.Canvas, null, new SKSizeI(576, 1024), isFresh: false);
         Assert.True(resized.IsWhole);
         Assert.Equal(5 * 8, resized.Tiles.Length);
+        // A wide window narrowed to the screen's shape moves the screen, of the same size, to its left edge, and leaves no
+        // surround to paint anew: the move alone makes the frame whole.
+        painter.Paint(canvas.Canvas, null, new SKSizeI(576 + 64, 1024), isFresh: true);
+        var moved = painter.Paint(canvas.Canvas, null, new SKSizeI(576, 1024), isFresh: false);
+        Assert.True(moved.IsWhole);
         Assert.Throws<InvalidOperationException>(() => Renderer.Current.FindDamage(SKRectI.Create(540, 960), whole: false));
     }
 
@@ -638,7 +643,10 @@ public sealed class DamageTests : EngineTest
             Life = 100,
             Size = 1500,
         });
-        Node.Spawn("mote").At(-100, 200).Add(Scene.Drifting(speed: 120));
+        // Red, so that it shows on the white beam.
+        var mote = Scene.Drifting(speed: 120);
+        mote.Color = Red;
+        Node.Spawn("mote").At(-100, 200).Add(mote);
         Run.Step(3);
 
         for (int frame = 0; frame < 20; frame++)
@@ -647,6 +655,45 @@ public sealed class DamageTests : EngineTest
             Assert.True(screen.Mismatch == null, screen.Mismatch);
             Assert.InRange(screen.LastSentShare, 0.00001, 0.002);
         }
+    }
+
+    /// <summary>
+    /// A frame sends the window only pixels that it did not show already: not where a bird with clear margins leaves
+    /// the window by its clear edge, nor where a fade steps by less than the 8 bits of its pixels tell apart.
+    /// </summary>
+    [Fact]
+    public void A_frame_sends_nothing_that_shows_as_it_was()
+    {
+        _ = new Scene();
+        using var screen = new PatchedScreen(Run.Runtime);
+        // Across the right edge, at 60 pixels a second: the picture is gone some frames before its clear margin is.
+        var bird = Scene.Drifting(speed: 240);
+        (bird.Sprite, bird.Size, bird.Color) = (Framed(), 80, Blue);
+        Node.Spawn("bird").At(Screen.Width / 2 - 60, 0).Add(bird);
+        var veil = Node.Spawn("veil").Sized(400).At(0, 400).Add(new Image { Color = Red.WithAlpha(0.5f) });
+        Run.Step(3);
+
+        int sent = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            // Its colour changes, and its pixels stay as they were.
+            veil.Alpha = frame % 2 == 0 ? 0.5f : 0.5001f;
+            Run.Step();
+            Assert.True(screen.Mismatch == null, screen.Mismatch);
+            Assert.False(screen.LastSentNothingNew, $"Frame {frame} sent only what the window showed.");
+            sent += screen.LastSentShare > 0 ? 1 : 0;
+        }
+        Assert.True(sent is > 0 and < 60, $"{sent}");
+    }
+
+    /// <summary>A white square amid a clear margin a quarter of its side wide.</summary>
+    static Sprite Framed()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        surface.Canvas.Clear(SKColors.Transparent);
+        using var white = new SKPaint { Color = SKColors.White };
+        surface.Canvas.DrawRect(SKRect.Create(16, 16, 32, 32), white);
+        return new Sprite("framed", surface.Snapshot(), new Vector2(64, 64));
     }
 
     /// <summary>

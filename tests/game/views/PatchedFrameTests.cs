@@ -156,6 +156,31 @@ public sealed class PatchedFrameTests
     }
 
     /// <summary>
+    /// The first level's lesson shows its hand over the word again and again, fading it in and out: the last steps of a
+    /// fade change the hand's colour but not a pixel, and are not sent.
+    /// </summary>
+    [Fact]
+    public void The_first_lesson_at_rest_sends_only_what_shows_anew()
+    {
+        using var game = TestGame.Start();
+        new Robot(game).WaitForBoard();
+        var teach = game.Find<TeachController>();
+        game.PlayUntil(() => teach.SimulatePlaying);
+        using var screen = new PatchedScreen(game.Runtime, EndsInAThinTile.Width, EndsInAThinTile.Height);
+        game.Play(1);
+
+        int sent = 0;
+        for (int frame = 0; frame < RestingFrames; frame++)
+        {
+            game.Step();
+            Assert.False(screen.LastSentNothingNew, $"Frame {frame} of the rest sent only what the window showed.");
+            sent += screen.LastSentShare > 0 ? 1 : 0;
+        }
+        Assert.InRange(sent, 1, RestingFrames);
+        Matches(screen);
+    }
+
+    /// <summary>
     /// A video that has played waits for its reward to be claimed, and its large picture sways meanwhile: a pulse that
     /// goes on by itself, which a tween would draw anew at every frame.
     /// </summary>

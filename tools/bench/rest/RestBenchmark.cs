@@ -22,7 +22,7 @@ sealed class RestBenchmark : IBenchmark
     /// </summary>
     const double LeastWholeShare = 5;
 
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(12);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(20);
 
     static readonly (string Size, double MostShare)[] Sizes = [("547x972", 15), ("972x1728", 25)];
 

@@ -20,13 +20,18 @@ sealed partial class Rester
     static readonly string[] Dialogs =
     [
         GameViewMgr.InAppRateDialog, GameViewMgr.HowToPlayNormalDialog, GameViewMgr.GDPRUIADialog, GameViewMgr.ConfirmDialog,
+        GameViewMgr.HowToPlayDailyDialog, GameViewMgr.HowToPlayOtherDialog, GameViewMgr.GDPRUIBDialog,
+        GameViewMgr.GDPRTermsDialog, GameViewMgr.OPTOUTSTEPSDialog, GameViewMgr.DailyRewardDialog,
+        GameViewMgr.FaceBookConnectedDialog, GameViewMgr.FinishGameDialog, GameViewMgr.CompensationMessageDialog,
+        GameViewMgr.AdsLoadingDialog, InAppDirectAdsDialog.TemplateName, GameViewMgr.CheatDialog,
     ];
 
     /// <summary>For a player at <see cref="RestBenchmark.TopLevel"/>, in order: each is reached from the one before.</summary>
     public static readonly string[] Route =
     [
         "home", "settings", "help", "fridge", "board", "board-hint", "board-clue", "lesson-video", "ad-panel", "bonus-words",
-        "board-combo", "map", "level-summary-offer", "dictionary", "calendar", "daily-board", "calendar-after-win",
+        "board-combo", "map", "level-summary-offer", "dictionary", "calendar", "daily-board", "daily-summary",
+        "calendar-after-win",
         .. Dialogs.Select(name => DialogState + name),
     ];
 
@@ -98,7 +103,9 @@ sealed partial class Rester
                 TapUntil("btn_DailyPuzzleBack", Shows<DailyPuzzleCalendarDialog>))),
             Shows<DailyPuzzleCalendarDialog>),
         "daily-board" => (TapUntil("btn_Play", TakesSwipes), TakesSwipes),
-        "calendar-after-win" => (Then(WinBoard(IsDailySummaryShown), WayOn(Shows<DailyPuzzleCalendarDialog>)),
+        "daily-summary" => (WinBoard(IsDailySummaryShown), IsDailySummaryShown),
+        "calendar-after-win" => (Then(WinBoard(() => IsDailySummaryShown() || Shows<DailyPuzzleCalendarDialog>()),
+                WayOn(Shows<DailyPuzzleCalendarDialog>)),
             Shows<DailyPuzzleCalendarDialog>),
         "lesson-first-word" => (Until(IsLessonShown), IsLessonShown),
         "lesson-clue" or "lesson-hint-and-shuffle" or "lesson-coin-tiles" =>
@@ -139,9 +146,13 @@ sealed partial class Rester
 
     IEnumerator<Wait> FromHome(IEnumerator<Wait> way) => Then(WalkHome(), way);
 
-    static IEnumerator<Wait> Open(string dialog)
+    /// <summary>The dialogs opened by name, which the way home may take away.</summary>
+    readonly HashSet<BaseView> openedByName = [];
+
+    IEnumerator<Wait> Open(string dialog)
     {
-        Views.PopupDialogByDef(dialog, null, null);
+        if (Views.PopupDialogByDef(dialog, null, null) is { } opened)
+            openedByName.Add(opened);
         yield return Wait.Until(() => Views.GetTopDialog() is { IsFocused: true });
     }
 
@@ -188,9 +199,7 @@ sealed partial class Rester
         yield return Wait.For(WayOn(TakesSwipes));
     }
 
-    /// <summary>
-    /// The daily summary leads on to the calendar by itself, some three seconds after it came, so no player rests there.
-    /// </summary>
+    /// <summary>The daily summary leads on to the calendar by itself, some four seconds after it came.</summary>
     static bool IsDailySummaryShown() => Views.GetTopDialog() is DailySummaryDialog;
 
     /// <summary>Swipes words of the board, so long as it keeps one more than the words swiped.</summary>
@@ -229,13 +238,16 @@ sealed partial class Rester
     }
 
     /// <summary>Home from anywhere: the way on from each dialog, the settings' Home from a board, Back elsewhere.</summary>
-    static IEnumerator<Wait> WalkHome()
+    IEnumerator<Wait> WalkHome()
     {
         double until = Clock.RealTime + Patience;
         while (!OnHome() && Clock.RealTime < until)
         {
             if (WayHome() is { } way)
                 yield return Wait.For(AutoPlayer.TapAt(way.ScreenBounds.Centre));
+            else if (Views.GetTopDialog() is BaseDialog { IsFocused: true } dialog && openedByName.Contains(dialog))
+                // One opened by name with no way on of its own goes as its caller would take it away.
+                dialog.Close();
             yield return Wait.RealSeconds(Glance);
         }
     }

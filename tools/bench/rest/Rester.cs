@@ -17,9 +17,34 @@ sealed partial class Rester : Component
     public const string Rested = "rested";
 
     /// <summary>The turns of each way in a rest, and how long each way is left to settle before its turn counts.</summary>
-    const int Turns = 2;
+    const int Turns = 4;
 
-    const float Changeover = 0.5f;
+    const float Changeover = 0.3f;
+
+    /// <summary>
+    /// Each changeover is longer by up to this, at random, so that the turns of the two ways fall on all moments of a
+    /// motion that comes round again, such as a lesson's hand, rather than each way always on the same part of it.
+    /// </summary>
+    const float Jitter = 0.4f;
+
+    const int Seed = 38;
+
+    readonly Random random = new(Seed);
+
+    /// <summary>
+    /// In seconds: how long a state that moves on by itself is left after it came, how long each way is measured
+    /// there, and for how long the frames sent are read back, which together keep within its stay.
+    /// </summary>
+    readonly record struct Stay(float Settle, float Watch, float Changeover, float Look);
+
+    /// <summary>
+    /// The daily summary hands over to the calendar some four seconds after it came, and its content fades out a
+    /// little before: the summary is measured in the three seconds between the end of its enter and that fade.
+    /// </summary>
+    static readonly Dictionary<string, Stay> Passing = new()
+    {
+        ["daily-summary"] = new(Settle: 0.4f, Watch: 1.2f, Changeover: 0.1f, Look: 1.2f),
+    };
 
     /// <summary>The first rest waits longer, so that what the start leaves behind has settled.</summary>
     const float FirstSettle = 10;
@@ -64,10 +89,18 @@ sealed partial class Rester : Component
                 continue;
             }
             Console.WriteLine($"resting {state}");
+            if (Passing.TryGetValue(state, out var stay))
+            {
+                // What moves on by itself is measured for as long as it stays, in shorter turns.
+                yield return Wait.RealSeconds(stay.Settle);
+                yield return Wait.For(Watch(state, stay.Watch, turns: 1, changeover: stay.Changeover));
+                yield return Wait.For(CountUnchanged(state, stay.Look));
+                continue;
+            }
             yield return Wait.RealSeconds(isFirst ? FirstSettle : settle);
             isFirst = false;
-            yield return Wait.For(Watch(state));
-            yield return Wait.For(CountUnchanged(state));
+            yield return Wait.For(Watch(state, watch, Turns, Changeover));
+            yield return Wait.For(CountUnchanged(state, look));
         }
         Console.WriteLine(Rested);
         Runtime.Current.WantsToQuit = true;
@@ -77,23 +110,23 @@ sealed partial class Rester : Component
     /// Measures the two ways in turns, so that birds and weather, which come and go at random, cost both alike, and
     /// prints each share once all turns are done. What a change of way leaves behind settles before a turn counts.
     /// </summary>
-    IEnumerator<Wait> Watch(string state)
+    IEnumerator<Wait> Watch(string state, float watch, int turns, float changeover)
     {
         var spent = new (TimeSpan Processor, TimeSpan Elapsed)[2];
-        for (int turn = 0; turn < 2 * Turns; turn++)
+        for (int turn = 0; turn < 2 * turns; turn++)
         {
             bool keeps = turn % 2 == 0;
             Renderer.Current.KeepsDamage = keeps;
-            yield return Wait.RealSeconds(Changeover);
+            yield return Wait.RealSeconds(changeover + Jitter * changeover / Changeover * random.NextSingle());
             var before = Process.GetCurrentProcess().TotalProcessorTime;
             var clock = Stopwatch.StartNew();
-            yield return Wait.RealSeconds(watch / (2 * Turns));
+            yield return Wait.RealSeconds(watch / (2 * turns));
             var way = keeps ? 0 : 1;
             spent[way].Processor += Process.GetCurrentProcess().TotalProcessorTime - before;
             spent[way].Elapsed += clock.Elapsed;
         }
         Renderer.Current.KeepsDamage = true;
-        yield return Wait.RealSeconds(Changeover);
+        yield return Wait.RealSeconds(changeover);
         foreach (var (way, (processor, elapsed)) in new[] { "damage", "whole" }.Zip(spent))
         {
             double share = 100 * processor / elapsed;
@@ -105,7 +138,7 @@ sealed partial class Rester : Component
     /// Reads back what the X server shows after every frame that sent pixels to the window, and counts those after which
     /// it shows just what it showed before. Reading costs far more than drawing, so this comes after the measures.
     /// </summary>
-    IEnumerator<Wait> CountUnchanged(string state)
+    IEnumerator<Wait> CountUnchanged(string state, float look)
     {
         var runtime = Runtime.Current;
         var present = runtime.Present;

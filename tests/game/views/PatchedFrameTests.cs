@@ -214,18 +214,26 @@ public sealed class PatchedFrameTests
         game.Step(LoadingSettles);
 
         int stirred = 0;
+        float slowest = float.PositiveInfinity;
         for (int frame = 0; frame < LoadingFrames; frame++)
         {
             game.Step();
             stirred += screen.LastIsAmbient ? 0 : 1;
+            foreach (var pace in Renderer.Current.LastDamage.Paces)
+                slowest = pace.Pulse?.Node.Name == "spinner" ? MathF.Min(slowest, pace.PixelsPerSecond) : slowest;
         }
         Assert.True(game.Shows("spinner"));
         Assert.Equal(0, stirred);
+        // Its rim, 18 pixels out in a window of half the screen, goes round at 300 degrees a second: some 94 pixels a
+        // second at every angle, though its square barely moves its edges as it turns.
+        Assert.InRange(slowest, SpinnerRimPace, float.MaxValue);
         Matches(screen);
     }
 
     /// <summary>The loading dialog gives up after five seconds: it rests for three of them.</summary>
     const int LoadingSettles = 30, LoadingFrames = 180;
+
+    const float SpinnerRimPace = 90;
 
     /// <summary>
     /// Over the sunshine of the board, a video that has played covers the game, and says so: while its picture sways,

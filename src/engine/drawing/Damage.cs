@@ -499,8 +499,9 @@ public sealed partial class Damage
     }
 
     /// <summary>
-    /// How fast, in window pixels a second, a graphic that a pulse moves or grows crosses the window, by how far the
-    /// edges of its area moved in the pulse's last step; infinite where it fades, which a lower rate would show.
+    /// How fast, in window pixels a second, a graphic that a pulse moves, grows or turns crosses the window, by how far
+    /// the edges of its area moved in the pulse's last step, or its rim as it turned; infinite where it fades, which a
+    /// lower rate would show.
     /// </summary>
     static float PaceOf(Animator pulse, in Shown now, in Shown last)
     {
@@ -509,7 +510,16 @@ public sealed partial class Damage
         var (a, b) = (now.Area, last.Area);
         int moved = Math.Max(Math.Max(Math.Abs(a.Left - b.Left), Math.Abs(a.Right - b.Right)),
             Math.Max(Math.Abs(a.Top - b.Top), Math.Abs(a.Bottom - b.Bottom)));
-        return moved / pulse.LastStep;
+        // A wheel that turns about its middle leaves its area nearly where it was, while its rim goes round.
+        float rim = Turn(now.ToCanvas, last.ToCanvas) * Math.Max(a.Width, a.Height) / 2;
+        return MathF.Max(moved, rim) / pulse.LastStep;
+    }
+
+    /// <summary>The angle, in radians up to a half turn, between the two matrices' directions.</summary>
+    static float Turn(in Matrix3x2 now, in Matrix3x2 last)
+    {
+        float turned = MathF.Abs(MathF.Atan2(now.M12, now.M11) - MathF.Atan2(last.M12, last.M11));
+        return turned > MathF.PI ? 2 * MathF.PI - turned : turned;
     }
 
     /// <summary>The floor no longer holds where the rectangle lies, which need not be drawn anew for it.</summary>

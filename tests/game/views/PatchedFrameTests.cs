@@ -199,6 +199,43 @@ public sealed class PatchedFrameTests
     }
 
     /// <summary>
+    /// While a video that does not come loads, its dialog turns a spinner over the home screen until the dialog gives
+    /// up: the spinner goes on by itself, as weather does, rather than stirring the frame at every step.
+    /// </summary>
+    [Fact]
+    public void A_spinner_turns_as_a_pulse_while_a_video_loads()
+    {
+        using var game = TestGame.Start(topLevel: 12);
+        TestGame.SkipDailyTips();
+        game.Ads.HasFill = false;
+        game.Play(4);
+        game.Open<AdsLoadingDialog>(GameViewMgr.AdsLoadingDialog, new Bag { ["tag"] = nameof(AdTags.RVDaily) });
+        using var screen = new PatchedScreen(game.Runtime);
+        game.Step(LoadingSettles);
+
+        int stirred = 0;
+        float slowest = float.PositiveInfinity;
+        for (int frame = 0; frame < LoadingFrames; frame++)
+        {
+            game.Step();
+            stirred += screen.LastIsAmbient ? 0 : 1;
+            foreach (var pace in Renderer.Current.LastDamage.Paces)
+                slowest = pace.Pulse?.Node.Name == "spinner" ? MathF.Min(slowest, pace.PixelsPerSecond) : slowest;
+        }
+        Assert.True(game.Shows("spinner"));
+        Assert.Equal(0, stirred);
+        // Its rim, 18 pixels out in a window of half the screen, goes round at 300 degrees a second: some 94 pixels a
+        // second at every angle, though its square barely moves its edges as it turns.
+        Assert.InRange(slowest, SpinnerRimPace, float.MaxValue);
+        Matches(screen);
+    }
+
+    /// <summary>The loading dialog gives up after five seconds: it rests for three of them.</summary>
+    const int LoadingSettles = 30, LoadingFrames = 180;
+
+    const float SpinnerRimPace = 90;
+
+    /// <summary>
     /// Over the sunshine of the board, a video that has played covers the game, and says so: while its picture sways,
     /// the tiles that it crosses are drawn again, and none for the weather beneath.
     /// </summary>

@@ -1,3 +1,4 @@
+using Moxlen.Ads;
 using Zanth.Desktop;
 using Zanth.Tests.Support;
 
@@ -151,6 +152,12 @@ sealed partial class Rester
 
     IEnumerator<Wait> Open(string dialog)
     {
+        // The loading dialog waits as it does for a player whom no video comes to, rather than hand over to one at once.
+        if (dialog == GameViewMgr.AdsLoadingDialog && Runtime.Current.Service<IAdMediation>() is SampleAdNetwork network)
+        {
+            network.HasFill = false;
+            network.ExpireVideos();
+        }
         if (Views.PopupDialogByDef(dialog, null, null) is { } opened)
             openedByName.Add(opened);
         yield return Wait.Until(() => Views.GetTopDialog() is { IsFocused: true });

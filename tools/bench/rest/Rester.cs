@@ -39,11 +39,13 @@ sealed partial class Rester : Component
 
     /// <summary>
     /// The daily summary hands over to the calendar some four seconds after it came, and its content fades out a
-    /// little before: the summary is measured in the three seconds between the end of its enter and that fade.
+    /// little before: the summary is measured in the three seconds between the end of its enter and that fade. A video's
+    /// loading dialog gives up five seconds after it came.
     /// </summary>
     static readonly Dictionary<string, Stay> Passing = new()
     {
         ["daily-summary"] = new(Settle: 0.4f, Watch: 1.2f, Changeover: 0.1f, Look: 1.2f),
+        [DialogState + GameViewMgr.AdsLoadingDialog] = new(Settle: 0.4f, Watch: 2.4f, Changeover: 0.1f, Look: 1f),
     };
 
     /// <summary>The first rest waits longer, so that what the start leaves behind has settled.</summary>

@@ -70,6 +70,9 @@ public sealed class SampleAdNetwork : IAdMediation
             Listener.VideoLoaded(unit);
         });
 
+    /// <summary>The videos loaded expire, as a network's do after a while, and a show needs a new load.</summary>
+    public void ExpireVideos() => loadedVideos.Clear();
+
     public bool HasRewardedVideo(string unit) => loadedVideos.Contains(unit);
 
     public void ShowRewardedVideo(string unit)

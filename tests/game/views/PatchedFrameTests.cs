@@ -28,14 +28,9 @@ public sealed class PatchedFrameTests
         FindAWordThenWinAndGoOn(game, robot, screen);
         Matches(screen);
 
-        double drawn = 0;
-        for (int frame = 0; frame < RestingFrames; frame++)
-        {
-            game.Step();
-            drawn += screen.LastShare;
-        }
+        double drawn = ShareDrawnAtRest(game, screen);
         Matches(screen);
-        Assert.InRange(drawn / RestingFrames, 0, 0.2);
+        Assert.InRange(drawn, 0, 0.2);
     }
 
     /// <summary>The screen fills it, and its height is eight tiles and a pixel.</summary>
@@ -253,15 +248,10 @@ public sealed class PatchedFrameTests
         using var screen = new PatchedScreen(game.Runtime);
         game.Play(1);
 
-        double drawn = 0;
-        for (int frame = 0; frame < RestingFrames; frame++)
-        {
-            game.Step();
-            drawn += screen.LastShare;
-        }
+        double drawn = ShareDrawnAtRest(game, screen);
         Matches(screen);
         // The picture's turns cross half of the window's tiles; the weather drawn beneath would add a fifth of them.
-        Assert.InRange(drawn / RestingFrames, 0.3, 0.55);
+        Assert.InRange(drawn, 0.3, 0.55);
     }
 
     /// <summary>Beside the screen of 540 x 960, fifty pixels of surround each side; then five more.</summary>
@@ -298,5 +288,17 @@ public sealed class PatchedFrameTests
         robot.WinLevel();
         robot.NextLevel();
         game.Play(2);
+    }
+
+    /// <summary>The share of the window drawn in a frame, on average over the frames of a rest.</summary>
+    static double ShareDrawnAtRest(TestGame game, PatchedScreen screen)
+    {
+        double drawn = 0;
+        for (int frame = 0; frame < RestingFrames; frame++)
+        {
+            game.Step();
+            drawn += screen.LastShare;
+        }
+        return drawn / RestingFrames;
     }
 }

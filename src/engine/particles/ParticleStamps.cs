@@ -37,14 +37,7 @@ sealed class ParticleStamps : IDisposable
     {
         long now = Environment.TickCount64;
         var key = new Key(sheet.Image, cell, pose, color.WithAlpha(byte.MaxValue), canvas.TotalMatrix, viewport);
-        if (!stamps.TryGetValue(key, out var stamp))
-        {
-            Sweep(now, force: bytes > MostBytes);
-            stamps[key] = stamp = Make(key);
-            bytes += stamp.Bytes;
-            Made++;
-        }
-        stamp.LastDrawn = now;
+        var stamp = StampOf(key, now);
         if (stamp.Pixels != null && Along(stamp, canvas.DeviceClipBounds) is { IsEmpty: false } part)
         {
             canvas.Save();
@@ -82,14 +75,7 @@ sealed class ParticleStamps : IDisposable
         var turned = toDevice with { TransX = 0, TransY = 0 };
         var upright = pose with { TX = 0, TY = 0 };
         var key = new Key(sheet.Image, cell, upright, color.WithAlpha(byte.MaxValue), turned, Drifting);
-        if (!stamps.TryGetValue(key, out var stamp))
-        {
-            Sweep(now, force: bytes > MostBytes);
-            stamps[key] = stamp = Make(key);
-            bytes += stamp.Bytes;
-            Made++;
-        }
-        stamp.LastDrawn = now;
+        var stamp = StampOf(key, now);
         var corner = new SKPointI(
             (int)MathF.Round(place.X) + stamp.Corner.X, (int)MathF.Round(place.Y) + stamp.Corner.Y);
         var box = SKRectI.Create(corner, stamp.Pixels?.Info.Size ?? default);
@@ -191,6 +177,20 @@ sealed class ParticleStamps : IDisposable
             bands[band] = (left, right);
         }
         return bands;
+    }
+
+    /// <summary>The stamp of that key, made now if no frame has kept it, and marked as drawn.</summary>
+    Stamp StampOf(in Key key, long now)
+    {
+        if (!stamps.TryGetValue(key, out var stamp))
+        {
+            Sweep(now, force: bytes > MostBytes);
+            stamps[key] = stamp = Make(key);
+            bytes += stamp.Bytes;
+            Made++;
+        }
+        stamp.LastDrawn = now;
+        return stamp;
     }
 
     /// <summary>

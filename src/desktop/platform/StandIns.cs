@@ -1,8 +1,8 @@
 using Moxlen.Analytics.Adjust;
-using Moxlen.Word.Dictionary;
 using Moxlen.Facebook;
 using Moxlen.Share;
 using Moxlen.WebView;
+using Moxlen.Word.Dictionary;
 using Tmds.DBus.Protocol;
 
 namespace Zanth.Desktop;

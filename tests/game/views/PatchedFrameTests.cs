@@ -1,6 +1,5 @@
-using Zanth.Desktop;
-
 using SkiaSharp;
+using Zanth.Desktop;
 
 namespace Zanth.Tests;
 

@@ -131,27 +131,11 @@ sealed partial class WindowTour
 
     const int ComboWords = 2;
 
-    /// <summary>Swipes the board's words, taking the way on from any dialog but the one that ends the walk.</summary>
     IEnumerator<Wait> WinBoard(Func<bool> isWon, string what)
     {
-        double until = Clock.RealTime + Patience;
-        while (!isWon())
-        {
-            if (Clock.RealTime > until)
-                yield return Wait.For(GiveUp(what));
-            if (TakesSwipes() && Views.CurrentScreen is PlayGround { gameController: var board }
-                && AutoPlayer.NextWord(board) is { } word)
-            {
-                yield return Wait.For(AutoPlayer.SwipeAlong(
-                    AutoPlayer.PlaceOf(board, word[0]), AutoPlayer.PlaceOf(board, word[^1])));
-            }
-            else if (Views.GetTopDialog() is { IsFocused: true } and not (LevelSummaryDialog or DailySummaryDialog)
-                && Tappable(WaysOn) is { } way)
-            {
-                yield return Wait.For(AutoPlayer.TapAt(way.ScreenBounds.Centre));
-            }
-            yield return Wait.RealSeconds(Glance);
-        }
+        yield return Wait.For(BoardWalk.Win(isWon, Patience));
+        if (!isWon())
+            yield return Wait.For(GiveUp(what));
     }
 
     /// <summary>Home from anywhere: the way on from each dialog, the settings' Home from a board, Back elsewhere.</summary>

@@ -29,6 +29,13 @@ sealed partial class WindowTour
             case "dialog":
                 yield return Wait.For(TapUntil("btn_Setting", Shows<GameSettingController>, "the settings"));
                 break;
+            case "ads-loading":
+                yield return Wait.For(WalkHome());
+                Videos.Withhold();
+                Views.PopupDialogByDef(GameViewMgr.AdsLoadingDialog, null, null);
+                yield return Wait.For(
+                    Until(() => Views.GetTopDialog() is AdsLoadingDialog { IsFocused: true }, "a video's loading dialog"));
+                break;
             case "fridge":
                 yield return Wait.For(WalkHome());
                 yield return Wait.For(TapUntil("btn_MagnetCollection", Shows<DailyMagnetsHistoryDialog>, "the fridge"));

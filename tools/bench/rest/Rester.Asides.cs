@@ -81,6 +81,10 @@ sealed partial class Rester
 
     const string AlertName = "AlertDialog_";
 
+    /// <summary>The fridge, once its lesson has been tapped away.</summary>
+    static bool IsFridgeTaught() => Views.GetTopDialog() is DailyMagnetsHistoryDialog { IsFocused: true } fridge
+        && !fridge.teachLayer.IsActiveInTree;
+
     /// <summary>A clue asks for its cost unless that dialog already does.</summary>
     static IEnumerator<Wait> AskForClue()
     {

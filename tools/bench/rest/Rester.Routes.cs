@@ -29,9 +29,9 @@ sealed partial class Rester
     /// <summary>For a player at <see cref="RestBenchmark.TopLevel"/>, in order: each is reached from the one before.</summary>
     public static readonly string[] Route =
     [
-        "home", "settings", "help", "fridge", "board", "board-hint", "clue-cost", "board-clue", "lesson-video", "ad-panel",
-        "bonus-words", "lesson-bonus-word", "stuck", "lesson-super-hint", "board-combo", "map", "level-select", "exchange",
-        "level-summary-offer", "dictionary", "calendar", "daily-board", "daily-summary", "calendar-after-win",
+        "home", "settings", "help", "fridge", "fridge-magnets", "board", "board-hint", "clue-cost", "board-clue", "lesson-video",
+        "ad-panel", "bonus-words", "lesson-bonus-word", "stuck", "lesson-super-hint", "board-combo", "map", "level-select",
+        "exchange", "level-summary-offer", "dictionary", "calendar", "daily-board", "daily-summary", "calendar-after-win",
         "missed-day-tip", .. Feedback, "rate-alert", .. Dialogs.Select(name => DialogState + name),
         DialogState + GameViewMgr.AdsLoadingDialog, "video-timeout-tip",
     ];
@@ -83,6 +83,7 @@ sealed partial class Rester
         "help" => (TapUntil("btn_Help", () => Views.GetTopDialog() is HelpDialog), () => Views.GetTopDialog() is HelpDialog),
         "fridge" => (FromHome(TapUntil("btn_MagnetCollection", Shows<DailyMagnetsHistoryDialog>)),
             Shows<DailyMagnetsHistoryDialog>),
+        "fridge-magnets" => (TapUntil("teachLayer", IsFridgeTaught), IsFridgeTaught),
         "board" => (FromHome(TapUntil("btn_Play", TakesSwipes)), TakesSwipes),
         "board-hint" => (Then(TapUntil("btn_Hint", () => true), Wait.RealSeconds(1.5f)), TakesSwipes),
         "clue-cost" => (TapUntil("btn_Clue", Shows<GoldCoinOrAdCostDialog>), Shows<GoldCoinOrAdCostDialog>),

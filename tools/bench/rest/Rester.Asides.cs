@@ -6,7 +6,7 @@ using static Zanth.Tools.GameSight;
 
 namespace Zanth.Tools;
 
-// The ways to the states that a player meets aside from the screens: the cost of a clue, lessons, tips and feedback.
+// The ways to the states that a player meets aside from the screens: the cost of a clue, lessons, tips, alerts, feedback.
 sealed partial class Rester
 {
     /// <summary>

@@ -29,6 +29,13 @@ sealed partial class WindowTour
             case "dialog":
                 yield return Wait.For(TapUntil("btn_Setting", Shows<GameSettingController>, "the settings"));
                 break;
+            case "ads-loading":
+                yield return Wait.For(WalkHome());
+                Videos.Withhold();
+                Views.PopupDialogByDef(GameViewMgr.AdsLoadingDialog, null, null);
+                yield return Wait.For(
+                    Until(() => Views.GetTopDialog() is AdsLoadingDialog { IsFocused: true }, "a video's loading dialog"));
+                break;
             case "fridge":
                 yield return Wait.For(WalkHome());
                 yield return Wait.For(TapUntil("btn_MagnetCollection", Shows<DailyMagnetsHistoryDialog>, "the fridge"));
@@ -131,27 +138,11 @@ sealed partial class WindowTour
 
     const int ComboWords = 2;
 
-    /// <summary>Swipes the board's words, taking the way on from any dialog but the one that ends the walk.</summary>
     IEnumerator<Wait> WinBoard(Func<bool> isWon, string what)
     {
-        double until = Clock.RealTime + Patience;
-        while (!isWon())
-        {
-            if (Clock.RealTime > until)
-                yield return Wait.For(GiveUp(what));
-            if (TakesSwipes() && Views.CurrentScreen is PlayGround { gameController: var board }
-                && AutoPlayer.NextWord(board) is { } word)
-            {
-                yield return Wait.For(AutoPlayer.SwipeAlong(
-                    AutoPlayer.PlaceOf(board, word[0]), AutoPlayer.PlaceOf(board, word[^1])));
-            }
-            else if (Views.GetTopDialog() is { IsFocused: true } and not (LevelSummaryDialog or DailySummaryDialog)
-                && Tappable(WaysOn) is { } way)
-            {
-                yield return Wait.For(AutoPlayer.TapAt(way.ScreenBounds.Centre));
-            }
-            yield return Wait.RealSeconds(Glance);
-        }
+        yield return Wait.For(BoardWalk.Win(isWon, Patience));
+        if (!isWon())
+            yield return Wait.For(GiveUp(what));
     }
 
     /// <summary>Home from anywhere: the way on from each dialog, the settings' Home from a board, Back elsewhere.</summary>

@@ -16,11 +16,13 @@ sealed partial class WindowTour : Component
 {
     public const string Checked = "checked";
 
-    /// <summary>In their order; each is reached from the one before.</summary>
+    /// <summary>
+    /// In their order; each is reached from the one before. No video comes after a video's loading dialog, so it is last.
+    /// </summary>
     public static readonly string[] Stops =
     [
         "home", "dialog", "fridge", "map", "board", "board-combo", "level-summary", "calendar", "daily-board", "small", "wide",
-        "tall", "daily-summary",
+        "tall", "daily-summary", "ads-loading",
     ];
 
     static readonly Dictionary<string, SKSizeI> Resizes = new()
@@ -29,6 +31,12 @@ sealed partial class WindowTour : Component
         ["wide"] = new(800, 450),
         ["tall"] = new(360, 640),
     };
+
+    /// <summary>
+    /// The seconds that a stop which moves on by itself is rested at most: a video's loading dialog gives up five seconds
+    /// after it came, of the game's time, which runs no faster than the real.
+    /// </summary>
+    static readonly Dictionary<string, float> Stays = new() { ["ads-loading"] = 4 };
 
     /// <summary>Where a resized window is laid, clear of the display's edges.</summary>
     static readonly SKPointI Corner = new(100, 50);
@@ -83,8 +91,9 @@ sealed partial class WindowTour : Component
     IEnumerator<Wait> Rest(string stop)
     {
         double start = Clock.RealTime;
+        float seconds = Math.Min(restSeconds, Stays.GetValueOrDefault(stop, restSeconds));
         bool hasDiffered = false;
-        while (Clock.RealTime - start < restSeconds)
+        while (Clock.RealTime - start < seconds)
         {
             yield return Wait.RealSeconds((float)(FewestSeconds + random.NextDouble() * (MostSeconds - FewestSeconds)));
             double moment = Clock.RealTime - start;

@@ -23,8 +23,8 @@ sealed class RestVerb : IVerb
         var level = new Option<int?>("--player-at")
         {
             Description =
-                "Makes the save folder first that of a player at this level, who has seen the daily tips, taken today's gift,"
-                + " found bonus words and won a magnet, but not yet opened the fridge.",
+                "Makes the save folder first that of a player at this level, who has seen the daily tips but that of a missed"
+                + " day, taken today's gift, found bonus words and won a magnet, but not yet opened the fridge.",
             HelpName = "LEVEL",
         };
         var minimise =
@@ -57,7 +57,7 @@ sealed class RestVerb : IVerb
 
     /// <summary>
     /// A player at that level who has taken today's gift, seen the daily tips, found a few bonus words and won a fridge
-    /// magnet, but has not yet opened the fridge, so that its buttons pulse.
+    /// magnet, but has not yet opened the fridge, so that its buttons pulse, nor chosen a day missed, whose tip then shows.
     /// </summary>
     /// <param name="today">Today for the player; by default the real today.</param>
     public static void PreparePlayer(string folder, int topLevel, DateTime? today = null)
@@ -65,7 +65,7 @@ sealed class RestVerb : IVerb
         var now = today ?? DateTime.Now;
         using var game = TestGame.Start(topLevel, now: now);
         TestGame.SkipDailyTips();
-        DailyPuzzleMgr.Instance.IsTeachDailyMagnetHistory = false;
+        DailyPuzzleMgr.Instance.IsTeachDailyMagnetHistory = DailyPuzzleMgr.Instance.IsTeachEnterOldDayWithCost = false;
         var month = now.AddMonths(-1);
         MagnetMgr.Instance.AddMagnet(DailyPuzzleMgr.GetFridgeMagnetID(month.Year * 100 + month.Month, 0), saveNow: true);
         var bonus = ExtraWordMgr.Instance;

@@ -1,4 +1,3 @@
-using Moxlen.Ads;
 using Zanth.Desktop;
 using Zanth.Tests.Support;
 
@@ -24,22 +23,23 @@ sealed partial class Rester
         GameViewMgr.HowToPlayDailyDialog, GameViewMgr.HowToPlayOtherDialog, GameViewMgr.GDPRUIBDialog,
         GameViewMgr.GDPRTermsDialog, GameViewMgr.OPTOUTSTEPSDialog, GameViewMgr.DailyRewardDialog,
         GameViewMgr.FaceBookConnectedDialog, GameViewMgr.FinishGameDialog, GameViewMgr.CompensationMessageDialog,
-        GameViewMgr.AdsLoadingDialog, InAppDirectAdsDialog.TemplateName, GameViewMgr.CheatDialog,
+        InAppDirectAdsDialog.TemplateName, GameViewMgr.CheatDialog,
     ];
 
     /// <summary>For a player at <see cref="RestBenchmark.TopLevel"/>, in order: each is reached from the one before.</summary>
     public static readonly string[] Route =
     [
-        "home", "settings", "help", "fridge", "board", "board-hint", "board-clue", "lesson-video", "ad-panel", "bonus-words",
-        "board-combo", "map", "level-summary-offer", "dictionary", "calendar", "daily-board", "daily-summary",
-        "calendar-after-win",
-        .. Dialogs.Select(name => DialogState + name),
+        "home", "settings", "help", "fridge", "fridge-magnets", "board", "board-hint", "clue-cost", "board-clue", "lesson-video",
+        "ad-panel", "bonus-words", "lesson-bonus-word", "stuck", "lesson-super-hint", "board-combo", "map", "level-select",
+        "exchange", "level-summary-offer", "dictionary", "calendar", "daily-board", "daily-summary", "calendar-after-win",
+        "missed-day-tip", .. Feedback, "rate-alert", .. Dialogs.Select(name => DialogState + name),
+        DialogState + GameViewMgr.AdsLoadingDialog, "video-timeout-tip",
     ];
 
     /// <summary>The first-time lessons, each for a player of its own, at the level where it comes.</summary>
     public static readonly (int Level, string[] States)[] Lessons =
     [
-        (1, ["lesson-first-word"]),
+        (1, ["lesson-first-word", "lesson-welcome"]),
         (2, ["lesson-clue", "level-summary"]),
         (3, ["lesson-hint-and-shuffle"]),
         (4, ["lesson-coin-tiles"]),
@@ -83,16 +83,23 @@ sealed partial class Rester
         "help" => (TapUntil("btn_Help", () => Views.GetTopDialog() is HelpDialog), () => Views.GetTopDialog() is HelpDialog),
         "fridge" => (FromHome(TapUntil("btn_MagnetCollection", Shows<DailyMagnetsHistoryDialog>)),
             Shows<DailyMagnetsHistoryDialog>),
+        "fridge-magnets" => (TapUntil("teachLayer", IsFridgeTaught), IsFridgeTaught),
         "board" => (FromHome(TapUntil("btn_Play", TakesSwipes)), TakesSwipes),
         "board-hint" => (Then(TapUntil("btn_Hint", () => true), Wait.RealSeconds(1.5f)), TakesSwipes),
-        "board-clue" => (Then(TapUntil("btn_Clue", () => true), PayIfAsked(), Wait.RealSeconds(1)), OnBoard),
+        "clue-cost" => (TapUntil("btn_Clue", Shows<GoldCoinOrAdCostDialog>), Shows<GoldCoinOrAdCostDialog>),
+        "board-clue" => (Then(AskForClue(), PayIfAsked(), Wait.RealSeconds(1)), OnBoard),
         "lesson-video" => (Then(WayOn(OnBoard), TapUntil("btn_WatchRVForCoin", Shows<TeachWatchRVInGameDialog>)),
             Shows<TeachWatchRVInGameDialog>),
         "ad-panel" => (TapUntil("ButtonOK", IsAdShown), IsVideoOver),
         "bonus-words" => (Then(BackToBoard(), TapUntil("btn_ExtraCollection", Shows<ExtraWordCollectionDialog>)),
             Shows<ExtraWordCollectionDialog>),
+        "lesson-bonus-word" => (Then(BackToBoard(), SwipeFirstBonusWord()), Shows<ExtraWordCollectionTeachDialog>),
+        "stuck" => (Then(BackToBoard(), Tell(GameEventType.Msg_GameGotStuck)), Shows<NoSolutionDialog>),
+        "lesson-super-hint" => (Then(BackToBoard(), Tell(GameEventType.Msg_Teach_Superhint)), Shows<SuperhintTeachDialog>),
         "board-combo" => (Then(BackToBoard(), SwipeWords(2), Wait.RealSeconds(1)), () => IsComboShown() && TakesSwipes()),
         "map" => (TapUntil("btn_More", Shows<LevelSelectScreen3>), Shows<LevelSelectScreen3>),
+        "level-select" => (TapUntil(Packs, Shows<LevelSelectDialog>), Shows<LevelSelectDialog>),
+        "exchange" => (WalkHome(Shows<ExchangeCompensationDialog>), Shows<ExchangeCompensationDialog>),
         "level-summary-offer" => (FromHome(Then(TapUntil("btn_Play", TakesSwipes), WinBoard(IsSummaryReady<LevelSummaryDialog>))),
             () => IsSummaryReady<LevelSummaryDialog>() && Tappable("ButtonWatchRVForCoin") != null),
         "level-summary" => (Then(ToBoard(), WinBoard(IsSummaryReady<LevelSummaryDialog>)), IsSummaryReady<LevelSummaryDialog>),
@@ -108,9 +115,14 @@ sealed partial class Rester
         "calendar-after-win" => (Then(WinBoard(() => IsDailySummaryShown() || Shows<DailyPuzzleCalendarDialog>()),
                 WayOn(Shows<DailyPuzzleCalendarDialog>)),
             Shows<DailyPuzzleCalendarDialog>),
+        "missed-day-tip" => (TapUntil(MissedDay(), Shows<CommonTipWithRichTextDialog>), Shows<CommonTipWithRichTextDialog>),
+        "video-timeout-tip" => (Until(Shows<CommonTipDialog>), Shows<CommonTipDialog>),
+        "rate-alert" => (RateWithoutStore(), () => Alert() != null),
         "lesson-first-word" => (Until(IsLessonShown), IsLessonShown),
+        "lesson-welcome" => (WinBoard(Shows<TitleAndContentDialog>), Shows<TitleAndContentDialog>),
         "lesson-clue" or "lesson-hint-and-shuffle" or "lesson-coin-tiles" =>
             (FromHome(TapUntil("btn_Play", IsLessonShown)), IsLessonShown),
+        _ when FeedbackWay(state) is { } feedback => feedback,
         _ when state.StartsWith(DialogState, StringComparison.Ordinal) =>
             (FromHome(Open(state[DialogState.Length..])), () => Views.GetTopDialog() is { IsFocused: true }),
         _ => throw new ArgumentException($"There is no state \"{state}\" to rest in."),
@@ -153,11 +165,8 @@ sealed partial class Rester
     IEnumerator<Wait> Open(string dialog)
     {
         // The loading dialog waits as it does for a player whom no video comes to, rather than hand over to one at once.
-        if (dialog == GameViewMgr.AdsLoadingDialog && Runtime.Current.Service<IAdMediation>() is SampleAdNetwork network)
-        {
-            network.HasFill = false;
-            network.ExpireVideos();
-        }
+        if (dialog == GameViewMgr.AdsLoadingDialog)
+            Videos.Withhold();
         if (Views.PopupDialogByDef(dialog, null, null) is { } opened)
             openedByName.Add(opened);
         yield return Wait.Until(() => Views.GetTopDialog() is { IsFocused: true });
@@ -167,14 +176,17 @@ sealed partial class Rester
     /// Taps the button, once a frame has shown it uncovered, until the condition holds; a tap may fall while a screen
     /// still comes in, and be lost. A button that never shows leaves the way lost.
     /// </summary>
-    static IEnumerator<Wait> TapUntil(string button, Func<bool> isThere)
+    static IEnumerator<Wait> TapUntil(string button, Func<bool> isThere) => TapUntil([button], isThere);
+
+    /// <summary>As above, with the first of the buttons named that a tap would reach.</summary>
+    static IEnumerator<Wait> TapUntil(string[] buttons, Func<bool> isThere)
     {
         double until = Clock.RealTime + Patience;
         bool hasTapped = false;
         while (!(hasTapped && isThere()) && Clock.RealTime < until)
         {
             yield return Wait.EndOfFrame;
-            if (hasTapped && isThere() || Tappable(button) is not { } node)
+            if (hasTapped && isThere() || Tappable(buttons) is not { } node)
                 continue;
             yield return Wait.For(AutoPlayer.TapAt(node.ScreenBounds.Centre));
             hasTapped = true;
@@ -223,34 +235,18 @@ sealed partial class Rester
         }
     }
 
-    /// <summary>Swipes the board's words, taking the way on from any dialog but the summary that ends the walk.</summary>
-    static IEnumerator<Wait> WinBoard(Func<bool> isWon)
-    {
-        double until = Clock.RealTime + 3 * Patience;
-        while (!isWon() && Clock.RealTime < until)
-        {
-            if (TakesSwipes() && Views.CurrentScreen is PlayGround { gameController: var board }
-                && AutoPlayer.NextWord(board) is { } word)
-            {
-                yield return Wait.For(AutoPlayer.SwipeAlong(
-                    AutoPlayer.PlaceOf(board, word[0]), AutoPlayer.PlaceOf(board, word[^1])));
-            }
-            else if (Views.GetTopDialog() is { IsFocused: true } and not (LevelSummaryDialog or DailySummaryDialog)
-                && Tappable(WaysOn) is { } way)
-            {
-                yield return Wait.For(AutoPlayer.TapAt(way.ScreenBounds.Centre));
-            }
-            yield return Wait.RealSeconds(Glance);
-        }
-    }
+    static IEnumerator<Wait> WinBoard(Func<bool> isWon) => BoardWalk.Win(isWon, 3 * Patience);
 
-    /// <summary>Home from anywhere: the way on from each dialog, the settings' Home from a board, Back elsewhere.</summary>
-    IEnumerator<Wait> WalkHome()
+    /// <summary>
+    /// Home from anywhere: the way on from each dialog, the settings' Home from a board, Back elsewhere; or, given
+    /// <paramref name="isThere"/>, only until that holds, as for a dialog that the home screen opens as it comes.
+    /// </summary>
+    IEnumerator<Wait> WalkHome(Func<bool>? isThere = null)
     {
         double until = Clock.RealTime + Patience;
-        while (!OnHome() && Clock.RealTime < until)
+        while ((!OnHome() || Alert() != null) && isThere?.Invoke() != true && Clock.RealTime < until)
         {
-            if (WayHome() is { } way)
+            if ((Alert() != null ? Tappable("btn_Cancel") : WayHome()) is { } way)
                 yield return Wait.For(AutoPlayer.TapAt(way.ScreenBounds.Centre));
             else if (Views.GetTopDialog() is BaseDialog { IsFocused: true } dialog && openedByName.Contains(dialog))
                 // One opened by name with no way on of its own goes as its caller would take it away.

@@ -51,7 +51,8 @@ public sealed unsafe class FrameCheck
         using var canvas = new SKCanvas(whole);
         using var surround = new Surround();
         surround.Draw(canvas, size, viewport);
-        Renderer.Current.Draw(canvas, viewport);
+        using var pixels = whole.PeekPixels();
+        Renderer.Current.Draw(canvas, viewport, pixels);
         return (whole, viewport);
     }
 

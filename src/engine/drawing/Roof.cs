@@ -18,23 +18,26 @@ sealed class Roof : IDisposable
     SKPixmap? pixels;
     SKImageInfo info;
 
-    /// <summary>For each tile, numbered row by row, whether nothing of the roof reaches it, which then lays nothing.</summary>
-    bool[] isClear = [];
+    /// <summary>
+    /// For each tile, numbered row by row, the box around what the roof drew there, empty where it drew nothing: the roof
+    /// lays nothing outside it.
+    /// </summary>
+    SKRectI[] drawn = [];
 
     /// <summary>A clear canvas of the window's size on which the roof is drawn, with room for a flag for each tile.</summary>
     public SKCanvas CanvasFor(SKImageInfo window, int tiles)
     {
         if (surface == null || info != window)
             Resize(window);
-        if (isClear.Length != tiles)
-            isClear = new bool[tiles];
+        if (drawn.Length != tiles)
+            drawn = new SKRectI[tiles];
         return canvas!;
     }
 
     /// <summary>Clears the tile, which is about to be drawn anew; or says that nothing of the roof reaches it.</summary>
     public void Clear(SKRectI tile, int index, bool isEmpty)
     {
-        isClear[index] = isEmpty;
+        drawn[index] = isEmpty ? SKRectI.Empty : tile;
         if (isEmpty)
             return;
         canvas!.Save();
@@ -44,23 +47,31 @@ sealed class Roof : IDisposable
     }
 
     /// <summary>
-    /// Notes, once the tile is drawn, whether it is still clear: a graphic may reach it and draw nothing there, as an
-    /// emitter whose particles lie elsewhere in its rectangle.
+    /// Notes, once the tile is drawn, where it is not clear: a graphic may reach it and draw nothing there, as an emitter
+    /// whose particles lie elsewhere in its rectangle, or draw only in a corner of it, as a button.
     /// </summary>
     public void Seal(SKRectI tile, int index)
     {
         int stride = pixels!.RowBytes / sizeof(uint);
-        ReadOnlySpan<uint> drawn = pixels.GetPixelSpan<uint>();
-        bool isEmpty = true;
-        for (int y = tile.Top; y < tile.Bottom && isEmpty; y++)
-            isEmpty = !drawn.Slice(y * stride + tile.Left, tile.Width).ContainsAnyExcept(0u);
-        isClear[index] = isEmpty;
+        ReadOnlySpan<uint> all = pixels.GetPixelSpan<uint>();
+        var box = SKRectI.Empty;
+        for (int y = tile.Top; y < tile.Bottom; y++)
+        {
+            var row = all.Slice(y * stride + tile.Left, tile.Width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            var part = new SKRectI(tile.Left + first, y, tile.Left + row.LastIndexOfAnyExcept(0u) + 1, y + 1);
+            box = box.IsEmpty ? part : SKRectI.Union(box, part);
+        }
+        drawn[index] = box;
     }
 
     /// <summary>Lays the roof of the tile numbered <paramref name="index"/> over a rectangle of the pixels beneath.</summary>
     public void LayOver(SKPixmap beneath, SKRectI rect, int index)
     {
-        if (isClear[index] || rect.IsEmpty)
+        rect = SKRectI.Intersect(rect, drawn[index]);
+        if (rect.IsEmpty)
             return;
         int stride = pixels!.RowBytes / sizeof(uint), under = beneath.RowBytes / sizeof(uint);
         ReadOnlySpan<uint> above = pixels.GetPixelSpan<uint>();

@@ -124,7 +124,8 @@ public sealed class PatchedScreen : IDisposable
     {
         surround.Draw(whole.Canvas, window, viewport);
         using var renderer = new Renderer(pictures);
-        renderer.Draw(whole.Canvas, viewport);
+        using var pixels = whole.PeekPixels();
+        renderer.Draw(whole.Canvas, viewport, pixels);
     }
 
     /// <summary>Copies what the frame says it changed to the picture that the window would show.</summary>

@@ -51,7 +51,9 @@ public sealed unsafe class FrameCheck
         using var canvas = new SKCanvas(whole);
         using var surround = new Surround();
         surround.Draw(canvas, size, viewport);
-        Renderer.Current.Draw(canvas, viewport);
+        // On the graphics card the window draws what stands over the weather as it draws the rest, not laid over it.
+        using var pixels = whole.PeekPixels();
+        Renderer.Current.Draw(canvas, viewport, Window.UsesOpenGl ? null : pixels);
         return (whole, viewport);
     }
 

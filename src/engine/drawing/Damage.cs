@@ -121,8 +121,9 @@ public sealed partial class Damage
         {
             var (graphic, state, _) = entries[i];
             bool isBelow = i < FloorEnd;
+            isAddingRoof = i >= RoofStart;
             var now = new Shown(AreaOf(graphic, state, canvasToPixels), state.ToCanvas, state.Opacity, clips[state.Clip + 1].Key,
-                graphic.Node.Changes, i, frame, isBelow);
+                graphic.Node.Changes, i, frame, isBelow, isAddingRoof);
             areas.Add(now.Area);
             var last = graphic.LastShown;
             var emitter = graphic as Emitter;
@@ -156,6 +157,16 @@ public sealed partial class Damage
                 {
                     LoseFloor(last.Area);
                     LoseFloor(now.Area);
+                }
+
+                // One that went into the roof, or out of it, is laid over what lies beneath in another way, which may
+                // round a pixel otherwise.
+                if (last.IsInRoof != isAddingRoof)
+                {
+                    LoseRoof(last.Area);
+                    LoseRoof(now.Area);
+                    Add(last.Area);
+                    Add(now.Area);
                 }
 
                 // One whose place in the order fell behind another's has changed places with it, and is drawn anew.
@@ -199,6 +210,7 @@ public sealed partial class Damage
             if (gone.LastShown.Frame != frame - 1)
                 continue;
             isAddingBelow = gone.LastShown.IsBelowFloor;
+            isAddingRoof = gone.LastShown.IsInRoof;
             if (gone is Emitter scattered)
             {
                 AddScattered(scattered.ShownPieces);
@@ -207,6 +219,7 @@ public sealed partial class Damage
             else
                 Add(gone.LastShown.Area);
         }
+        isAddingRoof = false;
         Remember(entries);
         Settle();
     }
@@ -237,16 +250,18 @@ public sealed partial class Damage
         FloorEnd = entries.Length;
         for (int i = 0; i < entries.Length; i++)
         {
-            var (graphic, state, _) = entries[i];
-            bool goesOn = graphic is Emitter { Loops: true } || state.IsPulsed;
-            if (goesOn && state.Opacity * graphic.Alpha > 0 && state.ToCanvas.GetDeterminant() != 0)
+            if (GoesOn(entries[i]))
             {
                 FloorEnd = i;
                 break;
             }
         }
+        RoofStart = FloorEnd < entries.Length ? RoofStartOf(entries) : entries.Length;
         if (IsWhole)
+        {
             Array.Fill(isFloorKept, false);
+            Array.Fill(isRoofKept, false);
+        }
     }
 
     static SKRectI Grown(SKRectI rect, int by) => SKRectI.Inflate(rect, by, by);
@@ -460,6 +475,7 @@ public sealed partial class Damage
         (columns, rows) = ((viewport.Width + TileSide - 1) / TileSide, (viewport.Height + TileSide - 1) / TileSide);
         isDamaged = new bool[columns * rows];
         isFloorKept = new bool[columns * rows];
+        isRoofKept = new bool[columns * rows];
         isStirred = new bool[columns * rows];
         states = new TileState[columns * rows];
 
@@ -482,6 +498,8 @@ public sealed partial class Damage
             Mark(isStirred, rect, true);
         if (isAddingBelow)
             Mark(isFloorKept, rect, false);
+        if (isAddingRoof)
+            Mark(isRoofKept, rect, false);
     }
 
     /// <summary>
@@ -592,7 +610,8 @@ public sealed partial class Damage
     /// <summary>Where a graphic was drawn, and all that decides how it looked.</summary>
     [NotCloned]
     internal readonly record struct Shown(
-        SKRectI Area, Matrix3x2 ToCanvas, float Opacity, long Clip, int Changes, int Index, int Frame, bool IsBelowFloor)
+        SKRectI Area, Matrix3x2 ToCanvas, float Opacity, long Clip, int Changes, int Index, int Frame, bool IsBelowFloor,
+        bool IsInRoof)
     {
         public bool Looks(in Shown other) => Area == other.Area && LooksInPlace(other);
 

@@ -46,11 +46,14 @@ public sealed partial class Renderer
             return false;
         }
         MakeRoomToChoose(end);
-        ChooseWhatReachesStirred(tile, floorEnd, end, first);
+        ChooseWhatReachesStirred(tile, floorEnd, roofStart, first);
+        int index = damage.IndexOf(tile);
+        if (HasRoof)
+            KeepRoof(pixels, tile, index);
         sketch.Prepare(pixels);
         for (int i = first; i < joined.Count; i++)
             floor.CopyTo(sketch, joined[i]);
-        waiting.Add(new WaitingTile(tile, first));
+        waiting.Add(new WaitingTile(tile, first, index));
         return true;
     }
 
@@ -104,6 +107,8 @@ public sealed partial class Renderer
             int joinedEnd = t + 1 < waiting.Count ? waiting[t + 1].Joined : joined.Count;
             for (int i = first; i < joinedEnd; i++)
             {
+                if (HasRoof)
+                    sketch.LayOver(roof, joined[i], waiting[t].Index);
                 // A box where the effects moved only what no one sees is not sent.
                 if (sketch.Give(pixels!, joined[i]))
                     damage.NoteChanged(joined[i]);
@@ -190,8 +195,8 @@ public sealed partial class Renderer
     }
 
     /// <summary>
-    /// Chooses the effects, and every other graphic over the floor that reaches a box of the tile's stirred parts, from
-    /// <paramref name="first"/> on among the joined ones.
+    /// Chooses the effects, and every other graphic between the floor and the roof that reaches a box of the tile's
+    /// stirred parts, from <paramref name="first"/> on among the joined ones. The roof is laid over them as it stands.
     /// </summary>
     void ChooseWhatReachesStirred(SKRectI tile, int floorEnd, int end, int first)
     {
@@ -223,5 +228,5 @@ public sealed partial class Renderer
         return false;
     }
 
-    readonly record struct WaitingTile(SKRectI Tile, int Joined);
+    readonly record struct WaitingTile(SKRectI Tile, int Joined, int Index);
 }

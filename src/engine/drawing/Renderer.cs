@@ -41,17 +41,24 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>
     /// Draws the virtual screen into <paramref name="viewport"/>, over what the canvas holds, exactly as a whole frame of the
-    /// window.
+    /// window, given the canvas's own <paramref name="pixels"/>: as the window in memory draws, it lays what stands over the
+    /// effects that go on by themselves over them. Without, it draws as the window on the graphics card does.
     /// </summary>
-    public void Draw(SKCanvas canvas, SKRectI viewport)
+    public void Draw(SKCanvas canvas, SKRectI viewport, SKPixmap? pixels = null)
     {
         windowScale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
         Gather(viewport, without: null);
         damage.Measure(list, canvasToPixels, viewport);
+        // The window leaves out all under a cover, which has no roof unless something over it goes on.
+        int cover = Damage.CoverOf(list.Entries, canvasToPixels, viewport);
+        roofStart = pixels != null ? Damage.RoofStartOf(list.Entries, cover) : list.Entries.Length;
         for (int top = viewport.Top; top < viewport.Bottom; top += Damage.TileSide)
         {
             for (int left = viewport.Left; left < viewport.Right; left += Damage.TileSide)
-                Draw(canvas, viewport, SKRectI.Intersect(SKRectI.Create(left, top, Damage.TileSide, Damage.TileSide), viewport));
+            {
+                var tile = SKRectI.Intersect(SKRectI.Create(left, top, Damage.TileSide, Damage.TileSide), viewport);
+                DrawWholeTile(canvas, pixels, viewport, tile);
+            }
         }
     }
 
@@ -88,6 +95,7 @@ public sealed partial class Renderer : IDisposable
     public Damage Paint(SKCanvas canvas, SKPixmap? pixels, SKRectI viewport, bool holdsLast, Action<SKCanvas> ground)
     {
         FindDamage(viewport, whole: !holdsLast);
+        roofStart = pixels != null ? damage.RoofStart : list.Entries.Length;
         if (damage.IsWhole)
             ground(canvas);
         checksTiles = !damage.IsWhole && pixels != null && damage.Tiles.Length <= MostCheckedTiles(viewport);
@@ -141,7 +149,7 @@ public sealed partial class Renderer : IDisposable
         if (hasFloor && damage.IsFloorKept(index))
         {
             floor.CopyTo(pixels!, tile);
-            Draw(canvas, viewport, tile, floorEnd, end);
+            DrawUnderRoof(canvas, pixels, tile, floorEnd, index);
             return;
         }
         if (ground != null)
@@ -153,14 +161,14 @@ public sealed partial class Renderer : IDisposable
         }
         if (!hasFloor)
         {
-            Draw(canvas, viewport, tile, 0, end);
+            DrawUnderRoof(canvas, pixels, tile, 0, index);
             return;
         }
         Draw(canvas, viewport, tile, 0, floorEnd);
         floor.Keep(pixels!, viewport, tile);
         PrepareForEffects(pixels!, end);
         damage.KeepFloor(index);
-        Draw(canvas, viewport, tile, floorEnd, end);
+        DrawUnderRoof(canvas, pixels, tile, floorEnd, index);
     }
 
     /// <summary>The screen as it stands, on black.</summary>
@@ -192,6 +200,8 @@ public sealed partial class Renderer : IDisposable
         painter.Dispose();
         floor.Dispose();
         sketch.Dispose();
+        roof.Dispose();
+        drawnRoof.Dispose();
     }
 
     /// <summary>Blurs what a surface holds. The standard deviation is in its pixels.</summary>
@@ -214,10 +224,8 @@ public sealed partial class Renderer : IDisposable
     void Draw(SKCanvas canvas, SKRectI viewport, Node? without)
     {
         Gather(viewport, without);
-        Draw(canvas, viewport, part: null);
+        Draw(canvas, viewport, null, 0, list.Entries.Length);
     }
-
-    void Draw(SKCanvas canvas, SKRectI viewport, SKRectI? part) => Draw(canvas, viewport, part, 0, list.Entries.Length);
 
     /// <summary>Draws the graphics from <paramref name="first"/> up to <paramref name="end"/> in the order.</summary>
     void Draw(SKCanvas canvas, SKRectI viewport, SKRectI? part, int first, int end)

@@ -48,6 +48,9 @@ sealed class Sketch : IDisposable
         return true;
     }
 
+    /// <summary>Lays the roof of the tile numbered <paramref name="tile"/> over a rectangle of the sketch.</summary>
+    public void LayOver(Roof roof, SKRectI rect, int tile) => roof.LayOver(pixels!, rect, tile);
+
     /// <summary>Whether the rectangle holds the same pixels on the sketch as on the window.</summary>
     public bool Holds(SKPixmap window, SKRectI rect) => PixelRows.AreSame(pixels!, window, rect);
 

@@ -253,6 +253,50 @@ public sealed class PatchedFrameTests
         Assert.InRange(drawn, 0.3, 0.55);
     }
 
+    /// <summary>
+    /// The snow of the daily puzzle falls through the whole window, under the buttons and bars that stand over it: they
+    /// are drawn once, and laid again over the snow wherever it passes beneath, rather than drawn again there at each
+    /// step. A pale band across the middle of the screen, over the snow, stands for them.
+    /// </summary>
+    [Fact]
+    public void What_stands_over_the_snow_is_laid_over_it_again_not_drawn_again()
+    {
+        using var game = TestGame.Start(topLevel: 21, coins: 500, now: new DateTime(2026, 12, 31, 12, 0, 0));
+        TestGame.SkipDailyTips();
+        game.EnterDaily().WaitForBoard();
+        Assert.NotNull(game.Find<GameEffect>().effectWeatherParent.Child(nameof(ParticleType.fx_xue)));
+        var band = Node.Spawn("band").Sized(Screen.Width, 400).Add(new CountedDraws { Color = Color.White.WithAlpha(0.3f) });
+        band.Node.SetParent(game.Find<GameUI>().Node, keepWorldPose: false);
+        // The window's own frames alone, which a whole drawing beside them would add to.
+        using (var window = SKSurface.Create(new SKImageInfo(Screen.Width / 2, Screen.Height / 2)))
+        using (var pixels = window.PeekPixels())
+        using (var painter = new FramePainter(game.Runtime))
+        {
+            bool isFresh = true;
+            game.Runtime.Present = () => isFresh = painter.Paint(window.Canvas, pixels, pixels.Info.Size, isFresh) == null;
+            game.Play(2);
+            int before = band.Draws;
+            game.Step(RestingFrames);
+            Assert.Equal(0, band.Draws - before);
+            game.Runtime.Present = null;
+        }
+        using var screen = new PatchedScreen(game.Runtime);
+        game.Play(2);
+        Matches(screen);
+    }
+
+    /// <summary>A plain rectangle that counts the times it is drawn.</summary>
+    sealed class CountedDraws : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Canvas.DrawRect(painter.Rect, painter.Fill(Color));
+        }
+    }
+
     /// <summary>Beside the screen of 540 x 960, fifty pixels of surround each side; then five more.</summary>
     static readonly SKSizeI Wide = new(640, 960);
 

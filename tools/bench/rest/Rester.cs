@@ -117,7 +117,7 @@ sealed partial class Rester : Component
         var spent = new (TimeSpan Processor, TimeSpan Elapsed)[2];
         for (int turn = 0; turn < 2 * turns; turn++)
         {
-            bool keeps = turn % 2 == 0;
+            bool keeps = Environment.GetEnvironmentVariable("REST_WAY") is { } way0 ? way0 == "damage" : turn % 2 == 0;
             Renderer.Current.KeepsDamage = keeps;
             yield return Wait.RealSeconds(changeover + Jitter * changeover / Changeover * random.NextSingle());
             var before = Process.GetCurrentProcess().TotalProcessorTime;

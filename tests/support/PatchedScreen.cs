@@ -67,6 +67,11 @@ public sealed class PatchedScreen : IDisposable
     /// <summary>Whether all that changed in the last frame were effects that go on by themselves.</summary>
     public bool LastIsAmbient { get; private set; }
 
+    /// <summary>The tiles that the frames drew anew, and those of them laid back from the floor kept under the effects.</summary>
+    public (long Drawn, long Laid) Tiles => (tilesDrawn, tilesLaid);
+
+    long tilesDrawn, tilesLaid;
+
     /// <summary>Null while every frame matched.</summary>
     public string? Mismatch { get; private set; }
 
@@ -97,7 +102,11 @@ public sealed class PatchedScreen : IDisposable
     {
         present?.Invoke();
         double before = drawnPixels;
+        var renderer = runtime.Single<Renderer>();
+        long laid = renderer.FloorsLaid;
         var damage = painter.Paint(patched.Canvas, patchedPixels, window, isFresh);
+        tilesLaid += renderer.FloorsLaid - laid;
+        tilesDrawn += damage.Tiles.Length;
         isFresh = false;
         foreach (var tile in damage.Tiles)
             drawnPixels += tile.Width * tile.Height;

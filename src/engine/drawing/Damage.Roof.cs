@@ -37,11 +37,14 @@ public sealed partial class Damage
         return entries.Length;
     }
 
-    /// <summary>An effect that goes on by itself, such as weather or a pulse, where it is seen.</summary>
+    /// <summary>
+    /// An effect that goes on by itself, such as weather or a pulse, or a graphic that floats over what lies beneath, such
+    /// as a lesson's hand, where it is seen.
+    /// </summary>
     static bool GoesOn(in DisplayList.Entry entry)
     {
         var (graphic, state, _) = entry;
-        return (graphic is Emitter { Loops: true } || state.IsPulsed) && state.Opacity * graphic.Alpha > 0
+        return (graphic is Emitter { Loops: true } || state.IsPulsed || graphic.Floats) && state.Opacity * graphic.Alpha > 0
             && state.ToCanvas.GetDeterminant() != 0;
     }
 

@@ -71,9 +71,9 @@ public sealed partial class Damage
     internal int Columns => columns;
 
     /// <summary>
-    /// The place in the order of the lowest effect that goes on by itself, or the number of graphics where there is none:
-    /// what is drawn below it in a tile is the tile's floor, which holds while only the effects and what stands on them
-    /// change.
+    /// The place in the order of the lowest effect that goes on by itself, or graphic that floats, or the number of
+    /// graphics where there is none: what is drawn below it in a tile is the tile's floor, which holds while only the
+    /// effects and what stands on them change.
     /// </summary>
     internal int FloorEnd { get; private set; }
 
@@ -241,9 +241,10 @@ public sealed partial class Damage
         (tile.Top - viewport.Top) / TileSide * columns + (tile.Left - viewport.Left) / TileSide;
 
     /// <summary>
-    /// Finds the lowest effect that goes on by itself and is seen. Where that is another than the last frame's, what
-    /// lies between the two has gone from under it to over it, or back, and leaves the floor or joins it as any
-    /// graphic that does so. In a frame drawn whole no floor holds, since the ground under it may have changed.
+    /// Finds the lowest effect that goes on by itself, or graphic that floats, and is seen. Where that is another than
+    /// the last frame's, what lies between the two has gone from under it to over it, or back, and leaves the floor or
+    /// joins it as any graphic that does so. In a frame drawn whole no floor holds, since the ground under it may have
+    /// changed.
     /// </summary>
     void FindFloor(ReadOnlySpan<DisplayList.Entry> entries)
     {

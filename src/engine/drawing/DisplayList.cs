@@ -33,7 +33,8 @@ sealed class DisplayList
         entries.Clear();
         clips.Clear();
         (skipped, isOutOfOrder) = (without, false);
-        Visit(root, new State(root.Parent?.ToCanvas ?? Matrix3x2.Identity, Opacity: 1, TakesPointer: true, Order: 0, NoClip));
+        Visit(root, new State(root.Parent?.ToCanvas ?? Matrix3x2.Identity, Opacity: 1, TakesPointer: true, Order: 0, NoClip),
+            Unclipped);
         if (isOutOfOrder)
             SortByOrder();
     }
@@ -101,7 +102,11 @@ sealed class DisplayList
         return isInside != mask.Inverted && PassesClips(outer, point);
     }
 
-    void Visit(Node node, State state)
+    /// <summary>A box around all that the canvas may show, for a tree under no mask.</summary>
+    static readonly Rect Unclipped = Rect.Around(Vector2.Zero, new Vector2(float.MaxValue));
+
+    /// <param name="seen">A box, in canvas units, around what the masks above the node let through.</param>
+    void Visit(Node node, State state, Rect seen)
     {
         if (!node.Active || node == skipped)
             return;
@@ -131,11 +136,24 @@ sealed class DisplayList
 
         if (mask != null)
         {
+            // What a mask holds wholly outside the masks above it can neither be seen nor touched, as a page of a pager
+            // out of view: gathering it would cost every frame for nothing.
+            if (!mask.Inverted && !IsSeen(mask.Node.Rect.Transformed(state.ToCanvas), ref seen))
+                return;
             clips.Add(new Clip(mask, state.ToCanvas, state.Clip));
             state.Clip = clips.Count - 1;
         }
         foreach (var child in node.ChildList)
-            Visit(child, state);
+            Visit(child, state, seen);
+    }
+
+    /// <summary>Narrows the box to a mask's; false where nothing of either lies in the other.</summary>
+    static bool IsSeen(Rect masked, ref Rect seen)
+    {
+        if (!masked.Overlaps(seen))
+            return false;
+        seen = Rect.Between(Vector2.Max(masked.Min, seen.Min), Vector2.Min(masked.Max, seen.Max));
+        return true;
     }
 
     void AddGraphics(Node node, in State state)

@@ -11,6 +11,12 @@ public abstract class Graphic : Component
     public bool TakesPointer { get; set; }
 
     /// <summary>
+    /// Whether it glides over what lies beneath, as a hand that shows a gesture: the window keeps what is drawn under
+    /// it, as under weather, so that where only it moves that is laid back and only it and what lies over it are drawn.
+    /// </summary>
+    public bool Floats { get; set; }
+
+    /// <summary>
     /// The most that drawing touches, in the node's space. The window draws anew only where something changed, so
     /// what a graphic draws outside this would stay behind when it moves.
     /// </summary>

@@ -36,6 +36,12 @@ public sealed partial class Renderer : IDisposable
     /// <summary>How many particles its frames have sampled into stamps of their own so far.</summary>
     public long ParticlesStamped => painter.ParticlesStamped;
 
+    /// <summary>How many tiles its frames have laid back from their kept floor, drawing only what lies over it.</summary>
+    public long FloorsLaid { get; private set; }
+
+    /// <summary>How many graphics the last drawing or search for damage gathered: each costs every frame that is drawn.</summary>
+    public int GraphicsGathered => list.Entries.Length;
+
     /// <summary>Window pixels to a canvas unit at the last drawing, or zero before the first.</summary>
     public Vector2 WindowScale => windowScale;
 
@@ -149,6 +155,7 @@ public sealed partial class Renderer : IDisposable
         if (hasFloor && damage.IsFloorKept(index))
         {
             floor.CopyTo(pixels!, tile);
+            FloorsLaid++;
             DrawUnderRoof(canvas, pixels, tile, floorEnd, index);
             return;
         }

@@ -56,7 +56,8 @@ public static partial class Ui
     public static Image Coin(float size) => Picture("coin").Sized(size);
 
     /// <summary>The hand of the demonstrations. Its pivot is its fingertip.</summary>
-    public static Image PointingHand() => Picture("hand").Set(hand => hand.Node.Pivot = new(0.16f, 0.88f));
+    public static Image PointingHand() =>
+        Picture("hand").Set(hand => (hand.Node.Pivot, hand.Floats) = (new(0.16f, 0.88f), true));
 
     public static Shape Rounded(Color color, float radius) =>
         Box("shape").Add(new Shape { Color = color, CornerRadius = radius });

@@ -43,6 +43,56 @@ public sealed class HelpTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The films of the pages out of view lie wholly outside the pager's mask: gathered, their graphics would cost every
+    /// frame in which the page in view moves, with nothing to show.
+    /// </summary>
+    [Theory]
+    [InlineData(GameViewMgr.HowToPlayNormalDialog)]
+    [InlineData(GameViewMgr.HowToPlayDailyDialog)]
+    [InlineData(GameViewMgr.HowToPlayOtherDialog)]
+    public void Only_the_film_of_the_page_in_view_is_gathered_for_drawing(string dialog)
+    {
+        using var screen = new PatchedScreen(game.Runtime);
+        var renderer = game.Runtime.Single<Renderer>();
+        var pager = game.Open<HowToPlayDialog>(dialog).slideView;
+        foreach (var (index, page) in pager.items.Index())
+        {
+            if (index > 0)
+                game.Tap("Btn_Right");
+            game.Play(1);
+            int live = game.Stage.AllBelow<Graphic>().Count(graphic => graphic.IsLive);
+            int outOfView = pager.items.Where(other => other != page).Sum(FilmOf);
+            Assert.True(FilmOf(page) > 0);
+            Assert.Equal(live - outOfView, renderer.GraphicsGathered);
+        }
+        Assert.True(screen.Mismatch == null, screen.Mismatch);
+
+        static int FilmOf(Node page) =>
+            page.Child("demo")!.Children.Sum(part => part.AllBelow<Graphic>().Count(graphic => graphic.IsLive));
+    }
+
+    /// <summary>
+    /// The hand of a film glides over the page, the dialog and the screen beneath: where only it moves, what lies under
+    /// it is laid back as it was kept, and only the hand is drawn again. What it presses changes and is drawn anew: in the
+    /// last film, the tiles beneath it move most of the time.
+    /// </summary>
+    [Theory]
+    [InlineData(GameViewMgr.HowToPlayNormalDialog, 0.3)]
+    [InlineData(GameViewMgr.HowToPlayDailyDialog, 0.4)]
+    [InlineData(GameViewMgr.HowToPlayOtherDialog, 0.08)]
+    public void A_film_draws_its_hand_over_the_floor_kept_beneath(string dialog, double leastLaid)
+    {
+        using var screen = new PatchedScreen(game.Runtime);
+        game.Open<HowToPlayDialog>(dialog);
+        game.Play(1);
+        var before = screen.Tiles;
+        game.Play(5);
+        var (drawn, laid) = (screen.Tiles.Drawn - before.Drawn, screen.Tiles.Laid - before.Laid);
+        Assert.True(drawn > 0 && laid >= drawn * leastLaid, $"Of {drawn} tiles drawn, {laid} were laid from the floor.");
+        Assert.True(screen.Mismatch == null, screen.Mismatch);
+    }
+
     [Fact]
     public void The_menu_and_its_pages_take_turns_and_give_the_focus_back_in_the_end()
     {

@@ -175,6 +175,27 @@ public sealed class PatchedFrameTests
     }
 
     /// <summary>
+    /// The first lesson's hand glides over the word, its card and the veil: what lies beneath is kept, as under weather,
+    /// so that most tiles that the hand crosses are laid back from it, and only the hand is drawn there again.
+    /// </summary>
+    [Fact]
+    public void The_first_lesson_draws_its_hand_over_the_floor_kept_beneath()
+    {
+        using var game = TestGame.Start();
+        new Robot(game).WaitForBoard();
+        var teach = game.Find<TeachController>();
+        game.PlayUntil(() => teach.SimulatePlaying);
+        using var screen = new PatchedScreen(game.Runtime);
+        game.Play(1);
+
+        var before = screen.Tiles;
+        game.Step(RestingFrames);
+        var (drawn, laid) = (screen.Tiles.Drawn - before.Drawn, screen.Tiles.Laid - before.Laid);
+        Assert.True(drawn > 0 && laid >= drawn * 3 / 4, $"Of {drawn} tiles drawn, {laid} were laid from the floor.");
+        Matches(screen);
+    }
+
+    /// <summary>
     /// A video that has played waits for its reward to be claimed, and its large picture sways meanwhile: a pulse that
     /// goes on by itself, which a tween would draw anew at every frame.
     /// </summary>

@@ -15,7 +15,8 @@ public sealed partial class Demo
     /// <summary>It touches things below their middle, so that they stay readable.</summary>
     static readonly Vector2 Touch = new(14, -22);
 
-    readonly Image hand = Picture("hand").Sized(136).Set(hand => hand.Node.Pivot = Fingertip).Having(new Group { Alpha = 0 });
+    readonly Image hand = Picture("hand").Sized(136).Set(hand => (hand.Node.Pivot, hand.Floats) = (Fingertip, true))
+        .Having(new Group { Alpha = 0 });
 
     /// <summary>Where a thing on the stage stands after all that has been said so far.</summary>
     public Vector2 PlaceOf(IElement thing) => new(Latest(thing.Node, Channel.X), Latest(thing.Node, Channel.Y));
